@@ -1,0 +1,41 @@
+# Sourced by every script: finds the repository, installs missing Debian packages, builds and runs projects.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(fonts-lato fonts-noto-core libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
+  libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+window_test_packages=(xvfb xauth xdotool)
+
+if ! command -v dotnet >/dev/null; then
+  echo "Emberlane needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2
+  exit 1
+fi
+
+install_missing() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() package as_root=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  echo "Installing missing packages: ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# build src/Emberlane.Desktop: builds in Release, silently unless it fails, and sets $program.
+build() {
+  local name output
+  name=$(basename "$1")
+  output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || {
+    echo "$output" >&2
+    exit 1
+  }
+  program=(dotnet "$root/artifacts/bin/$name/release/$name.dll")
+}
+
+with_virtual_display() {
+  xvfb-run -a -s "-screen 0 1280x2048x24" "$@"
+}
