@@ -1,0 +1,33 @@
+using Emberlane.Protocol.Backend;
+
+namespace Emberlane.Game.Backend;
+
+/// <summary>The game's one way to the backend. Callbacks arrive on the main thread, at the start of a later frame.</summary>
+public static class PlayFabClientAPI
+{
+    private static BackendClient? _client;
+
+    /// <summary>Set by the host before the first scene loads. The host also calls <see cref="Pump"/> once a frame.</summary>
+    public static BackendClient Client
+    {
+        get => _client ?? throw new InvalidOperationException("The host has not connected the game to a backend.");
+        set => _client = value;
+    }
+
+    public static string TitleId
+    {
+        get => Client.TitleId;
+        set => Client.TitleId = value;
+    }
+
+    public static bool IsClientLoggedIn => Client.IsClientLoggedIn;
+
+    public static void Send<TResult>(IRequest<TResult> request, Action<TResult>? onResult, Action<PlayFabError>? onError) =>
+        Client.Send(request, onResult, onError);
+
+    public static ConnectionProbe Probe(string url) => Client.Probe(url);
+
+    public static void ForgetAllCredentials() => Client.ForgetAllCredentials();
+
+    public static void Pump() => _client?.Pump();
+}

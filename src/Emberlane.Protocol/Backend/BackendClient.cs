@@ -1,0 +1,178 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Text;
+using Emberlane.Protocol.Backend.Requests;
+using Emberlane.Protocol.Backend.Results;
+using Newtonsoft.Json;
+
+namespace Emberlane.Protocol.Backend;
+
+/// <summary>
+/// Talks to the backend without ever blocking its caller. Use it from one thread: callbacks run there, inside <see cref="Pump"/>.
+/// </summary>
+public sealed class BackendClient : IDisposable
+{
+    /// <summary>Short of the ten seconds after which the game's loading prompt gives up, so the player learns the real cause.</summary>
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(8);
+
+    private readonly HttpClient _http;
+    private readonly Task<Uri> _address;
+    private readonly TimeSpan _timeout;
+    private readonly ConcurrentQueue<Action> _finished = new();
+    private Task _lastCall = Task.CompletedTask;
+    private SessionResult? _session;
+
+    public BackendClient(Uri address, string titleId, TimeSpan? timeout = null)
+        : this(Task.FromResult(address), titleId, timeout)
+    {
+    }
+
+    /// <summary>For a server that is still starting: calls wait for its address, and that wait counts towards their time-out.</summary>
+    public BackendClient(Task<Uri> address, string titleId, TimeSpan? timeout = null)
+    {
+        _address = address;
+        _timeout = timeout ?? DefaultTimeout;
+        _http = new HttpClient(new SocketsHttpHandler { Proxy = new LoopbackBypass(HttpClient.DefaultProxy) });
+        TitleId = titleId;
+    }
+
+    public string TitleId { get; set; }
+
+    public string? PlayerId => _session?.PlayFabId;
+
+    public string? SessionTicket => _session?.SessionTicket;
+
+    public bool IsClientLoggedIn => _session != null;
+
+    /// <summary>The calls and probes that have not been delivered yet.</summary>
+    public int RequestsInFlight { get; private set; }
+
+    public void ForgetAllCredentials()
+    {
+        _session = null;
+    }
+
+    /// <summary>
+    /// Starts a call; exactly one of the callbacks runs later. Calls reach the backend in the order made, so a read never overtakes
+    /// the write before it.
+    /// </summary>
+    public void Send<TResult>(IRequest<TResult> request, Action<TResult>? onResult, Action<PlayFabError>? onError)
+    {
+        if (request is TitleRequest { TitleId: "" } untitled)
+        {
+            untitled.TitleId = TitleId;
+        }
+
+        var call = new Call(BackendWire.OperationOf(request.GetType()), BackendWire.Write(request), SessionTicket);
+        var previous = _lastCall;
+        RequestsInFlight++;
+        _lastCall = Task.Run(async () =>
+        {
+            var (result, error) = await Exchange<TResult>(call, previous);
+            _finished.Enqueue(error == null ? () => Succeed(result!, onResult) : () => onError?.Invoke(error));
+        });
+    }
+
+    /// <summary>Fetches a page. A relative address is one of the backend's own.</summary>
+    public ConnectionProbe Probe(string url)
+    {
+        var probe = new ConnectionProbe();
+        RequestsInFlight++;
+        Task.Run(async () =>
+        {
+            var error = await Fetch(url);
+            _finished.Enqueue(() => probe.Finish(error));
+        });
+        return probe;
+    }
+
+    /// <summary>Runs the callbacks of the calls that have ended. If one throws, the others wait for the next pump.</summary>
+    public void Pump()
+    {
+        for (var due = _finished.Count; due > 0 && _finished.TryDequeue(out var deliver); due--)
+        {
+            RequestsInFlight--;
+            deliver();
+        }
+    }
+
+    /// <summary>Blocks until the calls made so far have ended, so that a save made on the way out is not lost.</summary>
+    public void Flush()
+    {
+        _lastCall.Wait(_timeout);
+    }
+
+    public void Dispose()
+    {
+        _http.Dispose();
+    }
+
+    private void Succeed<TResult>(TResult result, Action<TResult>? onResult)
+    {
+        if (result is SessionResult session)
+        {
+            _session = session;
+        }
+
+        onResult?.Invoke(result);
+    }
+
+    private async Task<(TResult? Result, PlayFabError? Error)> Exchange<TResult>(Call call, Task previous)
+    {
+        using var deadline = new CancellationTokenSource(_timeout);
+        try
+        {
+            await previous;
+            var address = await _address.WaitAsync(deadline.Token);
+            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address, BackendWire.OperationPath + call.Operation));
+            request.Content = new StringContent(call.Body, Encoding.UTF8, BackendWire.ContentType);
+            if (call.Ticket != null)
+            {
+                request.Headers.Add(BackendWire.TicketHeader, call.Ticket);
+            }
+
+            using var response = await _http.SendAsync(request, deadline.Token);
+            return Decode<TResult>(response.StatusCode, await response.Content.ReadAsStringAsync(deadline.Token));
+        }
+        catch (Exception failure)
+        {
+            // Whatever went wrong, the caller is owed one callback.
+            return (default, new PlayFabError(HttpStatusCode.ServiceUnavailable, PlayFabErrorCode.ConnectionError, Describe(failure)));
+        }
+    }
+
+    private static (TResult? Result, PlayFabError? Error) Decode<TResult>(HttpStatusCode status, string body)
+    {
+        try
+        {
+            return status == HttpStatusCode.OK
+                ? (BackendWire.Read<SuccessEnvelope<TResult>>(body).Data, null)
+                : (default, BackendWire.Read<PlayFabError>(body));
+        }
+        catch (JsonException)
+        {
+            return (default, new PlayFabError(status, PlayFabErrorCode.UnreadableAnswer, "The server's answer could not be read."));
+        }
+    }
+
+    private async Task<string?> Fetch(string url)
+    {
+        using var deadline = new CancellationTokenSource(_timeout);
+        try
+        {
+            var page = new Uri(await _address.WaitAsync(deadline.Token), url);
+            using var response = await _http.GetAsync(page, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            response.EnsureSuccessStatusCode();
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return Describe(failure);
+        }
+    }
+
+    private static string Describe(Exception failure) =>
+        failure is OperationCanceledException ? "The server did not answer in time." : $"The server cannot be reached: {failure.Message}";
+
+    private sealed record Call(string Operation, string Body, string? Ticket);
+}
