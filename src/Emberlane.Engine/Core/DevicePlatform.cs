@@ -1,0 +1,8 @@
+namespace Emberlane.Engine.Core;
+
+public enum DevicePlatform
+{
+    Desktop,
+    Android,
+    Ios,
+}

@@ -1,0 +1,8 @@
+namespace Emberlane.Engine.Core;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
