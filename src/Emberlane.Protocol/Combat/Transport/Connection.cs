@@ -1,0 +1,38 @@
+using System.Net;
+using Emberlane.Protocol.Combat.Messages;
+using LiteNetLib;
+
+namespace Emberlane.Protocol.Combat.Transport;
+
+/// <summary>One end of a reliable, ordered stream of messages.</summary>
+public sealed class Connection
+{
+    private readonly LiteNetPeer _peer;
+
+    internal Connection(LiteNetPeer peer)
+    {
+        _peer = peer;
+        peer.Tag = this;
+    }
+
+    public IPAddress Address => _peer.Address;
+
+    public bool IsOpen => _peer.ConnectionState == ConnectionState.Connected;
+
+    /// <summary>Messages sent that the other side has not yet confirmed.</summary>
+    public int Unconfirmed { get; internal set; }
+
+    /// <summary>Queues a message for the next flush. On a closed connection it goes nowhere.</summary>
+    public void Send(short id, MessageBase body) => Send(new Envelope(id, body).Bytes);
+
+    public void Send(byte[] bytes)
+    {
+        if (IsOpen)
+        {
+            _peer.SendWithDeliveryEvent(bytes, DeliveryMethod.ReliableOrdered, this);
+            Unconfirmed++;
+        }
+    }
+
+    public void Close() => _peer.Disconnect();
+}
