@@ -78,6 +78,18 @@ public sealed partial class SceneObject
     public T? GetInParent<T>()
         where T : class => Get<T>() ?? Parent?.GetInParent<T>();
 
+    /// <summary>Calls each component of that kind on this object. One that throws costs only its own call.</summary>
+    public void Notify<TListener, TMessage>(TMessage message, Action<TListener, TMessage> deliver)
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            if (_components[i] is TListener listener)
+            {
+                Guard.Run((listener, message, deliver), static call => call.deliver(call.listener, call.message));
+            }
+        }
+    }
+
     internal void Remove(Component component) => _components.Remove(component);
 
     private void CollectComponents<T>(List<T> found, bool includeInactive)

@@ -1,4 +1,23 @@
+using SkiaSharp;
+
 namespace Emberlane.Engine.Drawing;
 
 /// <summary>Rows from the top down, four bytes a pixel, the colour already multiplied by the alpha.</summary>
-public sealed record Pixels(int Width, int Height, byte[] Rgba);
+public sealed record Pixels(int Width, int Height, byte[] Rgba)
+{
+    /// <summary>Draws the pixels from (0, 0) to <paramref name="size"/>.</summary>
+    public void Draw(SKCanvas canvas, Vector2 size)
+    {
+        using var image = ToImage();
+        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    public void SavePng(string path)
+    {
+        using var image = ToImage();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    private SKImage ToImage() => SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul), Rgba);
+}

@@ -1,0 +1,59 @@
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Rendering;
+
+namespace Emberlane.Engine.World;
+
+/// <summary>Draws a mesh in one call. A jointed mesh follows the descendants that <see cref="Attach"/> made for its joints.</summary>
+public sealed class MeshRenderer() : Renderer(Shading.Toon)
+{
+    private SceneObject[] _joints = [];
+
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>Throws the mesh's shadow on the flat ground.</summary>
+    public bool CastsShadows { get; set; }
+
+    /// <summary>Makes <paramref name="root"/> a figure that casts a shadow, with an object under it for each joint of the mesh.</summary>
+    public static MeshRenderer Attach(SceneObject root, Mesh mesh, Material? material = null)
+    {
+        var renderer = root.Add<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = material ?? Material.Figure();
+        renderer.CastsShadows = true;
+        var joints = renderer._joints = new SceneObject[mesh.Joints.Length];
+        foreach (var (index, (name, parent, pivot)) in mesh.Joints.Index())
+        {
+            joints[index] = new SceneObject(name);
+            joints[index].SetParent(parent < 0 ? root : joints[parent]);
+            joints[index].LocalPosition = pivot - (parent < 0 ? Vector3.Zero : mesh.Joints[parent].Pivot);
+        }
+
+        return renderer;
+    }
+
+    protected internal override void Describe(WorldFrame frame)
+    {
+        if (Mesh is null)
+        {
+            return;
+        }
+
+        var toWorld = Owner.WorldMatrix;
+        var bounds = Mesh.Bounds.Transformed(toWorld);
+        if (!frame.IsInView(bounds, padded: CastsShadows || _joints.Length > 0))
+        {
+            return;
+        }
+
+        var firstPose = frame.Poses.Count;
+        frame.Poses.Add(toWorld);
+        for (var i = 0; i < Mesh.Joints.Length; i++)
+        {
+            frame.Poses.Add(i >= _joints.Length ? toWorld
+                : _joints[i].ActiveInHierarchy ? Matrix4x4.CreateTranslation(-Mesh.Joints[i].Pivot) * _joints[i].WorldMatrix
+                : default);
+        }
+
+        frame.AddMesh(this, Mesh, firstPose, bounds);
+    }
+}
