@@ -65,6 +65,11 @@ public sealed partial class SceneObject
         if (shown && end > first)
         {
             // Waking components read their sizes and places.
+            for (var i = first; i < end; i++)
+            {
+                (Affected[i] as Box)?.QueueIfStale();
+            }
+
             Layout.Settle();
         }
 

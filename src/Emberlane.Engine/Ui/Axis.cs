@@ -1,0 +1,7 @@
+namespace Emberlane.Engine.Ui;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,6 @@
+namespace Emberlane.Engine.Ui;
+
+public interface IHoverHandler : IPointerTarget
+{
+    void OnHover(bool isOver);
+}
