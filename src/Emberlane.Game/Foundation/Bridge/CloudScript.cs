@@ -1,0 +1,42 @@
+using System.Net;
+using Emberlane.Game.Backend;
+using Emberlane.Protocol.Backend;
+using Emberlane.Protocol.Backend.Requests;
+using Emberlane.Protocol.Backend.Results;
+
+namespace Emberlane.Game.Foundation.Bridge;
+
+/// <summary>The game's one way to run a script on the backend.</summary>
+public static class CloudScript
+{
+    /// <summary>
+    /// Runs the script and calls back exactly once. The backend reports a script that refused as a successful call,
+    /// so such a result is turned into an error here and reaches <paramref name="onError"/> like any other.
+    /// </summary>
+    public static void Run(string functionName, object? parameter, Action<ExecuteCloudScriptResult> onResult, Action<PlayFabError> onError)
+    {
+        void Route(ExecuteCloudScriptResult result)
+        {
+            if (result.Error is { } refusal)
+            {
+                onError(new PlayFabError(HttpStatusCode.BadRequest, PlayFabErrorCode.InvalidRequest, refusal.Message));
+            }
+            else
+            {
+                onResult(result);
+            }
+        }
+
+        var request = new ExecuteCloudScriptRequest
+        {
+            FunctionName = functionName,
+            FunctionParameter = parameter,
+            GeneratePlayStreamEvent = true,
+        };
+        PlayFabClientAPI.Send(request, Route, onError);
+    }
+
+    /// <summary>The text that is logged and shown when a script fails.</summary>
+    public static string FailureText(string functionName, PlayFabError error) =>
+        $"There was error in the Cloud Script function {functionName}:\n Error Code: {error.HttpCode}\n Message: {error.ErrorMessage}";
+}
