@@ -22,10 +22,27 @@ public static partial class Helper_General
     // A table of our own: the list of cultures differs from machine to machine, and may be absent.
     private static readonly Dictionary<string, string> CurrencySymbols = new()
     {
-        ["USD"] = "$", ["CAD"] = "$", ["AUD"] = "$", ["NZD"] = "$", ["MXN"] = "$", ["BRL"] = "R$",
-        ["EUR"] = "€", ["GBP"] = "£", ["CHF"] = "CHF", ["PLN"] = "zł", ["CZK"] = "Kč", ["TRY"] = "₺",
-        ["SEK"] = "kr", ["NOK"] = "kr", ["DKK"] = "kr.", ["JPY"] = "¥", ["CNY"] = "¥", ["KRW"] = "₩",
-        ["INR"] = "₹", ["PKR"] = "Rs", ["ZAR"] = "R",
+        ["USD"] = "$",
+        ["CAD"] = "$",
+        ["AUD"] = "$",
+        ["NZD"] = "$",
+        ["MXN"] = "$",
+        ["BRL"] = "R$",
+        ["EUR"] = "€",
+        ["GBP"] = "£",
+        ["CHF"] = "CHF",
+        ["PLN"] = "zł",
+        ["CZK"] = "Kč",
+        ["TRY"] = "₺",
+        ["SEK"] = "kr",
+        ["NOK"] = "kr",
+        ["DKK"] = "kr.",
+        ["JPY"] = "¥",
+        ["CNY"] = "¥",
+        ["KRW"] = "₩",
+        ["INR"] = "₹",
+        ["PKR"] = "Rs",
+        ["ZAR"] = "R",
     };
 
     public static string? GetCurrencySymbol(string ISOCurrencySymbol)
