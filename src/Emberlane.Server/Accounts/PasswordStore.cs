@@ -1,0 +1,48 @@
+using Emberlane.Protocol.Backend;
+using Emberlane.Server.Http;
+using Emberlane.Server.Storage;
+
+namespace Emberlane.Server.Accounts;
+
+/// <summary>The players who can sign in with a password. Names and addresses are unique within a title, whatever their case.</summary>
+internal sealed class PasswordStore(Database database)
+{
+    public PasswordLogin? Find(string playerId) =>
+        database.Row(
+            "SELECT username, email, hash FROM passwords WHERE player_id = $0",
+            row => new PasswordLogin(row.GetString(0), row.GetString(1), row.GetString(2)),
+            playerId);
+
+    public string? FindPlayerByUsername(string titleId, string username) =>
+        database.Text("SELECT player_id FROM passwords WHERE title_id = $0 AND username = $1", titleId, username);
+
+    public string? FindPlayerByEmail(string titleId, string email) =>
+        database.Text("SELECT player_id FROM passwords WHERE title_id = $0 AND email = $1", titleId, email);
+
+    public void Add(string titleId, string playerId, PasswordLogin login) =>
+        database.Transact(() =>
+        {
+            if (Find(playerId) != null)
+            {
+                throw new BackendException(PlayFabErrorCode.AccountAlreadyLinked, "This account already has a user name and a password.");
+            }
+
+            if (FindPlayerByUsername(titleId, login.Username) != null)
+            {
+                throw new BackendException(PlayFabErrorCode.UsernameTaken, "That user name is taken.");
+            }
+
+            if (FindPlayerByEmail(titleId, login.Email) != null)
+            {
+                throw new BackendException(PlayFabErrorCode.EmailTaken, "That e-mail address belongs to another account.");
+            }
+
+            return database.Execute(
+                "INSERT INTO passwords (player_id, title_id, username, email, hash) VALUES ($0, $1, $2, $3, $4)",
+                playerId,
+                titleId,
+                login.Username,
+                login.Email,
+                login.Hash);
+        });
+}

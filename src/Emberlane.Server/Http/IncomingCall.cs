@@ -1,0 +1,6 @@
+using System.Net;
+
+namespace Emberlane.Server.Http;
+
+/// <summary>A request as it came off the wire. Nothing in it has been checked.</summary>
+internal sealed record IncomingCall(string Operation, string Body, string Ticket, IPAddress ServerAddress);
