@@ -45,6 +45,9 @@ public static class GlobalStrings
     public const string USERDATA_PLAYERXP = "PlayerXp";
     public const string USERDATA_PVP = "Pvp";
     public const string USERDATA_GRINDMAPS = "GrindMaps";
+    public const string USERDATA_LASTPLAYERLEVEL = "LastPlayerLevel";
+    public const string USERDATA_NEWPLAYER = "NewPlayer";
+    public const string USERDATA_DEV = "Dev";
 
     public const string STORE_SC = "sc_store_default";
     public const string STORE_HC = "hc_store_default";

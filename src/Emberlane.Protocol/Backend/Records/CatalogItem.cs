@@ -5,7 +5,7 @@ public sealed class CatalogItem
 {
     public string ItemId = "";
 
-    /// <summary>One of <see cref="ItemClasses"/>.</summary>
+    /// <summary>A hero, a card or a kind of bundle.</summary>
     public string ItemClass = "";
 
     public CatalogItemBundleInfo? Bundle;

@@ -1,0 +1,11 @@
+namespace Emberlane.Server.Players;
+
+/// <summary>The rule for the names that players choose.</summary>
+internal static class Names
+{
+    public const int MaxLength = 20;
+
+    /// <summary>Names end up in labels, which would read angle brackets as markup.</summary>
+    public static bool IsAcceptable(string name) =>
+        name.Length <= MaxLength && !name.Any(character => char.IsControl(character) || character is '<' or '>');
+}
