@@ -7,7 +7,7 @@ namespace Emberlane.Server.Players;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class Wallet
 {
-    [JsonProperty("Balances")]
+    [JsonProperty(nameof(Balances))]
     private readonly Dictionary<string, int> _balances = new()
     {
         [GlobalStrings.SC_CURRENCY] = 0,
