@@ -1,0 +1,77 @@
+using Emberlane.Game.Menus.Shell;
+using Emberlane.Model.Definitions;
+
+namespace Emberlane.Game.Backend.Player;
+
+/// <summary>The main menu's events. Those who raise them and those who listen never hold each other.</summary>
+public static class Helper_MenuEvents
+{
+    public delegate void MainMenuStartHandler(bool firstStart);
+
+    public delegate void MenuLoadingStatusHandler(MenuController.MenuLoadingStatus status);
+
+    public delegate void PanelSelectedHandler(MenuController.Panels panel);
+
+    public delegate void HeroProgressUpdatedHandler();
+
+    public delegate void CardProgressUpdatedHandler();
+
+    public delegate void MapProgressUpdatedHandler(int mapId, MapType mapType, MapRegion region);
+
+    public delegate void PlayerGoldUpdatedHandler(int gold);
+
+    public delegate void PlayerGemsUpdatedHandler(int gems);
+
+    public delegate void PlayerEnergyUpdatedHandler(int energy);
+
+    public delegate void PlayerEnergyTimeUpdatedHandler(int rechargeMax, DateTime rechargeTime, int secondsToRecharge);
+
+    public delegate void PlayerXpUpdatedHandler(int playerXp);
+
+    public static event MainMenuStartHandler? OnMainMenuStart;
+
+    public static event MenuLoadingStatusHandler? OnMenuLoadingStatus;
+
+    public static event PanelSelectedHandler? OnPanelSelected;
+
+    public static event HeroProgressUpdatedHandler? OnHeroProgressUpdated;
+
+    public static event CardProgressUpdatedHandler? OnCardProgressUpdated;
+
+    /// <summary>Raised twice for a change: for the map itself, then with no map (-1) for its whole region.</summary>
+    public static event MapProgressUpdatedHandler? OnMapProgressUpdated;
+
+    public static event PlayerGoldUpdatedHandler? OnPlayerGoldUpdated;
+
+    public static event PlayerGemsUpdatedHandler? OnPlayerGemsUpdated;
+
+    public static event PlayerEnergyUpdatedHandler? OnPlayerEnergyUpdated;
+
+    public static event PlayerEnergyTimeUpdatedHandler? OnPlayerEnergyTimeUpdated;
+
+    public static event PlayerXpUpdatedHandler? OnPlayerXpUpdated;
+
+    public static void RaiseMainMenuStartEvent(bool firstStart) => OnMainMenuStart?.Invoke(firstStart);
+
+    public static void RaiseMenuLoadingStatusEvent(MenuController.MenuLoadingStatus status) => OnMenuLoadingStatus?.Invoke(status);
+
+    public static void RaisePanelSelectedEvent(MenuController.Panels panel) => OnPanelSelected?.Invoke(panel);
+
+    public static void RaiseHeroProgressUpdatedEvent() => OnHeroProgressUpdated?.Invoke();
+
+    public static void RaiseCardProgressUpdatedEvent() => OnCardProgressUpdated?.Invoke();
+
+    public static void RaiseMapProgressUpdatedEvent(int mapId, MapType mapType, MapRegion region) =>
+        OnMapProgressUpdated?.Invoke(mapId, mapType, region);
+
+    public static void RaisePlayerGoldUpdatedEvent(int gold) => OnPlayerGoldUpdated?.Invoke(gold);
+
+    public static void RaisePlayerGemsUpdatedEvent(int gems) => OnPlayerGemsUpdated?.Invoke(gems);
+
+    public static void RaisePlayerEnergyUpdatedEvent(int energy) => OnPlayerEnergyUpdated?.Invoke(energy);
+
+    public static void RaisePlayerEnergyTimeUpdatedEvent(int rechargeMax, DateTime rechargeTime, int secondsToRecharge) =>
+        OnPlayerEnergyTimeUpdated?.Invoke(rechargeMax, rechargeTime, secondsToRecharge);
+
+    public static void RaisePlayerXpUpdatedEvent(int playerXp) => OnPlayerXpUpdated?.Invoke(playerXp);
+}

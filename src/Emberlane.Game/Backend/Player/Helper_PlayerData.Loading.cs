@@ -1,0 +1,213 @@
+using Emberlane.Game.Backend.Accounts;
+using Emberlane.Game.Backend.Shop;
+using Emberlane.Game.Foundation.Bridge;
+using Emberlane.Game.Foundation.Model;
+using Emberlane.Model;
+using Emberlane.Model.Definitions;
+using Emberlane.Model.Progress;
+using Emberlane.Protocol.Backend;
+using Emberlane.Protocol.Backend.Records;
+using Emberlane.Protocol.Backend.Results;
+using Newtonsoft.Json;
+
+namespace Emberlane.Game.Backend.Player;
+
+// Rebuilding the store from the backend's answer.
+public static partial class Helper_PlayerData
+{
+    public static void OnGetUserAccountInfoSuccess(GetPlayerCombinedInfoResult info, bool doCallback) =>
+        OnGetUserAccountInfoSuccess(info.InfoResultPayload, doCallback);
+
+    public static void OnGetUserAccountInfoSuccess(GetPlayerCombinedInfoResultPayload info, bool doCallback)
+    {
+        AccountInfo = info.AccountInfo;
+        AccountSuccess(info, doCallback);
+    }
+
+    /// <summary>Takes in each part that the payload has. The order matters: later steps read what earlier ones built.</summary>
+    public static void AccountSuccess(GetPlayerCombinedInfoResultPayload info, bool doCallback)
+    {
+        IfPresent(info.TitleData, data => Helper_TitleData.OnGetTitleDataSuccess(data));
+        UserData.Clear();
+        IfPresent(info.UserData, ApplyUserData);
+        IfPresent(info.UserReadOnlyData, ApplyReadOnlyData);
+        IfPresent(info.UserInventory, ApplyInventory);
+        IfPresent(info.UserVirtualCurrencyRechargeTimes, ApplyRechargeTimes);
+        IfPresent(info.UserVirtualCurrency, ApplyCurrencies);
+        IfPresent(info.AccountInfo, ApplyAccount);
+
+        // Once more, now that the player's grind maps are known.
+        Helper_TitleData.CreateTitleData();
+        if (doCallback)
+        {
+            Helper_Bridge.RaiseCallbackSuccess("Player Account Info Loaded", PlayFabAPIMethods.GetAccountInfo, MessageDisplayStyle.none);
+        }
+    }
+
+    public static void CreatePlayerMaps()
+    {
+        UpdateNewNotifications();
+        PlayerMaps.Clear();
+
+        var seen = _newMaps;
+        var played = TryReadData(GlobalStrings.USERDATA_MAPPROGRESS, out List<MapProgress>? stored) ? stored : [];
+        foreach (var progress in played)
+        {
+            if (Helper_TitleData.GetMapDefinitionById(progress.MapId) is { } map && IsListed(map))
+            {
+                progress.MapDefinition = map;
+                progress.IsNew = !seen.Contains(map.Id);
+                PlayerMaps.Add(progress);
+            }
+        }
+
+        if (TryReadData(GlobalStrings.USERDATA_GRINDMAPS, out GrindMapsData? grind) && grind.GrindMaps != null)
+        {
+            PlayerMaps.AddRange(grind.GrindMaps.Select(map => new MapProgress { MapId = map.Id, MapDefinition = map, IsNew = false }));
+        }
+
+        foreach (var map in Helper_TitleData.MapPool)
+        {
+            if (map.IsUnlocked(played) && GetMapProgressById(map.Id) == null && IsListed(map))
+            {
+                PlayerMaps.Add(new MapProgress { MapId = map.Id, MapDefinition = map, IsNew = !seen.Contains(map.Id) });
+            }
+        }
+    }
+
+    public static void CreateHeroes()
+    {
+        UpdateNewNotifications();
+        PlayerHeroes.Clear();
+
+        var seen = _newHeroes;
+        foreach (var item in ItemsOfClass(GlobalStrings.ITEMCLASS_HERO))
+        {
+            var id = int.Parse(item.ItemId);
+            PlayerHeroes.Add(new UnitProgress
+            {
+                Id = id,
+                IsNew = !seen.Contains(id),
+                Xp = WholeNumber(item.CustomData?.GetValueOrDefault(ItemDataKeys.HeroXp)),
+                Name = item.CustomData?.GetValueOrDefault(ItemDataKeys.HeroName) ?? "",
+            });
+        }
+
+        CreateHeroDefinitions();
+        UpdateHeroLevels();
+    }
+
+    public static void CreateHeroDefinitions()
+    {
+        foreach (var hero in PlayerHeroes)
+        {
+            hero.UnitDefinition = Helper_TitleData.UnitPool.FindLast(unit => unit.Id == hero.Id)!;
+        }
+    }
+
+    public static void UpdateHeroLevels()
+    {
+        foreach (var hero in PlayerHeroes)
+        {
+            hero.Level = Helper_TitleData.XpToLevel(hero.Xp, CurveIds.HeroXp);
+        }
+    }
+
+    public static void CreateCards()
+    {
+        UpdateNewNotifications();
+        PlayerCards.Clear();
+
+        var seen = _newCards;
+        foreach (var item in ItemsOfClass(GlobalStrings.ITEMCLASS_CARD))
+        {
+            var id = int.Parse(item.ItemId);
+            var card = new CardProgress { Id = id, IsNew = !seen.Contains(id), Amount = item.RemainingUses ?? 0 };
+            if (item.CustomData != null)
+            {
+                // Each key of the custom data sets the field of its name.
+                JsonConvert.PopulateObject(JsonConvert.SerializeObject(item.CustomData), card);
+            }
+
+            PlayerCards.Add(card);
+        }
+
+        CreateCardDefinitions();
+    }
+
+    public static void CreateCardDefinitions()
+    {
+        foreach (var card in PlayerCards)
+        {
+            card.SkillDefinition = Helper_TitleData.CardPool.FindLast(skill => skill.Id == card.Id)!;
+        }
+    }
+
+    private static void ApplyUserData(Dictionary<string, UserDataRecord> data)
+    {
+        Merge(data, into: UserData);
+        CreateLoadout();
+    }
+
+    private static void ApplyReadOnlyData(Dictionary<string, UserDataRecord> data)
+    {
+        Merge(data, into: UserData);
+        CreatePlayerMaps();
+        CreatePvpProgress();
+    }
+
+    private static void ApplyInventory(List<ItemInstance> items)
+    {
+        PlayerInventory.Clear();
+        PlayerInventory.AddRange(items);
+        CreateHeroes();
+        CreateCards();
+    }
+
+    private static void ApplyRechargeTimes(Dictionary<string, VirtualCurrencyRechargeTime> times)
+    {
+        VirtualCurrencyRechargeTime.Clear();
+        Merge(times, into: VirtualCurrencyRechargeTime);
+        if (EnergyRecharge is { } energy)
+        {
+            Helper_MenuEvents.RaisePlayerEnergyTimeUpdatedEvent(energy.RechargeMax, energy.RechargeTime, energy.SecondsToRecharge);
+        }
+    }
+
+    private static void ApplyCurrencies(Dictionary<string, int> balances)
+    {
+        VirtualCurrency.Clear();
+        Merge(balances, into: VirtualCurrency);
+        Helper_MenuEvents.RaisePlayerGoldUpdatedEvent(GetPlayerGold());
+        Helper_MenuEvents.RaisePlayerGemsUpdatedEvent(GetPlayerGems());
+        Helper_MenuEvents.RaisePlayerEnergyUpdatedEvent(GetPlayerEnergy());
+    }
+
+    private static void ApplyAccount(UserAccountInfo account)
+    {
+        PlayfabId = account.PlayFabId;
+        DeviceId = DeviceIdentificationSystem.GetIdentifier();
+        Helper_Shop.TradeInReceipts();
+    }
+
+    private static IEnumerable<ItemInstance> ItemsOfClass(string itemClass) => PlayerInventory.Where(item => item.ItemClass == itemClass);
+
+    private static int WholeNumber(string? text) => int.TryParse(text, out var number) ? number : 0;
+
+    private static void IfPresent<T>(T? part, Action<T> apply)
+        where T : class
+    {
+        if (part != null)
+        {
+            apply(part);
+        }
+    }
+
+    private static void Merge<T>(Dictionary<string, T> entries, Dictionary<string, T> into)
+    {
+        foreach (var (key, value) in entries)
+        {
+            into[key] = value;
+        }
+    }
+}

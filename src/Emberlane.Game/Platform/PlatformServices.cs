@@ -1,0 +1,9 @@
+using Emberlane.Game.Platform.Purchasing;
+
+namespace Emberlane.Game.Platform;
+
+/// <summary>The phone's services. The host sets those that it has before the first scene loads.</summary>
+public static class PlatformServices
+{
+    public static IPurchaseStore? PurchaseStore { get; set; }
+}
