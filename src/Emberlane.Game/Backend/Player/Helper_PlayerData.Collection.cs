@@ -80,7 +80,8 @@ public static partial class Helper_PlayerData
             },
             error =>
             {
-                var text = CloudScript.LogFailure(CloudScripts.UpgradeCard, error);
+                var text = CloudScript.FailureText(CloudScripts.UpgradeCard, error);
+                Log.Error(text);
                 Helper_Bridge.PlayFabErrorCallback(error);
                 DialogCanvasController.RequestError(text);
             });
@@ -103,7 +104,7 @@ public static partial class Helper_PlayerData
     {
         Log.Info("UpdateHeroName request...");
         DialogCanvasController.RequestLoadingPrompt(PlayFabAPIMethods.ExecuteCloudScript);
-        CloudScript.RunChecked(
+        CloudScript.Run(
             CloudScripts.UpdateHeroName,
             new { HeroId = heroId, Name = name },
             result =>

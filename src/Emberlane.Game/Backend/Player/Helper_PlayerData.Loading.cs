@@ -40,7 +40,7 @@ public static partial class Helper_PlayerData
         Helper_TitleData.CreateTitleData();
         if (doCallback)
         {
-            Helper_Bridge.RaiseCallbackSuccess("Player Account Info Loaded", PlayFabAPIMethods.GetAccountInfo, MessageDisplayStyle.none);
+            Helper_Bridge.RaiseCallbackSuccess("Player Account Info Loaded", PlayFabAPIMethods.GetAccountInfo);
         }
     }
 

@@ -65,7 +65,7 @@ public static partial class Helper_PlayerData
             {
                 Log.Info($"{method} success");
                 apply(result);
-                Helper_Bridge.RaiseCallbackSuccess("", method, MessageDisplayStyle.none);
+                Helper_Bridge.RaiseCallbackSuccess("", method);
             },
             Helper_Bridge.PlayFabErrorCallback);
 }

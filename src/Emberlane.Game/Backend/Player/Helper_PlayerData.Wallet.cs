@@ -1,3 +1,4 @@
+using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model;
 using Emberlane.Protocol.Backend.Records;
@@ -60,7 +61,7 @@ public static partial class Helper_PlayerData
     /// <summary>Called every frame: reloads the player once the next unit of energy is due.</summary>
     public static void CheckEnergyTime()
     {
-        if (EnergyRecharge is not { } recharge || DateTime.UtcNow < recharge.RechargeTime)
+        if (EnergyRecharge is not { } recharge || Clock.UtcNow < recharge.RechargeTime)
         {
             return;
         }
@@ -68,7 +69,7 @@ public static partial class Helper_PlayerData
         Adjust(GlobalStrings.ENERGY_CURRENCY, 1);
 
         // Keeps the tick from firing again until the reload brings the real time.
-        recharge.RechargeTime = DateTime.UtcNow + EnergyTickHoldOff;
+        recharge.RechargeTime = Clock.UtcNow + EnergyTickHoldOff;
         GetUserAccountInfo();
     }
 

@@ -76,6 +76,6 @@ public static partial class Helper_Shop
             Helper_PlayerData.PlayerPrefsRemoveReceipt(receipt);
         }
 
-        Helper_Bridge.RaiseCallbackError(text, PlayFabAPIMethods.Generic, MessageDisplayStyle.error);
+        Helper_Bridge.RaiseCallbackError(text, PlayFabAPIMethods.Generic);
     }
 }

@@ -37,7 +37,7 @@ public static partial class Helper_Shop
     {
         DialogCanvasController.RequestLoadingPrompt(PlayFabAPIMethods.ExecuteCloudScript);
         Helper_Bridge.OnPlayfabCallbackSuccess += PurchaseInfoCards;
-        CloudScript.RunChecked(CloudScripts.OpenCardPack, new { PackId = cardBundle.ItemInstanceId }, OnPackOpened, error =>
+        CloudScript.Run(CloudScripts.OpenCardPack, new { PackId = cardBundle.ItemInstanceId }, OnPackOpened, error =>
         {
             Helper_Bridge.OnPlayfabCallbackSuccess -= PurchaseInfoCards;
             CloudScript.ShowFailure(CloudScripts.OpenCardPack, error, "Open card pack error");
@@ -116,7 +116,7 @@ public static partial class Helper_Shop
     }
 
     private static void RaisePurchaseSuccess(PlayFabAPIMethods method) =>
-        Helper_Bridge.RaiseCallbackSuccess("Purchase success", method, MessageDisplayStyle.none);
+        Helper_Bridge.RaiseCallbackSuccess("Purchase success", method);
 
     private static void ReportFailure(string logPrefix, PlayFabError error)
     {

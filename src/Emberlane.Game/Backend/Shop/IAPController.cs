@@ -39,7 +39,7 @@ public sealed class IAPController : Singleton<IAPController>, IStoreListener
         }
 
         Log.Info($"Starting the purchase store with {items.Count} products");
-        PlatformServices.PurchaseStore?.Initialize(this, [.. items.Select(item => item.ItemId)]);
+        PhoneServices.Store?.Initialize(this, [.. items.Select(item => item.ItemId)]);
     }
 
     public void BuyProductID(string productId)
@@ -139,5 +139,5 @@ public sealed class IAPController : Singleton<IAPController>, IStoreListener
     }
 
     private static void RaiseError(string text) =>
-        Helper_Bridge.RaiseCallbackError(text, PlayFabAPIMethods.Generic, MessageDisplayStyle.error);
+        Helper_Bridge.RaiseCallbackError(text, PlayFabAPIMethods.Generic);
 }

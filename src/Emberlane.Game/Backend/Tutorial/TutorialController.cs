@@ -102,7 +102,7 @@ public sealed class TutorialController : Singleton<TutorialController>
             return;
         }
 
-        foreach (var marker in MenuDialogsController.Instance.TutorialFistMap.FindAllInChildren<TutorialStickToObject>())
+        foreach (var marker in MenuDialogsController.Instance.TutorialFistMap.GetAllInChildren<TutorialStickToObject>(includeInactive: true))
         {
             marker.Origin = pin;
         }

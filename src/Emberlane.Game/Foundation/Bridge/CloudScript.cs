@@ -1,8 +1,11 @@
 using System.Net;
+using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
+using Emberlane.Game.Foundation.Ui;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Protocol.Backend.Results;
+using Newtonsoft.Json;
 
 namespace Emberlane.Game.Foundation.Bridge;
 
@@ -39,4 +42,19 @@ public static class CloudScript
     /// <summary>The text that is logged and shown when a script fails.</summary>
     public static string FailureText(string functionName, PlayFabError error) =>
         $"There was error in the Cloud Script function {functionName}:\n Error Code: {error.HttpCode}\n Message: {error.ErrorMessage}";
+
+    /// <summary>Logs the failure and shows it. Only a success closes a loading prompt, so one is raised with the given details.</summary>
+    public static void ShowFailure(string functionName, PlayFabError error, string details)
+    {
+        var text = FailureText(functionName, error);
+        Log.Error(text);
+        RaiseSuccess(details);
+        DialogCanvasController.RequestError(text);
+    }
+
+    public static void RaiseSuccess(string details) => Helper_Bridge.RaiseCallbackSuccess(details, PlayFabAPIMethods.ExecuteCloudScript);
+
+    /// <summary>The record in a script's result, or null when the script answered nothing.</summary>
+    public static T? Parse<T>(object? functionResult)
+        where T : class => functionResult == null ? null : JsonConvert.DeserializeObject<T>($"{functionResult}");
 }

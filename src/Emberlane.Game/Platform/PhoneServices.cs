@@ -3,7 +3,7 @@ using Emberlane.Game.Platform.Purchasing;
 namespace Emberlane.Game.Platform;
 
 /// <summary>The phone's services. The host sets those that it has before the first scene loads.</summary>
-public static class PlatformServices
+public static class PhoneServices
 {
-    public static IPurchaseStore? PurchaseStore { get; set; }
+    public static IPurchaseStore? Store { get; set; }
 }

@@ -1,0 +1,28 @@
+using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Menus.Map;
+
+namespace Emberlane.Game.Menus.Shell;
+
+// PENDING
+public sealed class MenuController : Singleton<MenuController>
+{
+    public MapController? MapController;
+
+    public enum Panels
+    {
+        Map,
+        Heroes,
+        Cards,
+        Shop,
+        Misc,
+        Loadout,
+    }
+
+    public enum MenuLoadingStatus
+    {
+        Menu,
+        Map,
+        MapContent,
+        Showroom,
+    }
+}
