@@ -1,4 +1,5 @@
 using Emberlane.Engine.Core;
+using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 using static Emberlane.Game.Combat.Flow.Helper_CombatEvents;
@@ -54,8 +55,7 @@ public static partial class Helper_CombatClient
 
     private static void Heal(UnitInstance unit, ParameterChange change)
     {
-        var maximum = change.ValueMax; // PENDING
-        unit.HealthCurrent = MathF.Min(maximum, unit.HealthCurrent + change.ValueChange);
+        unit.HealthCurrent = MathF.Min(unit.GetMaxHealth(), unit.HealthCurrent + change.ValueChange);
         RaiseUnitHealEvent(unit.CombatId, change.ValueChange, change.IsCrit, change.Hidden);
         RaiseUnitHealthEvent(unit.CombatId);
     }

@@ -1,0 +1,160 @@
+using System.Net;
+using Emberlane.Protocol.Combat.Messages;
+using Emberlane.Protocol.Combat.Transport;
+using Emberlane.Server.Title;
+
+namespace Emberlane.Server.Combat;
+
+/// <summary>Accepts combat connections and runs every match, all on one thread of its own. A bad peer costs only its own connection.</summary>
+public sealed class CombatServer : IDisposable
+{
+    private const int MaxConnections = 256;
+
+    // The largest thing that a client has to say is its loadout.
+    private const int MaxMessageBytes = 16 * 1024;
+
+    private static readonly TimeSpan BusyInterval = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan IdleInterval = TimeSpan.FromMilliseconds(15);
+
+    private readonly Dictionary<Connection, Deadline> _strangers = [];
+    private readonly Dictionary<Connection, Guest> _guests = [];
+    private readonly CombatAccounts _accounts;
+    private readonly Action<string> _logError;
+    private readonly Lobby _lobby;
+    private readonly UdpHost _host;
+    private readonly Thread _thread;
+    private volatile bool _isStopping;
+    private volatile bool _isWaitingForClients;
+
+    internal CombatServer(GameTitle title, CombatAccounts accounts, CombatOptions options, Action<string> logError)
+    {
+        _accounts = accounts;
+        _logError = logError;
+        _lobby = new Lobby(title, accounts, options);
+        _thread = new Thread(Run) { Name = "Combat server", IsBackground = true };
+        _host = new UdpHost(title.Tables.GameConstants.ConnectionConfigCustom, MaxConnections);
+        _host.Connected += connection => _strangers[connection] = new Deadline(options.JoinLimit);
+        _host.Disconnected += connection => Serve(connection, () => Forget(connection));
+        _host.Received += (connection, bytes) => Serve(connection, () => Receive(connection, bytes));
+    }
+
+    public int Port => _host.Port;
+
+    /// <summary>
+    /// Whether a client has yet to confirm a message. The answers to a message count here before that message is confirmed:
+    /// if a client is not waiting for the server, and this is false afterwards, nothing is in flight between them.
+    /// </summary>
+    public bool IsWaitingForClients => _isWaitingForClients;
+
+    /// <exception cref="IOException">The port cannot be opened.</exception>
+    public void Start(IPAddress address, int port)
+    {
+        _host.Open(address, port);
+        _thread.Start();
+    }
+
+    public void Dispose()
+    {
+        _isStopping = true;
+        if (_thread.IsAlive)
+        {
+            _thread.Join();
+        }
+
+        _host.Dispose();
+    }
+
+    private void Run()
+    {
+        while (!_isStopping)
+        {
+            _host.Poll();
+            foreach (var connection in _host.Connections.ToList())
+            {
+                Serve(connection, () => Update(connection));
+            }
+
+            _isWaitingForClients = _host.Connections.Any(connection => connection.IsOpen && connection.Unconfirmed > 0);
+            _host.Flush();
+            Thread.Sleep(_host.Connections.Count > 0 ? BusyInterval : IdleInterval);
+        }
+    }
+
+    private void Serve(Connection connection, Action work)
+    {
+        var match = _guests.GetValueOrDefault(connection)?.Match;
+        try
+        {
+            work();
+        }
+        catch (InvalidDataException)
+        {
+            Dismiss(connection);
+        }
+        catch (Exception fault)
+        {
+            _logError($"A combat was abandoned: {fault}");
+            match?.Abandon();
+            Dismiss(connection);
+        }
+    }
+
+    private void Update(Connection connection)
+    {
+        if (_guests.TryGetValue(connection, out var guest))
+        {
+            _lobby.Update(guest);
+            guest.Match?.Update();
+        }
+        else if (_strangers.TryGetValue(connection, out var deadline) && deadline.HasPassed)
+        {
+            Dismiss(connection);
+        }
+    }
+
+    private void Receive(Connection connection, byte[] bytes)
+    {
+        var message = bytes.Length <= MaxMessageBytes ? new Envelope(bytes) : throw new InvalidDataException("The message is too large.");
+        if (message.Id == TransportMsgTypes.Disconnect)
+        {
+            Dismiss(connection);
+        }
+        else if (message.Id == GameServerMsgTypes.Authenticate && _strangers.Remove(connection))
+        {
+            Admit(connection, message.Read<AuthTicketMessage>());
+        }
+        else if (_guests.TryGetValue(connection, out var guest))
+        {
+            guest.Match?.Receive(guest, message);
+        }
+    }
+
+    private void Admit(Connection connection, AuthTicketMessage request)
+    {
+        if (_accounts.Admit(request, IPAddress.IsLoopback(connection.Address)) is { } contender)
+        {
+            _lobby.Enter(_guests[connection] = new Guest(connection, contender));
+        }
+        else
+        {
+            Dismiss(connection);
+        }
+    }
+
+    /// <summary>Closes the connection. The host reports that like any other disconnect, which is when its guest leaves.</summary>
+    private void Dismiss(Connection connection)
+    {
+        _strangers.Remove(connection);
+        connection.Close();
+    }
+
+    private void Forget(Connection connection)
+    {
+        _strangers.Remove(connection);
+        if (_guests.Remove(connection, out var guest))
+        {
+            _lobby.Leave(guest);
+            guest.Match?.Leave(guest);
+        }
+    }
+}
