@@ -11,7 +11,7 @@ namespace Emberlane.Engine.Core;
 /// </list>
 /// A handler that throws is logged and the frame goes on.
 /// </summary>
-public abstract class Component : IMortal
+public abstract class Component : IMortal, ISceneNode
 {
     private List<Routine>? _routines;
     private bool _enabled = true;

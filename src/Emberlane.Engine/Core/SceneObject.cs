@@ -4,7 +4,7 @@ namespace Emberlane.Engine.Core;
 /// A node of the scene graph: a name, a transform, children and components. A new object is a draft, in which
 /// nothing runs, until it joins a scene (<see cref="Scenes.Add"/>) or gets a parent that is in one.
 /// </summary>
-public sealed partial class SceneObject(string name = "") : IMortal
+public sealed partial class SceneObject(string name = "") : IMortal, ISceneNode
 {
     private readonly List<SceneObject> _children = [];
     private Scene? _rootOf;
@@ -28,6 +28,8 @@ public sealed partial class SceneObject(string name = "") : IMortal
 
     /// <summary>True from the call of <see cref="Destroy()"/> on this object or one above it.</summary>
     public bool IsDoomed => _doomed || (Parent?.IsDoomed ?? false);
+
+    SceneObject ISceneNode.Owner => this;
 
     public int SiblingIndex
     {

@@ -34,6 +34,8 @@ public sealed class Label : Graphic, IArranger
 
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
+    public Insets Padding { get; set; }
+
     /// <summary>The most that a label which fits its width may take; beyond it the text wraps or shrinks.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
@@ -43,7 +45,7 @@ public sealed class Label : Graphic, IArranger
         get
         {
             var room = new Vector2(Box.Fits(0) ? MaxWidth : Box.Width, Box.Fits(1) ? float.PositiveInfinity : Box.Height);
-            var request = new TextRequest(Text, Style, Color.WithAlpha(1), room, Alignment.X);
+            var request = new TextRequest(Text, Style, Color.WithAlpha(1), room - Padding.Total, Alignment.X);
             return _picture = _picture?.Request == request ? _picture : TextPicture.For(request);
         }
     }
@@ -55,7 +57,8 @@ public sealed class Label : Graphic, IArranger
         {
             var picture = Picture;
             var mirrored = picture.IsRightToLeft && Style.Wraps;
-            var corner = Box.Area.Min + ((Box.Size - picture.TextSize) * (mirrored ? Alignment with { X = 1 - Alignment.X } : Alignment));
+            var alignment = mirrored ? Alignment with { X = 1 - Alignment.X } : Alignment;
+            var corner = Box.Area.Min + new Vector2(Padding.Left, Padding.Bottom) + ((Box.Size - Padding.Total - picture.TextSize) * alignment);
             return new Rect(corner, corner + picture.TextSize);
         }
     }
@@ -64,7 +67,7 @@ public sealed class Label : Graphic, IArranger
     {
         if (Box.Fits(0) || Box.Fits(1))
         {
-            Box.FitTo(Picture.TextSize);
+            Box.FitTo(Picture.TextSize + Padding.Total);
         }
     }
 

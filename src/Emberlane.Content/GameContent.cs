@@ -1,0 +1,13 @@
+using Emberlane.Engine.Text;
+
+namespace Emberlane.Content;
+
+/// <summary>Tells the engine of every text, scene and template. Nothing is built until the game asks for it.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        Translations.Register();
+        Markup.Sprites = name => Pictures.Find($"inline/{name}");
+    }
+}
