@@ -1,3 +1,4 @@
+using System.Numerics;
 using Emberlane.Engine.Core;
 
 namespace Emberlane.Game.Combat.View;

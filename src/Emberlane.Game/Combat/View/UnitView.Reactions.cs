@@ -1,3 +1,4 @@
+using System.Numerics;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Flow;
@@ -140,7 +141,7 @@ public sealed partial class UnitView
         }
 
         _anim?.SetTrigger(AnimatorParameters.Roar);
-        var effect = Helper_CombatClient.FindEffect("Charge");
+        var effect = Helper_CombatClient.CachedEffects.GetValueOrDefault("Charge") ?? Templates.Find("Effects/Charge");
         if (effect is null)
         {
             Log.Error("Charge not found!");

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Emberlane.Engine.Animation;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
