@@ -1,4 +1,5 @@
 using Emberlane.Protocol;
+using Emberlane.Server.Combat;
 
 namespace Emberlane.Server;
 
@@ -15,6 +16,8 @@ public sealed record ServerOptions(string DataDirectory)
     public DeploymentSettings Deployment { get; init; } = DeploymentSettings.Shipped;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public CombatOptions Combat { get; init; } = new();
 
     /// <summary>Hears of the server's own faults, on any thread. A refused request is not one.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;

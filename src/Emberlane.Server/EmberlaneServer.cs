@@ -1,0 +1,127 @@
+using System.Net;
+using System.Net.Sockets;
+using Emberlane.Server.Accounts;
+using Emberlane.Server.Combat;
+using Emberlane.Server.Http;
+using Emberlane.Server.Players;
+using Emberlane.Server.Scripts;
+using Emberlane.Server.Shop;
+using Emberlane.Server.Storage;
+using Emberlane.Server.Title;
+using Microsoft.AspNetCore.Http;
+
+namespace Emberlane.Server;
+
+/// <summary>The backend and the combat server over one database, whether inside the game or on their own.</summary>
+public sealed class EmberlaneServer : IAsyncDisposable
+{
+    private const string LocalHostName = "localhost";
+
+    private readonly ServerOptions _options;
+    private readonly Database _database;
+    private readonly EnergyRules _energy;
+    private readonly SessionStore _sessions;
+    private readonly MatchTickets _matchTickets;
+    private readonly HttpHost _http = new();
+
+    private EmberlaneServer(ServerOptions options, GameTitle title, Database database)
+    {
+        _options = options;
+        _database = database;
+        _energy = new EnergyRules(title.Economy.EnergyMax, TimeSpan.FromSeconds(title.Economy.EnergyRechargeSeconds));
+        _sessions = new SessionStore(database, options.Time);
+        _matchTickets = new MatchTickets(options.Time);
+        Title = title;
+        Players = new PlayerStore(database, _energy, options.Time);
+        Combat = COMBATCTOR;
+    }
+
+    /// <summary>Where the backend listens, with the ports that the system picked.</summary>
+    public IReadOnlyList<Uri> Addresses { get; private set; } = [];
+
+    public Uri Address => Addresses[0];
+
+    public int GamePort => Combat.Port;
+
+    public GameTitle Title { get; }
+
+    public PlayerStore Players { get; }
+
+    public CombatServer Combat { get; }
+
+    /// <summary>Returns at once and starts on another thread, so that the game can open its window meanwhile.</summary>
+    /// <exception cref="ServerStartException">The title, the database or an address cannot be used.</exception>
+    public static Task<EmberlaneServer> StartAsync(ServerOptions options) =>
+        Task.Run(async () =>
+        {
+            var server = new EmberlaneServer(options, LoadTitle(), Database.Open(options.DataDirectory));
+            try
+            {
+                await server.ListenAsync();
+                return server;
+            }
+            catch (Exception failure) when (failure is IOException or SocketException or FormatException or InvalidOperationException)
+            {
+                await server.DisposeAsync();
+                throw new ServerStartException($"The server cannot listen. {failure.Message}", failure);
+            }
+        });
+
+    /// <summary>Lets the requests under way finish first.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        await _http.DisposeAsync().ConfigureAwait(false);
+        Combat.Dispose();
+        _database.Dispose();
+    }
+
+    private static GameTitle LoadTitle()
+    {
+        try
+        {
+            return GameTitle.Load();
+        }
+        catch (InvalidDataException failure)
+        {
+            throw new ServerStartException(failure.Message, failure);
+        }
+    }
+
+    private async Task ListenAsync()
+    {
+        Combat.Start(CombatAddress(_options.Urls), _options.GamePort);
+        var urls = await _http.StartAsync(new BackendApplication(MapOperations(), _options.LogError), _options.Urls);
+        Addresses = [.. urls.Select(url => new Uri(url))];
+    }
+
+    private OperationRouter MapOperations()
+    {
+        var router = new OperationRouter(_sessions, _options.Deployment);
+        var reports = new PlayerReports(_database, Players, Title.Texts, _energy, _options.Time);
+        var shop = new Shopkeeper(Title);
+
+        // Scripts draw only inside a transaction, so one at a time.
+        var random = _options.Combat.Seed is { } seed ? new Random(seed) : Random.Shared;
+
+        new SignInOperations(_database, Players, _sessions, reports, _options.AllowStandIns).MapTo(router);
+        new LinkOperations(_database, _options.AllowStandIns).MapTo(router);
+        new PlayerOperations(Players, reports).MapTo(router);
+        new ShopOperations(shop, Players).MapTo(router);
+        new ReceiptOperations(_database, shop, Players, _options.AllowStandIns).MapTo(router);
+        new ScriptOperation(Title, Players, _energy, _options.Deployment.DevTitleId, random).MapTo(router);
+        new MatchmakeOperation(_matchTickets, Title.Tables.GameConstants.GameserverBuild, GamePort).MapTo(router);
+        return router;
+    }
+
+    /// <summary>The combat server is open to the network only where the backend is.</summary>
+    private static IPAddress CombatAddress(IEnumerable<string> urls) =>
+        urls.Select(url => CombatAddress(BindingAddress.Parse(url).Host)).Distinct().ToList() is [var only] ? only : IPAddress.Any;
+
+    private static IPAddress CombatAddress(string host) =>
+        IPAddress.TryParse(host, out var address) switch
+        {
+            true when address!.AddressFamily == AddressFamily.InterNetwork => address,
+            true when IPAddress.IsLoopback(address!) => IPAddress.Loopback,
+            _ => host.Equals(LocalHostName, StringComparison.OrdinalIgnoreCase) ? IPAddress.Loopback : IPAddress.Any,
+        };
+}
