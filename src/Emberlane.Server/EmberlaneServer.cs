@@ -33,7 +33,7 @@ public sealed class EmberlaneServer : IAsyncDisposable
         _matchTickets = new MatchTickets(options.Time);
         Title = title;
         Players = new PlayerStore(database, _energy, options.Time);
-        Combat = COMBATCTOR;
+        Combat = new CombatServer(title, new CombatAccounts(title, Players, _sessions, _matchTickets), options.Combat, options.LogError);
     }
 
     /// <summary>Where the backend listens, with the ports that the system picked.</summary>
@@ -113,15 +113,21 @@ public sealed class EmberlaneServer : IAsyncDisposable
         return router;
     }
 
-    /// <summary>The combat server is open to the network only where the backend is.</summary>
-    private static IPAddress CombatAddress(IEnumerable<string> urls) =>
-        urls.Select(url => CombatAddress(BindingAddress.Parse(url).Host)).Distinct().ToList() is [var only] ? only : IPAddress.Any;
+    /// <summary>The combat server is open to the network only when the backend is.</summary>
+    private static IPAddress CombatAddress(IEnumerable<string> urls)
+    {
+        var addresses = urls.Select(url => IPv4AddressOf(BindingAddress.Parse(url).Host)).Distinct().ToList();
+        return addresses is [var only] ? only : IPAddress.Any;
+    }
 
-    private static IPAddress CombatAddress(string host) =>
-        IPAddress.TryParse(host, out var address) switch
+    private static IPAddress IPv4AddressOf(string host)
+    {
+        if (IPAddress.TryParse(host, out var address) && address.AddressFamily == AddressFamily.InterNetwork)
         {
-            true when address!.AddressFamily == AddressFamily.InterNetwork => address,
-            true when IPAddress.IsLoopback(address!) => IPAddress.Loopback,
-            _ => host.Equals(LocalHostName, StringComparison.OrdinalIgnoreCase) ? IPAddress.Loopback : IPAddress.Any,
-        };
+            return address;
+        }
+
+        var isLoopback = IPAddress.IPv6Loopback.Equals(address) || host.Equals(LocalHostName, StringComparison.OrdinalIgnoreCase);
+        return isLoopback ? IPAddress.Loopback : IPAddress.Any;
+    }
 }

@@ -31,7 +31,8 @@ internal sealed class ShopOperations(Shopkeeper shop, PlayerStore players)
             throw new BackendException(PlayFabErrorCode.WrongPrice, "That is not the item's price.");
         }
 
-        return new PurchaseItemResult { Items = [players.Update(caller.PlayerId, player => shop.Sell(player, offer, request.VirtualCurrency))] };
+        var item = players.Update(caller.PlayerId, player => shop.Sell(player, offer, request.VirtualCurrency));
+        return new PurchaseItemResult { Items = [item] };
     }
 
     private StartPurchaseResult StartOrder(Caller caller, StartPurchaseRequest request)
