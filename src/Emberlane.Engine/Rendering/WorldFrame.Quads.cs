@@ -7,6 +7,9 @@ namespace Emberlane.Engine.Rendering;
 // What sprites, particles and strips describe themselves with.
 public sealed partial class WorldFrame
 {
+    /// <summary>Added light alone washes out to white on a sunny ground, so it also covers this much of what lies behind.</summary>
+    public const float AdditiveCover = 0.7f;
+
     private (Picture Picture, Vector4 Tint, bool Additive) _brush;
 
     internal (Vector3 Right, Vector3 Up) Axes(Facing facing, SceneObject owner) => facing switch
@@ -50,8 +53,6 @@ public sealed partial class WorldFrame
 
     private Color Premultiplied(Vector4 color)
     {
-        // Added light alone washes out to white on a sunny ground, so it also covers a little of what lies behind.
-        const float AdditiveCover = 0.35f;
         var tinted = Color.FromVector(color * _brush.Tint);
         var alpha = Maths.Clamp01(tinted.A);
         return (tinted * alpha).WithAlpha(_brush.Additive ? alpha * AdditiveCover : alpha);

@@ -1,6 +1,7 @@
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Particles;
+using Emberlane.Engine.Ui;
 using Emberlane.Engine.World;
 
 namespace Emberlane.Engine.Rendering;
@@ -15,6 +16,8 @@ public sealed partial class WorldFrame
 
     private const float LightPoolLift = 0.08f;
     private const float LightPoolStrength = 0.3f;
+
+    private readonly CanvasBatch _canvasBatch = new();
 
     public Camera? Camera { get; private set; }
 
@@ -42,8 +45,8 @@ public sealed partial class WorldFrame
 
     public List<PostPass> Passes => PostProcess.Passes;
 
-    /// <summary>Describes what the main camera sees, with the world canvases' quads. False when there is nothing to see.</summary>
-    public bool Capture(ReadOnlySpan<Quad> canvasQuads = default)
+    /// <summary>Describes what the main camera sees. False when there is nothing to see.</summary>
+    public bool Capture()
     {
         Lamps.Clear();
         Solids.Clear();
@@ -66,7 +69,7 @@ public sealed partial class WorldFrame
         }
 
         AddLights(camera);
-        AddCanvases(canvasQuads);
+        AddCanvases(camera);
         foreach (var renderer in Renderer.All)
         {
             if (camera.Sees(renderer.Owner))
@@ -137,8 +140,18 @@ public sealed partial class WorldFrame
         }
     }
 
-    private void AddCanvases(ReadOnlySpan<Quad> quads)
+    private void AddCanvases(Camera camera)
     {
+        _canvasBatch.Clear();
+        for (var i = 0; i < Canvas.InWorld.Count; i++)
+        {
+            if (camera.Sees(Canvas.InWorld[i].Owner))
+            {
+                Canvas.InWorld[i].Draw(_canvasBatch);
+            }
+        }
+
+        var quads = _canvasBatch.Quads;
         Layers.Add(new Layer(0, float.PositiveInfinity, Layers.Count, null, Quads.Count, quads.Length));
         foreach (ref readonly var quad in quads)
         {

@@ -39,7 +39,7 @@ public sealed class Material(Shading shading = Shading.Toon)
     }
 
     /// <summary>The material of units: outlined, rim-lit and able to dissolve.</summary>
-    public static Material Figure() => new Material { Outline = 4, Rim = 0.3f, ReceivesShadows = false }.SetFloat(Dissolve, 0);
+    public static Material Figure() => new Material { Outline = 4.5f, Rim = 0.3f, ReceivesShadows = false }.SetFloat(Dissolve, 0);
 
     public bool Has(string name) => _values.ContainsKey(name);
 

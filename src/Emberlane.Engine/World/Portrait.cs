@@ -53,6 +53,13 @@ public sealed class Portrait(string name, Vector2 size, Mesh mesh) : Picture(nam
         raster.Pixels.Draw(canvas, size);
     }
 
+    /// <summary>The outline is pushed out across the view only, so that it keeps its width on thin and flat parts.</summary>
+    private static Vector3 AcrossView(Vector3 direction, Vector3 view)
+    {
+        var across = direction - view * Vector3.Dot(direction, view);
+        return across / Math.Max(across.Length(), 0.3f);
+    }
+
     private void DrawMesh(Rasterizer raster)
     {
         var toClip = Matrix4x4.CreateLookAtLeftHanded(Eye, LookAt, Vector3.UnitY)
@@ -68,7 +75,8 @@ public sealed class Portrait(string name, Vector2 size, Mesh mesh) : Picture(nam
             var pose = poses[(int)vertex.Joint];
             var position = Vector3.Transform(vertex.Position, pose);
             var clip = Vector4.Transform(position, toClip);
-            var swell = Vector3.TransformNormal(vertex.Swell, pose) * inkPerDepth * clip.W;
+            var outward = AcrossView(Maths.Direction(Vector3.TransformNormal(vertex.Swell, pose)), Maths.Direction(position - Eye));
+            var swell = outward * vertex.Swell.Length() * inkPerDepth * clip.W;
             var normal = Maths.Direction(Vector3.TransformNormal(vertex.Normal, pose));
             var rim = Rim * MathF.Pow(1 - Math.Abs(Vector3.Dot(normal, Maths.Direction(Eye - position))), 3);
             var lit = vertex.Tint.AsVector3() * Vector3.Lerp(sun.On(normal, Air) + new Vector3(rim), new Vector3(1.15f), vertex.Glow);

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Drawing;
+using Emberlane.Engine.Rendering;
+using Emberlane.Engine.Ui;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Emberlane.Desktop.Graphics;
+
+/// <summary>Draws one frame of the engine's state into the window.</summary>
+internal sealed class FramePainter
+{
+    /// <summary>While the window is being resized, pictures are stretched until its size has held for this many frames.</summary>
+    private const int SettleFrames = 10;
+
+    private readonly Atlas _atlas = new();
+    private readonly WorldFrame _frame = new();
+    private readonly CanvasBatch _screenBatch = new();
+    private readonly QuadPainter _quads;
+    private readonly WorldPainter _world;
+    private readonly PostPainter _post;
+    private (float Scale, int Frames) _held;
+
+    public FramePainter(Viewport viewport)
+    {
+        var triangle = new ScreenTriangle();
+        _atlas.Scale = viewport.Scale;
+        _quads = new QuadPainter(_atlas);
+        _world = new WorldPainter(_frame, _quads, triangle);
+        _post = new PostPainter(_frame, triangle);
+    }
+
+    /// <summary>With <paramref name="complete"/> the frame waits for every picture in it.</summary>
+    public void Draw(Viewport viewport, bool complete)
+    {
+        FollowScale(viewport.Scale);
+        _screenBatch.Clear();
+        Canvas.DrawScreen(_screenBatch);
+        var hasWorld = _frame.Capture();
+        LoadPictures(complete);
+
+        var screenQuads = _screenBatch.Quads;
+        var cover = LastCover(screenQuads);
+        var scene = hasWorld && cover < 0 ? _post.SceneSurface(viewport) : null;
+        if (scene is not null)
+        {
+            _world.Draw(scene);
+        }
+
+        viewport.DrawInto();
+        Rlgl.ClearScreenBuffers();
+        if (scene is not null)
+        {
+            _post.Run(scene, viewport);
+            viewport.DrawInto();
+        }
+
+        _quads.DrawOnScreen(screenQuads[Math.Max(cover, 0)..], viewport);
+        _atlas.EndFrame();
+    }
+
+    private void FollowScale(float scale)
+    {
+        _held = (scale, scale == _held.Scale ? Math.Min(_held.Frames + 1, SettleFrames) : 0);
+        if (_held.Frames == SettleFrames)
+        {
+            _atlas.Scale = scale;
+        }
+    }
+
+    private void LoadPictures(bool complete)
+    {
+        foreach (ref readonly var quad in _screenBatch.Quads)
+        {
+            _atlas.Request(quad);
+        }
+
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(_frame.Quads))
+        {
+            _atlas.Request(quad.Quad);
+        }
+
+        _atlas.Collect(waitForAll: complete);
+    }
+
+    /// <summary>The last quad that hides the whole screen, under which nothing need be drawn; or -1.</summary>
+    private int LastCover(ReadOnlySpan<Quad> quads)
+    {
+        for (var i = quads.Length - 1; i >= 0; i--)
+        {
+            ref readonly var quad = ref quads[i];
+            var isUpright = quad.A.Y == quad.B.Y && quad.A.X == quad.D.X;
+            var shown = new Rect(quad.A.XY(), quad.C.XY()).Intersect(quad.Clip).Intersect(Screen.Bounds);
+            if (quad.Tint.A >= 1 && isUpright && shown == Screen.Bounds && _atlas.Find(quad) is { IsOpaque: true })
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Rendering;
+using Emberlane.Engine.World;
+
+namespace Emberlane.Desktop.Graphics;
+
+/// <summary>Draws meshes with the variant of the mesh shader that each needs.</summary>
+internal sealed class MeshPainter(WorldFrame frame)
+{
+    private const int FramesKept = 1800;
+
+    /// <summary>Above the ground's markings, and below the world canvases.</summary>
+    private const float ShadowLift = 0.055f;
+
+    private readonly ResourceCache<Mesh, VertexBuffer<Vertex>> _buffers =
+        new(mesh => new(mesh.Vertices, [3, 3, 3, VertexBuffer<Vertex>.PackedColor, 2]), FramesKept);
+
+    private readonly Dictionary<(MeshPass Pass, bool Jointed, bool Dissolving), Shader> _shaders = [];
+    private readonly HashSet<Shader> _prepared = [];
+
+    public void Draw(MeshDraw draw, MeshPass pass)
+    {
+        var material = draw.Material;
+        var dissolve = Math.Min(material.GetFloat(Material.Dissolve), 1);
+        if (dissolve >= 1 || draw.Mesh.Vertices.Length == 0)
+        {
+            return;
+        }
+
+        var shader = Use((pass, draw.Mesh.Joints.Length > 0, dissolve > 0 && pass != MeshPass.Blended));
+        var poses = CollectionsMarshal.AsSpan(frame.Poses).Slice(draw.FirstPose, draw.Mesh.Joints.Length + 1);
+        var inkPerDepth = material.Outline * 2 * MathF.Tan(float.DegreesToRadians(frame.Camera!.FieldOfView) / 2) / Screen.Height;
+        var shadowTaken = material.ReceivesShadows && pass == MeshPass.Surface ? frame.Air.Shadow.A : 0;
+        shader.Set("poses", poses);
+        shader.Set("tint", pass == MeshPass.Outline ? Material.Ink.ToVector() : material.CombinedTint);
+        shader.Set("emission", material.GetVector(Material.Emission));
+        shader.Set("look", new Vector4(inkPerDepth, material.Rim, material.Shading == Shading.Toon ? 0 : 1, pass == MeshPass.Blended ? 1 : 0));
+        shader.Set("finish", new Vector4(Math.Max(dissolve, 0), shadowTaken, material.Shading == Shading.Additive ? WorldFrame.AdditiveCover : 1, 0));
+
+        // The outline is the inside of a swollen copy; a mirrored object turns its triangles over.
+        Gl.ShowOnly(outsides: pass == MeshPass.Outline == poses[0].GetDeterminant() < 0);
+        _buffers[draw.Mesh].Draw();
+    }
+
+    public void EndFrame()
+    {
+        _prepared.Clear();
+        _buffers.EndFrame();
+    }
+
+    private Shader Use((MeshPass Pass, bool Jointed, bool Dissolving) variant)
+    {
+        if (!_shaders.TryGetValue(variant, out var shader))
+        {
+            string[] pass = variant.Pass == MeshPass.Blended ? ["SURFACE", "BLENDED"] : [variant.Pass.ToString().ToUpperInvariant()];
+            string[] defines = [.. pass, variant.Jointed ? "JOINTED" : "RIGID", variant.Dissolving ? "DISSOLVE" : "WHOLE"];
+            _shaders[variant] = shader = new Shader("mesh", "mesh", defines);
+        }
+
+        shader.Use();
+        if (_prepared.Add(shader))
+        {
+            SetFrameValues(shader);
+        }
+
+        return shader;
+    }
+
+    private void SetFrameValues(Shader shader)
+    {
+        Span<Vector4> lamps = stackalloc Vector4[WorldFrame.MaxLamps * 2];
+        for (var i = 0; i < frame.Lamps.Count; i++)
+        {
+            lamps[i * 2] = new Vector4(frame.Lamps[i].Position, frame.Lamps[i].Range);
+            lamps[i * 2 + 1] = new Vector4(frame.Lamps[i].Color, 0);
+        }
+
+        var air = frame.Air;
+        var hazeDepth = Math.Max(air.HazeEnd - air.HazeStart, 0.01f);
+        shader.Set("viewProjection", frame.ViewProjection);
+        shader.Set("eye", new Vector4(frame.Eye, 1));
+        shader.Set("sunDirection", new Vector4(frame.Sun.Direction, 0));
+        shader.Set("sunColor", new Vector4(frame.Sun.Color, 0));
+        shader.Set("ambientAbove", air.AmbientAbove.ToVector());
+        shader.Set("ambientBelow", air.AmbientBelow.ToVector());
+        shader.Set("lamps", lamps);
+        shader.Set("hazeAndGround", new Vector4(air.HazeStart, 1 / hazeDepth, air.GroundHeight + ShadowLift, frame.Lamps.Count));
+        shader.Set("haze", air.Haze.ToVector());
+        shader.Set("shadow", air.Shadow.ToVector());
+    }
+}

@@ -1,0 +1,109 @@
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Rendering;
+using Emberlane.Engine.World;
+
+namespace Emberlane.Desktop.Graphics;
+
+/// <summary>Owns the surfaces behind render textures, runs the frame's passes and brings the scene to the window.</summary>
+internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle)
+{
+    private const int FramesKept = 30;
+
+    /// <summary>Bloom is a blur, and looks the same at a fraction of the size asked for.</summary>
+    private const float BloomShrink = 0.5f;
+
+    /// <summary>Each pass costs a wait whatever its size, and levels narrower than this add nothing to see.</summary>
+    private const int SmallestLevel = 12;
+
+    /// <summary>Maps the threshold's linear value into the scene's narrow range above white.</summary>
+    private const float ThresholdPerUnit = 0.04f;
+
+    private const float BloomGain = 1.8f;
+
+    private readonly ResourceCache<(RenderTexture? Texture, int Width, int Height, bool HasDepth), Surface> _surfaces =
+        new(key => new Surface(key.Width, key.Height, key.HasDepth), FramesKept);
+
+    /// <summary>Where each texture's picture is in this frame: a skipped pass lends it the surface of its input.</summary>
+    private readonly Dictionary<RenderTexture, Surface> _contents = [];
+
+    private readonly Shader _blur = new("screen", "blur");
+    private readonly Shader _present = new("screen", "present");
+    private readonly Shader _presentWithBloom = new("screen", "present", "BLOOM");
+
+    public Surface SceneSurface(Viewport viewport)
+    {
+        var fullSize = frame.Target is null || Quality.Level == Quality.TopLevel;
+        var share = fullSize ? 1 : Math.Min(1, (float)frame.Target!.Width / Screen.Width);
+        return _surfaces[(null, Scaled(viewport.Width, share), Scaled(viewport.Height, share), true)];
+    }
+
+    public void Run(Surface scene, Viewport viewport)
+    {
+        Gl.BlendOff();
+        Gl.Depth(test: false, write: false);
+        _contents.Clear();
+        if (frame.Target is null)
+        {
+            Present(scene, null, 0, viewport);
+        }
+        else
+        {
+            _contents[frame.Target] = scene;
+        }
+
+        foreach (var pass in frame.Passes)
+        {
+            if (_contents.TryGetValue(pass.Source, out var source))
+            {
+                Run(pass, source, pass.Base is null ? null : _contents.GetValueOrDefault(pass.Base), viewport);
+            }
+        }
+
+        _surfaces.EndFrame();
+    }
+
+    private static int Scaled(int size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));
+
+    private void Run(PostPass pass, Surface source, Surface? baseSurface, Viewport viewport)
+    {
+        if (pass.Destination is not { } destination)
+        {
+            var combines = pass.Kind == PostPassKind.Combine && baseSurface is not null;
+            Present(combines ? baseSurface! : source, combines ? source : null, pass.Intensity, viewport);
+            return;
+        }
+
+        var scale = viewport.Scale * BloomShrink;
+        var (width, height) = (Scaled(destination.Width, scale), Scaled(destination.Height, scale));
+        var blends = pass.Kind == PostPassKind.Upsample && baseSurface is not null;
+        if (pass.Kind == PostPassKind.Copy || (pass.Kind != PostPassKind.Prefilter && width < SmallestLevel) || (blends && baseSurface == source))
+        {
+            _contents[destination] = source;
+            return;
+        }
+
+        var reach = pass.Kind switch
+        {
+            PostPassKind.Prefilter => new Vector2(0.25f / width, 0.25f / height),
+            PostPassKind.Downsample => source.Texel,
+            _ => source.Texel * (0.5f + pass.SampleScale / 2),
+        };
+        var threshold = pass.Kind == PostPassKind.Prefilter ? Math.Min((1 + pass.Threshold * ThresholdPerUnit) / Shader.Headroom, 0.99f) : 0;
+        var target = _surfaces[(destination, width, height, false)];
+        target.DrawInto();
+        Gl.Bind((blends ? baseSurface! : source).Texture, 1);
+        Gl.Bind(source.Texture);
+        _blur.Use().Set("spread", new Vector4(reach, threshold, blends ? 0.4f : 0));
+        triangle.Draw();
+        _contents[destination] = target;
+    }
+
+    private void Present(Surface scene, Surface? bloom, float intensity, Viewport viewport)
+    {
+        viewport.DrawInto();
+        Gl.Bind(bloom?.Texture ?? 0, 1);
+        Gl.Bind(scene.Texture);
+        (bloom is null ? _present : _presentWithBloom).Use().Set("finish", new Vector4(scene.Texel, intensity * BloomGain, frame.Air.Vignette));
+        triangle.Draw();
+    }
+}

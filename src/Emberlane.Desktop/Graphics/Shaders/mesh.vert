@@ -1,0 +1,94 @@
+// Variants: one of SURFACE, OUTLINE and SHADOW; JOINTED; DISSOLVE.
+// The meshes are faceted, so light is worked out here and the pixels stay cheap.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec3 swell;
+layout(location = 3) in vec4 color;
+layout(location = 4) in vec2 glowAndJoint;
+
+uniform vec4 viewProjection[4];
+uniform vec4 eye;
+uniform vec4 sunDirection;
+uniform vec4 sunColor;
+uniform vec4 ambientAbove;
+uniform vec4 ambientBelow;
+uniform vec4 lamps[8];      // for each: place and range, then colour
+uniform vec4 hazeAndGround; // haze start, 1 / haze depth, shadow height, lamp count
+uniform vec4 tint;
+uniform vec4 emission;
+uniform vec4 look;          // outline width for each unit of depth, rim, 1 when unlit, 1 when see-through
+
+#ifdef JOINTED
+uniform vec4 poses[128];
+#else
+uniform vec4 poses[4];
+#endif
+
+#ifndef SHADOW
+out vec4 shade;
+out float hazeShare;
+#endif
+#ifdef DISSOLVE
+out vec3 restPosition;
+#endif
+
+const float GLOW = 1.45;
+
+vec3 lightOn(vec3 place, vec3 facing)
+{
+    float sunny = -dot(facing, sunDirection.xyz);
+    float band = 0.6 * clamp(sunny * 4.0, 0.0, 1.0) + 0.4 * max(sunny, 0.0);
+    vec3 light = mix(ambientBelow.rgb, ambientAbove.rgb, facing.y * 0.5 + 0.5) + sunColor.rgb * band;
+    for (int i = 0; i < int(hazeAndGround.w); i++)
+    {
+        vec3 way = lamps[i * 2].xyz - place;
+        float reach = max(1.0 - length(way) / lamps[i * 2].w, 0.0);
+        light += lamps[i * 2 + 1].rgb * reach * reach * (0.5 + 0.5 * dot(facing, normalize(way)));
+    }
+
+    return light;
+}
+
+void main()
+{
+#ifdef JOINTED
+    int first = int(glowAndJoint.y) * 4;
+    mat4x3 pose = mat4x3(poses[first].xyz, poses[first + 1].xyz, poses[first + 2].xyz, poses[first + 3].xyz);
+#else
+    mat4x3 pose = mat4x3(matrix(poses));
+#endif
+    vec3 place = pose * vec4(position, 1.0);
+#ifdef DISSOLVE
+    restPosition = position;
+#endif
+
+#ifdef SHADOW
+    float height = max(place.y - hazeAndGround.z, 0.0);
+    place.xz += sunDirection.xz * height / max(-sunDirection.y, 0.3);
+    place.y = hazeAndGround.z;
+    gl_Position = matrix(viewProjection) * vec4(place, 1.0);
+#else
+    gl_Position = matrix(viewProjection) * vec4(place, 1.0);
+    hazeShare = (gl_Position.w - hazeAndGround.x) * hazeAndGround.y;
+#endif
+
+#ifdef OUTLINE
+    // Pushed out across the view only, so that the line keeps its width on thin and flat parts.
+    vec3 view = normalize(place - eye.xyz);
+    vec3 outward = normalize(mat3(pose) * swell + 1e-6);
+    outward -= view * dot(outward, view);
+    outward *= length(swell) / max(length(outward), 0.3);
+    gl_Position += matrix(viewProjection) * vec4(outward * look.x * gl_Position.w, 0.0);
+    shade = vec4(tint.rgb / HEADROOM, 1.0);
+#endif
+
+#ifdef SURFACE
+    vec3 facing = normalize(mat3(pose) * normal);
+    float edge = 1.0 - abs(dot(facing, normalize(eye.xyz - place)));
+    vec4 own = color * tint;
+    vec3 light = lightOn(place, facing) + look.y * edge * edge * edge;
+    vec3 lit = mix(min(own.rgb * light, 1.0), own.rgb, look.z);
+    shade.rgb = (mix(lit, own.rgb * GLOW, glowAndJoint.x) + emission.rgb) / HEADROOM;
+    shade.a = own.a * (1.0 - look.w * look.y * (1.0 - edge * edge));
+#endif
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Emberlane.Desktop.Hosting;
+
+/// <summary>
+/// Hears the left button straight from the X server. The window library only tells the button's state once a frame, which
+/// loses a click that begins and ends within one: a tap on a touchpad, or any click during a slow frame.
+/// </summary>
+internal static unsafe class X11Buttons
+{
+    // From the X protocol's encoding of pointer events.
+    private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
+    private const int TypeMask = 0x7f;
+    private const int LeftButton = 1;
+    private const int WindowXOffset = 24;
+
+    private static delegate* unmanaged<nint, nint, byte*, int> _decode;
+
+    /// <summary>Positions are in the window, from its top left.</summary>
+    public static Queue<(bool IsDown, Vector2 Position)> Changes { get; } = [];
+
+    /// <summary>False where the window is not an X window.</summary>
+    public static bool TryListen()
+    {
+        var currentDisplay = (delegate* unmanaged<nint>)Export("libGL.so.1", "glXGetCurrentDisplay");
+        var setDecoder = (delegate* unmanaged<nint, int, void*, void*>)Export("libX11.so.6", "XESetWireToEvent");
+        var display = currentDisplay is null || setDecoder is null ? 0 : currentDisplay();
+        if (display == 0)
+        {
+            return false;
+        }
+
+        delegate* unmanaged<nint, nint, byte*, int> listener = &Decode;
+        setDecoder(display, ButtonRelease, listener);
+        _decode = (delegate* unmanaged<nint, nint, byte*, int>)setDecoder(display, ButtonPress, listener);
+        return true;
+    }
+
+    private static nint Export(string library, string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address)
+            ? address
+            : 0;
+
+    [UnmanagedCallersOnly]
+    private static int Decode(nint display, nint decoded, byte* wire)
+    {
+        if (wire[1] == LeftButton)
+        {
+            var position = (short*)(wire + WindowXOffset);
+            Changes.Enqueue(((wire[0] & TypeMask) == ButtonPress, new Vector2(position[0], position[1])));
+        }
+
+        return _decode(display, decoded, wire);
+    }
+}
