@@ -16,8 +16,12 @@ public sealed class BalanceTests
     private static readonly List<Campaign> Idlers = PlayStory(upgrades: false);
 
     [Fact]
-    public void AStoryFightLastsOneToThreeMinutes() =>
-        Assert.All(Story, map => Assert.InRange(FightsOn(map, Upgraders).Where(fight => fight.Won).Average(fight => fight.Seconds), 60, 180));
+    public void AStoryFightLastsOneToThreeMinutes()
+    {
+        var wins = Story.Select(map => (map.Id, Seconds: FightsOn(map, Upgraders).Where(fight => fight.Won).Average(fight => fight.Seconds)));
+
+        Assert.All(wins, win => Assert.InRange(win.Seconds, 60, 180));
+    }
 
     [Fact]
     public void EnemiesThreatenAndBossesMost()

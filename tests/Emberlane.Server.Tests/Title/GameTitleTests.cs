@@ -77,7 +77,9 @@ public sealed class GameTitleTests
         var cards = Shipped.DrawCards(Draws, RewardSources.League, new Random(1)).ConvertAll(id => Shipped.Tables.GetSkillDefinitionById(id)!);
 
         Assert.Equal(Shipped.Cards.ToHashSet(), cards.ToHashSet());
-        Assert.All(cards.CountBy(card => card.Rarity), drawn => Assert.Equal(weights[drawn.Key] / weights.Sum(), drawn.Value / (float)Draws, 0.02f));
+        Assert.All(
+            cards.CountBy(card => card.Rarity),
+            drawn => Assert.Equal(weights[drawn.Key] / weights.Sum(), drawn.Value / (float)Draws, 0.02f));
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Emberlane.Server.Combat.Simulation;
 /// <summary>The numbers of combat that are no part of the title's tables, and what scales a blow.</summary>
 public static class CombatRules
 {
-    public const int BaseAttackId = 500;
+    public const int BaseAttackId = SkillDefinition.BaseAttackId;
 
     /// <summary>A combat that reaches this round goes to the side with the greater share of its health left.</summary>
     public const int RoundLimit = 80;
