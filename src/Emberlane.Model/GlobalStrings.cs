@@ -83,10 +83,4 @@ public static class GlobalStrings
 
     /// <summary>The shop's stores, in the order in which a client asks for them.</summary>
     public static readonly IReadOnlyList<string> StoreIds = [STORE_SC, STORE_HC, STORE_HC_SC, STORE_CARDS, STORE_EN];
-
-    /// <summary>The id of the live title. The deployment settings may replace it at start.</summary>
-    public static string DEFAULT_TITLE_ID { get; set; } = "LIVE";
-
-    /// <summary>The id of the development title. The deployment settings may replace it at start.</summary>
-    public static string DEV_TITLE_ID { get; set; } = "DEV";
 }

@@ -60,7 +60,7 @@ public sealed class EmberlaneServer : IAsyncDisposable
                 await server.ListenAsync();
                 return server;
             }
-            catch (Exception failure) when (failure is IOException or SocketException or FormatException or InvalidOperationException)
+            catch (Exception failure)
             {
                 await server.DisposeAsync();
                 throw new ServerStartException($"The server cannot listen. {failure.Message}", failure);

@@ -82,7 +82,8 @@ internal sealed class SignInOperations(
         {
             var playerId = players.Create(request.TitleId);
             _passwords.Add(request.TitleId, playerId, login);
-            return new RegisterPlayFabUserResult { PlayFabId = playerId, SessionTicket = sessions.Open(playerId), Username = login.Username };
+            var ticket = sessions.Open(playerId);
+            return new RegisterPlayFabUserResult { PlayFabId = playerId, SessionTicket = ticket, Username = login.Username };
         });
     }
 }

@@ -29,7 +29,10 @@ public static partial class Helper_PlayerData
             });
     }
 
-    public static void UpdateUserData(Dictionary<string, string> updates, string permission, Action<UpdateUserDataResult>? callback = null) =>
+    public static void UpdateUserData(
+        Dictionary<string, string> updates,
+        string permission,
+        Action<UpdateUserDataResult>? callback = null) =>
         Request(
             new UpdateUserDataRequest { Data = updates, Permission = Enum.Parse<UserDataPermission>(permission) },
             PlayFabAPIMethods.UpdateUserData,

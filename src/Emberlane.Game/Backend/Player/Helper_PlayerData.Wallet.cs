@@ -73,5 +73,6 @@ public static partial class Helper_PlayerData
         GetUserAccountInfo();
     }
 
-    private static int Adjust(string currency, int amount) => VirtualCurrency[currency] = VirtualCurrency.GetValueOrDefault(currency) + amount;
+    private static int Adjust(string currency, int amount) =>
+        VirtualCurrency[currency] = VirtualCurrency.GetValueOrDefault(currency) + amount;
 }

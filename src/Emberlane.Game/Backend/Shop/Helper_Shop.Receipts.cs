@@ -52,7 +52,8 @@ public static partial class Helper_Shop
     }
 
     /// <summary>The game makes no such receipts and cannot trade them in; one that is queued stays so.</summary>
-    public static void TradeInAppleReceipt(IAPReceipt receipt) => Log.Info($"<color=yellow>Trying to trade in Apple receipt {receipt.Guid}");
+    public static void TradeInAppleReceipt(IAPReceipt receipt) =>
+        Log.Info($"<color=yellow>Trying to trade in Apple receipt {receipt.Guid}");
 
     private static void OnReceiptAccepted(IAPReceipt receipt)
     {

@@ -102,7 +102,8 @@ public sealed class TutorialController : Singleton<TutorialController>
             return;
         }
 
-        foreach (var marker in MenuDialogsController.Instance.TutorialFistMap.GetAllInChildren<TutorialStickToObject>(includeInactive: true))
+        var hint = MenuDialogsController.Instance.TutorialFistMap;
+        foreach (var marker in hint.GetAllInChildren<TutorialStickToObject>(includeInactive: true))
         {
             marker.Origin = pin;
         }

@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using Emberlane.Protocol.Backend.Requests;
+using Emberlane.Server.Players;
+
+namespace Emberlane.Server.Tests.Backend;
+
+/// <summary>Gives each test a server of its own, over real HTTP. A fault in the server's log fails the test.</summary>
+public abstract class BackendTest : IAsyncLifetime
+{
+    private readonly ConcurrentQueue<string> _faults = new();
+    private readonly List<TestPlayer> _players = [];
+
+    protected string DataDirectory { get; } = Directory.CreateTempSubdirectory("emberlane-").FullName;
+
+    protected ManualTime Time { get; } = new();
+
+    protected EmberlaneServer Server { get; private set; } = null!;
+
+    public Task InitializeAsync() => StartAsync(allowStandIns: true);
+
+    public async Task DisposeAsync()
+    {
+        _players.ForEach(player => player.Dispose());
+        await Server.DisposeAsync();
+        Directory.Delete(DataDirectory, recursive: true);
+        Assert.Empty(_faults);
+    }
+
+    protected async Task RestartAsync(bool allowStandIns)
+    {
+        await Server.DisposeAsync();
+        await StartAsync(allowStandIns);
+    }
+
+    protected TestPlayer Stranger(string titleId = TestPlayer.Live)
+    {
+        _players.Add(new TestPlayer(Server.Address, titleId));
+        return _players[^1];
+    }
+
+    protected TestPlayer SignIn(string deviceId = "device", string titleId = TestPlayer.Live) => Stranger(titleId).SignIn(deviceId);
+
+    protected PlayerState StateOf(TestPlayer player) => Server.Players.Read(player.Id);
+
+    protected void Arrange(TestPlayer player, Action<PlayerState> change) => Server.Players.Update(player.Id, change);
+
+    protected PurchaseItemRequest FirstOffer(string storeId) => TestPlayer.Purchase(storeId, Server.Title.Stores[storeId][0]);
+
+    private async Task StartAsync(bool allowStandIns) =>
+        Server = await EmberlaneServer.StartAsync(
+            new ServerOptions(DataDirectory) { AllowStandIns = allowStandIns, Time = Time, LogError = _faults.Enqueue });
+}

@@ -1,0 +1,94 @@
+using System.Net;
+using Emberlane.Protocol.Backend;
+using Emberlane.Protocol.Backend.Requests;
+using Newtonsoft.Json.Linq;
+using static Emberlane.Protocol.Backend.PlayFabErrorCode;
+
+namespace Emberlane.Server.Tests.Backend;
+
+public sealed class BadInputTests : BackendTest
+{
+    private const string Team = """[{"Heroes":[{"HeroId":1,"Cards":[502,501,0,0]}]}]""";
+
+    [Fact]
+    public async Task ABadRequestGetsTheErrorEnvelopeAndChangesNothing()
+    {
+        var player = SignIn();
+        var before = player.Snapshot();
+        (string Operation, string Body, HttpStatusCode Status, PlayFabErrorCode Error)[] cases =
+        [
+            ("PurchaseItem", "{\"ItemId\":", HttpStatusCode.BadRequest, InvalidRequest),
+            ("PurchaseItem", "", HttpStatusCode.BadRequest, InvalidRequest),
+            ("PurchaseItem", "[]", HttpStatusCode.BadRequest, InvalidRequest),
+            ("PurchaseItem", "{\"Price\":99999999999999999999}", HttpStatusCode.BadRequest, InvalidRequest),
+            ("StartPurchase", "{\"Items\":[{\"Quantity\":-1}]}", HttpStatusCode.BadRequest, InvalidRequest),
+            ("StartPurchase", "{\"Items\":[null]}", HttpStatusCode.BadRequest, InvalidParams),
+            ("Matchmake", "{\"Region\":\"Moon\"}", HttpStatusCode.BadRequest, InvalidRequest),
+            ("LinkIOSDeviceID", "{\"DeviceId\":null}", HttpStatusCode.BadRequest, InvalidParams),
+            ("UpdateUserData", "{\"Data\":{\"Loadout\":null}}", HttpStatusCode.BadRequest, InvalidParams),
+            ("ExecuteCloudScript", "{\"FunctionParameter\":" + new string('[', 5000), HttpStatusCode.BadRequest, InvalidRequest),
+            ("UpdateUserData", new string(' ', 70_000) + "{}", HttpStatusCode.RequestEntityTooLarge, InvalidRequest),
+            ("GrantMeGold", "{}", HttpStatusCode.NotFound, UnknownOperation),
+        ];
+
+        foreach (var (operation, body, status, error) in cases)
+        {
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = Server.Address };
+            http.DefaultRequestHeaders.Add("X-Authorization", player.Ticket);
+            using var response = await http.PostAsync($"Client/{operation}", new StringContent(body));
+            var envelope = JObject.Parse(await response.Content.ReadAsStringAsync());
+
+            Assert.Equal((operation, status, $"{error}"), (operation, response.StatusCode, envelope.Value<string>("error")));
+            Assert.Equal(((int)status, (int)error), (envelope.Value<int>("code"), envelope.Value<int>("errorCode")));
+            Assert.NotEmpty(envelope.Value<string>("errorMessage")!);
+        }
+
+        Assert.Equal(before, player.Snapshot());
+    }
+
+    [Fact]
+    public void OnlyAWellFormedLoadoutCanBeWritten()
+    {
+        var player = SignIn();
+        var before = player.Snapshot();
+
+        player.AssertRefused(NotAuthorized, new UpdateUserDataRequest { Data = { ["Dev"] = "true" } });
+        player.AssertRefused(NotAuthorized, new UpdateUserDataRequest { Data = { ["Loadout"] = Team, ["PlayerXp"] = "9999" } });
+        foreach (var broken in (string[])["{", "[]", "[null]", """[{"Heroes":[null]}]""", """[{"Heroes":[{"Cards":[1]}]}]"""])
+        {
+            player.AssertRefused(InvalidParams, new UpdateUserDataRequest { Data = { ["Loadout"] = broken } });
+        }
+
+        Assert.Equal(before, player.Snapshot());
+
+        player.Call(new UpdateUserDataRequest { Data = { ["Loadout"] = Team } });
+        Assert.Contains("[502,501,0,0]", player.Load().UserData!["Loadout"].Value);
+    }
+
+    [Fact]
+    public void AScriptThatRefusesChangesNothing()
+    {
+        var player = SignIn();
+        var foreignPack = SignIn("other").Call(FirstOffer("card_store_default")).Items[0].ItemInstanceId;
+        var before = player.Snapshot();
+        (string Script, object? Parameter, string Error)[] cases =
+        [
+            ("Unheard", null, "UnknownScript"),
+            (CloudScripts.UpgradeCard, new { CardId = 530 }, "NotOwned"),
+            (CloudScripts.UpgradeCard, new { CardId = "many" }, "InvalidArguments"),
+            (CloudScripts.UpgradeCard, 501, "InvalidArguments"),
+            (CloudScripts.OpenCardPack, new { PackId = foreignPack }, "NotOwned"),
+            (CloudScripts.OpenCardPack, null, "NotOwned"),
+            (CloudScripts.UpdateHeroName, new { HeroId = 2, Name = "Mine" }, "NotOwned"),
+            (CloudScripts.UpdateHeroName, new { HeroId = 1, Name = new string('a', 21) }, "InvalidName"),
+            (CloudScripts.UpdateHeroName, new { HeroId = 1, Name = "<size=900%>" }, "InvalidName"),
+            (CloudScripts.PlayerLevelUp, null, "NothingDue"),
+            (CloudScripts.PvpLeagueEnd, null, "NothingDue"),
+            (CloudScripts.GrantAll, null, "NotAuthorized"),
+            (CloudScripts.Reset, null, "NotAuthorized"),
+        ];
+
+        Assert.All(cases, refused => Assert.Equal(refused.Error, player.TryRun(refused.Script, refused.Parameter).Error?.Error));
+        Assert.Equal(before, player.Snapshot());
+    }
+}
