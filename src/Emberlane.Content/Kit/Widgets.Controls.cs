@@ -1,3 +1,7 @@
+using Emberlane.Content.Sound;
+using Emberlane.Game.Foundation.Tween;
+using Emberlane.Game.Foundation.Ui;
+
 namespace Emberlane.Content.Kit;
 
 public static partial class Widgets
@@ -25,9 +29,22 @@ public static partial class Widgets
     /// <summary>Makes anything a button of its size that clicks and answers the pointer; the face then stretches with it.</summary>
     public static Button Pressable(ISceneNode face, Action? clicked = null, Picture? disabledPicture = null)
     {
-        var button = Felt(new Button(), face, disabledPicture); // PENDING: AdvancedButton
+        var button = Felt(new AdvancedButton { ClickClip = Sounds.Click }, face, disabledPicture);
         button.Clicked += clicked;
         return button;
+    }
+
+    /// <summary>An on/off switch.</summary>
+    public static AdvancedToggle Switch()
+    {
+        static Image Track(Palette palette, Vector2 knobSide, string icon) =>
+            Surface(Skins.Pill, Surface(Skins.BarFill(palette)).Stretched(7), Surface(Skins.Disc(palette), Icon(icon, 48)).Sized(96).At(knobSide))
+                .Tinted(Theme.Ink)
+                .Stretched(new Insets(0, 14));
+
+        var (off, on) = (Track(Theme.Disabled, Anchor.Left, "icons/close"), Track(Theme.Success, Anchor.Right, "icons/check-white").Hidden());
+        var toggle = new AdvancedToggle { Normal = off, Pressed = on, ClickClip = Sounds.Toggle, CanUntoggleItself = true };
+        return Felt(toggle, Group(off, on).Sized(180, 96));
     }
 
     /// <summary>A bar that shows a slider's value and lets the pointer through. Children added later lie over it.</summary>
@@ -65,8 +82,7 @@ public static partial class Widgets
         {
             var dim = Rectangle(Theme.Dim).Blocking().Stretched();
             var panel = content(view).On(Skins.Panel).Padded(new Insets(56, 116, 56, 56)).Wide(width).Named("Panel");
-
-            // PENDING: the pop-in and the standard close go on the panel, with dim as their overlay tint.
+            panel.Carrying(new MoxelStandardPopin { OverlayTint = dim }, new MoxelStandardClose { OverlayTint = dim, FadeOut = true });
             return Group(dim, panel).Stretched().Hidden();
         });
 

@@ -10,4 +10,6 @@ public sealed class DevLoginView : Component
         Live,
         Dev,
     }
+
+    public void Open() => Owner.SetActive(true);
 }

@@ -5,5 +5,7 @@ namespace Emberlane.Game.Platform;
 /// <summary>The phone's services. The host sets those that it has before the first scene loads.</summary>
 public static class PhoneServices
 {
+    public static IFacebook Facebook { get; set; } = null!;
+
     public static IPurchaseStore? Store { get; set; }
 }

@@ -83,7 +83,7 @@ public static partial class Helper_PlayerData
                 var text = CloudScript.FailureText(CloudScripts.UpgradeCard, error);
                 Log.Error(text);
                 Helper_Bridge.PlayFabErrorCallback(error);
-                DialogCanvasController.RequestError(text);
+                DialogCanvasController.Instance.RequestError(text);
             });
     }
 
@@ -103,7 +103,7 @@ public static partial class Helper_PlayerData
     public static void UpdateHeroName(int heroId, string name)
     {
         Log.Info("UpdateHeroName request...");
-        DialogCanvasController.RequestLoadingPrompt(PlayFabAPIMethods.ExecuteCloudScript);
+        DialogCanvasController.Instance.RequestLoadingPrompt(PlayFabAPIMethods.ExecuteCloudScript);
         CloudScript.Run(
             CloudScripts.UpdateHeroName,
             new { HeroId = heroId, Name = name },

@@ -14,7 +14,7 @@ public static partial class Helper_Shop
 {
     public static void DefinePurchase(string itemId, string storeId, string currency)
     {
-        DialogCanvasController.RequestLoadingPrompt(PlayFabAPIMethods.GetAccountInfo);
+        DialogCanvasController.Instance.RequestLoadingPrompt(PlayFabAPIMethods.GetAccountInfo);
         var request = new StartPurchaseRequest
         {
             CatalogVersion = GlobalStrings.PRIMARY_CATALOG_NAME,

@@ -21,7 +21,7 @@ public static partial class Helper_Shop
     public static void PurchaseItem(string itemId, string storeId, int price, string currency)
     {
         Log.Info($"<color=grey>Buying {itemId} in {storeId}</color>");
-        DialogCanvasController.RequestLoadingPrompt(PlayFabAPIMethods.MakePurchase);
+        DialogCanvasController.Instance.RequestLoadingPrompt(PlayFabAPIMethods.MakePurchase);
         var request = new PurchaseItemRequest
         {
             CatalogVersion = GlobalStrings.PRIMARY_CATALOG_NAME,
@@ -35,7 +35,7 @@ public static partial class Helper_Shop
 
     public static void OpenCardBundle(ItemInstance cardBundle)
     {
-        DialogCanvasController.RequestLoadingPrompt(PlayFabAPIMethods.ExecuteCloudScript);
+        DialogCanvasController.Instance.RequestLoadingPrompt(PlayFabAPIMethods.ExecuteCloudScript);
         Helper_Bridge.OnPlayfabCallbackSuccess += PurchaseInfoCards;
         CloudScript.Run(CloudScripts.OpenCardPack, new { PackId = cardBundle.ItemInstanceId }, OnPackOpened, error =>
         {
@@ -51,7 +51,7 @@ public static partial class Helper_Shop
         if (method == PlayFabAPIMethods.MakePurchase)
         {
             Helper_Bridge.OnPlayfabCallbackSuccess -= PurchaseInfoGeneric;
-            DialogCanvasController.RequestInfo("¡Purchase", "¡Purchase successful!");
+            DialogCanvasController.Instance.RequestInfo("¡Purchase", "¡Purchase successful!");
         }
     }
 

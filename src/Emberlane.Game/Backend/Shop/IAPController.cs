@@ -51,13 +51,13 @@ public sealed class IAPController : Singleton<IAPController>, IStoreListener
         else if (IsInitialized)
         {
             _storeController.InitiatePurchase(productId);
-            DialogCanvasController.RequestLoadingPrompt(PlayFabAPIMethods.GetAccountInfo);
+            DialogCanvasController.Instance.RequestLoadingPrompt(PlayFabAPIMethods.GetAccountInfo);
         }
         else
         {
             const string Text = "IAP Service is not initialized!";
             Log.Error(Text);
-            DialogCanvasController.RequestError(Text);
+            DialogCanvasController.Instance.RequestError(Text);
         }
     }
 

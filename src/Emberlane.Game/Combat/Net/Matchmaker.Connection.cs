@@ -96,7 +96,7 @@ public sealed partial class Matchmaker
             return;
         }
 
-        DialogCanvasController.RequestError("matchmaker/connection_lost");
+        DialogCanvasController.Instance.RequestError("matchmaker/connection_lost");
         QuitCombat(nameof(OnClientDisconnect));
     }
 

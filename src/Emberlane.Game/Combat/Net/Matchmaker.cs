@@ -51,13 +51,13 @@ public sealed partial class Matchmaker : Singleton<Matchmaker>
         if (string.IsNullOrEmpty(build))
         {
             Log.Error($"{UnknownBuildText} IsNullOrEmpty");
-            DialogCanvasController.RequestError(UnknownBuildText);
+            DialogCanvasController.Instance.RequestError(UnknownBuildText);
             return false;
         }
 
         if (TutorialController.Instance.CurrentStep != TutorialStep.FirstCombat)
         {
-            DialogCanvasController.RequestLoadingPrompt(PlayFabAPIMethods.Generic);
+            DialogCanvasController.Instance.RequestLoadingPrompt(PlayFabAPIMethods.Generic);
         }
 
         GameController.Instance.LoadScene(GameController.GameScenes.MatchmakerLoading);

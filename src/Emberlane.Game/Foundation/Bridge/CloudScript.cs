@@ -49,7 +49,7 @@ public static class CloudScript
         var text = FailureText(functionName, error);
         Log.Error(text);
         RaiseSuccess(details);
-        DialogCanvasController.RequestError(text);
+        DialogCanvasController.Instance.RequestError(text);
     }
 
     public static void RaiseSuccess(string details) => Helper_Bridge.RaiseCallbackSuccess(details, PlayFabAPIMethods.ExecuteCloudScript);

@@ -1,4 +1,5 @@
 using Emberlane.Engine.Core;
+using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Menus.Map;
 
@@ -6,4 +7,10 @@ namespace Emberlane.Game.Menus.Map;
 public sealed class MapController : Component
 {
     public SceneObject? GetMapButton(int baseId) => null;
+
+    public void CheckMapBuild()
+    {
+    }
+
+    public float FindPositionInRegionWithLowestY(MapRegion region) => 9999;
 }

@@ -6,7 +6,7 @@ namespace Emberlane.Game.Menus.Shell;
 // PENDING
 public sealed class MenuController : Singleton<MenuController>
 {
-    public MapController? MapController;
+    public MapController MapController = null!;
 
     public enum Panels
     {
@@ -24,5 +24,9 @@ public sealed class MenuController : Singleton<MenuController>
         Map,
         MapContent,
         Showroom,
+    }
+
+    public void InitializeContent()
+    {
     }
 }

@@ -1,0 +1,6 @@
+using Emberlane.Engine.Core;
+
+namespace Emberlane.Game.Backend.Accounts;
+
+// PENDING
+public sealed class AccountStatusController : Component;

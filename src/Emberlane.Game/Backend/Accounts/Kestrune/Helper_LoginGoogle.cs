@@ -1,0 +1,9 @@
+namespace Kestrune;
+
+// PENDING
+public static class Helper_LoginGoogle
+{
+    public static void SetupGooglePlayGames()
+    {
+    }
+}

@@ -1,0 +1,10 @@
+using Emberlane.Engine.Tweens;
+using Emberlane.Model.Definitions;
+
+namespace Emberlane.Game.Foundation.Tween;
+
+/// <summary>Fades a nameplate in.</summary>
+public sealed class MoxelNameplateFadein : AutomaticMoxel
+{
+    protected override void CreateSequence(Sequence sequence) => sequence.Then(Group.TweenAlpha(1, 1, Ease.Linear).From(0));
+}

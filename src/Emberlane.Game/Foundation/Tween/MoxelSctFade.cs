@@ -1,0 +1,16 @@
+using Emberlane.Engine.Tweens;
+using Emberlane.Model.Definitions;
+
+namespace Emberlane.Game.Foundation.Tween;
+
+/// <summary>Fades a floating text in, holds it, fades it out and destroys it.</summary>
+public sealed class MoxelSctFade : AutomaticMoxel
+{
+    public float Pause = 1.5f;
+
+    protected override void CreateSequence(Sequence sequence) => sequence
+        .Then(Group.TweenAlpha(1, 0.15f, Ease.Linear).From(0))
+        .Wait(Pause)
+        .Then(Group.TweenAlpha(0, 0.3f, Ease.Linear))
+        .Call(Owner.Destroy);
+}

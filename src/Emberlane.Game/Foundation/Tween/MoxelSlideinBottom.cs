@@ -1,0 +1,6 @@
+using Emberlane.Engine.Ui;
+
+namespace Emberlane.Game.Foundation.Tween;
+
+/// <summary>Slides its object in vertically.</summary>
+public sealed class MoxelSlideinBottom() : SlideInMoxel(Axis.Vertical);

@@ -1,0 +1,6 @@
+using Emberlane.Engine.Ui;
+
+namespace Emberlane.Game.Foundation.Tween;
+
+/// <summary>Slides its object in sideways.</summary>
+public sealed class MoxelSlideinSide() : SlideInMoxel(Axis.Horizontal);

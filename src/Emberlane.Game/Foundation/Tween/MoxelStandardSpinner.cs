@@ -1,0 +1,4 @@
+namespace Emberlane.Game.Foundation.Tween;
+
+/// <summary>Turns a busy sign.</summary>
+public sealed class MoxelStandardSpinner() : SpinningMoxel(secondsPerTurn: 2);

@@ -1,0 +1,14 @@
+using Emberlane.Engine.Audio;
+using Emberlane.Engine.Ui;
+
+namespace Emberlane.Game.Foundation.Ui;
+
+/// <summary>A button with a click sound.</summary>
+public class AdvancedButton : Button
+{
+    public AudioClip? ClickClip;
+
+    public void SetInteractable(bool able) => Interactable = able;
+
+    protected override void OnStart() => Clicked += () => ClickSound.Play(ClickClip);
+}

@@ -1,0 +1,33 @@
+using Emberlane.Engine.Audio;
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Ui;
+
+namespace Emberlane.Game.Foundation.Ui;
+
+/// <summary>A toggle with a click sound and a look for each state. Like a tab, it locks while on, unless told otherwise.</summary>
+public class AdvancedToggle : Toggle
+{
+    public SceneObject? Normal;
+    public SceneObject? Pressed;
+    public AudioClip? ClickClip;
+    public bool CanUntoggleItself;
+
+    public void OnToggle(bool state)
+    {
+        Normal?.SetActive(!state);
+        Pressed?.SetActive(state);
+        if (!CanUntoggleItself)
+        {
+            Interactable = !state;
+        }
+
+        if (Interactable)
+        {
+            ClickSound.Play(ClickClip);
+        }
+    }
+
+    protected override void OnWake() => Changed += OnToggle;
+
+    protected override void OnEnable() => OnToggle(IsOn);
+}

@@ -1,0 +1,6 @@
+using Emberlane.Engine.Core;
+
+namespace Emberlane.Game.Menus.Cards;
+
+// PENDING
+public sealed class MenuCardView : Component;
