@@ -13,4 +13,6 @@ public static class Helper_Login
     public static event Action<GetPlayerCombinedInfoResultPayload?, string, MessageDisplayStyle>? OnLoginSuccess { add { } remove { } }
 
     public static bool HasInternetCapability() => true;
+
+    public static void RaiseAuthStatusEvent(string status) => _ = status;
 }

@@ -1,6 +1,6 @@
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Ui;
-using Emberlane.Game.Combat.View;
+using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Menus.Cards;

@@ -1,11 +1,15 @@
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Drawing;
+using Emberlane.Engine.Ui;
 
 namespace Emberlane.Game.Menus.Tutorial;
 
-// PENDING
+/// <summary>The finger of the drag gesture.</summary>
 public sealed class TutorialFingerView : Component
 {
-    public void SetFinger(bool down)
-    {
-    }
+    public Image Finger = null!;
+    public Picture FingerUpSprite = null!;
+    public Picture FingerDownSprite = null!;
+
+    public void SetFinger(bool down) => Finger.Picture = down ? FingerDownSprite : FingerUpSprite;
 }

@@ -1,0 +1,34 @@
+using Emberlane.Engine.Core;
+using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Tween;
+
+namespace Emberlane.Game.Combat.Flow;
+
+/// <summary>An overlay of the matchmaking scene, which gives way to the battlefield at the warm-up.</summary>
+public sealed class LoadingScreen : Component
+{
+    public void Close() => FadeAway(Owner, Owner);
+
+    /// <summary>Plays the fade-out under the root, if it has one; then hides the cover and unloads the matchmaking scene.</summary>
+    internal static void FadeAway(SceneObject root, SceneObject cover)
+    {
+        if (root.GetInChildren<MoxelStandardFadeout>() is { } fade)
+        {
+            fade.StartSequence(Finish, false);
+        }
+        else
+        {
+            Finish();
+        }
+
+        void Finish()
+        {
+            cover.SetActive(false);
+            Scenes.Unload(nameof(GameController.GameScenes.MatchmakerLoading));
+        }
+    }
+
+    protected override void OnEnable() => Helper_Matchmaker.OnStartCombatWarmup += Close;
+
+    protected override void OnDisable() => Helper_Matchmaker.OnStartCombatWarmup -= Close;
+}

@@ -1,6 +1,0 @@
-using Emberlane.Engine.Core;
-
-namespace Emberlane.Game.Combat.View;
-
-// PENDING
-public sealed class CombatCardView : Component;

@@ -1,0 +1,4 @@
+namespace Emberlane.Game.Combat.View.Ending;
+
+/// <summary>The gems that a combat won.</summary>
+public sealed class CombatEndRewardGemsView : CombatEndRewardAmountView;

@@ -1,0 +1,28 @@
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Ui;
+using Emberlane.Model.Combat;
+
+namespace Emberlane.Game.Combat.View.Nameplates;
+
+/// <summary>One status effect in the details pop-up.</summary>
+public sealed class CombatUnitDetailsEffectView : Component
+{
+    public NameplateBuffView NameplateBuffView = null!;
+    public Label Name = null!;
+    public Label Description = null!;
+    public Label Duration = null!;
+    public Label DurationDescription = null!;
+    public Grid CounterGridLayoutGroup = null!;
+    public Label CounterDescription = null!;
+
+    public void Set(StatusEffect effect, int roundCounter)
+    {
+        Name.Text = CombatText.EffectName(effect.Id);
+        Description.Text = CombatText.EffectDescription(effect.Id);
+        Duration.Text = CombatText.Number(effect.LastTurn - roundCounter);
+        DurationDescription.Text = Duration.Text + " ¡rounds left";
+        NameplateBuffView.ShowPips(CounterGridLayoutGroup, effect.Count);
+        CounterDescription.Text = $"{effect.Count} ¡stack";
+        NameplateBuffView.Set(null, effect, roundCounter);
+    }
+}
