@@ -1,1 +1,3 @@
-return 0;
+using Emberlane.Desktop.Launch;
+
+return CommandLine.Run(args, DesktopGame.Play);

@@ -21,13 +21,13 @@ internal sealed class FramePainter
     private readonly PostPainter _post;
     private (float Scale, int Frames) _held;
 
-    public FramePainter(Viewport viewport)
+    public FramePainter(Viewport viewport, bool hasGraphicsCard)
     {
         var triangle = new ScreenTriangle();
         _atlas.Scale = viewport.Scale;
         _quads = new QuadPainter(_atlas);
         _world = new WorldPainter(_frame, _quads, triangle);
-        _post = new PostPainter(_frame, triangle);
+        _post = new PostPainter(_frame, triangle, hasGraphicsCard);
     }
 
     /// <summary>With <paramref name="complete"/> the frame waits for every picture in it.</summary>

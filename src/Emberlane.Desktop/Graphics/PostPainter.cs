@@ -5,7 +5,7 @@ using Emberlane.Engine.World;
 namespace Emberlane.Desktop.Graphics;
 
 /// <summary>Owns the surfaces behind render textures, runs the frame's passes and brings the scene to the window.</summary>
-internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle)
+internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, bool hasGraphicsCard)
 {
     private const int FramesKept = 30;
 
@@ -20,6 +20,12 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle)
 
     private const float BloomGain = 1.8f;
 
+    /// <summary>A graphics card draws the scene at twice the size of a window up to this scale, for smoother edges.</summary>
+    private const float LargestOversampledScale = 0.75f;
+
+    /// <summary>How much each level of the bloom keeps of its own, sharper picture.</summary>
+    private const float LevelShare = 0.4f;
+
     private readonly ResourceCache<(RenderTexture? Texture, int Width, int Height, bool HasDepth), Surface> _surfaces =
         new(key => new Surface(key.Width, key.Height, key.HasDepth), FramesKept);
 
@@ -33,7 +39,8 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle)
     public Surface SceneSurface(Viewport viewport)
     {
         var fullSize = frame.Target is null || Quality.Level == Quality.TopLevel;
-        var share = fullSize ? 1 : Math.Min(1, (float)frame.Target!.Width / Screen.Width);
+        var fullShare = hasGraphicsCard && viewport.Scale <= LargestOversampledScale ? 2 : 1;
+        var share = fullSize ? fullShare : Math.Min(1, (float)frame.Target!.Width / Screen.Width);
         return _surfaces[(null, Scaled(viewport.Width, share), Scaled(viewport.Height, share), true)];
     }
 
@@ -93,7 +100,7 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle)
         target.DrawInto();
         Gl.Bind((blends ? baseSurface! : source).Texture, 1);
         Gl.Bind(source.Texture);
-        _blur.Use().Set("spread", new Vector4(reach, threshold, blends ? 0.4f : 0));
+        _blur.Use().Set("spread", new Vector4(reach, threshold, blends ? LevelShare : 0));
         triangle.Draw();
         _contents[destination] = target;
     }

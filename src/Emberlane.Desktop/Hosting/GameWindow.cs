@@ -121,7 +121,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetTargetFPS(!_limitsFrameRate ? 0 : Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : DefaultFrameRate);
         Raylib.BeginDrawing();
-        _painter ??= new FramePainter(Viewport);
+        _painter ??= new FramePainter(Viewport, NativeLog.HasGraphicsCard);
         _painter.Draw(Viewport, complete);
     }
 }

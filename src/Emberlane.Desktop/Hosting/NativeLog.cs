@@ -16,9 +16,14 @@ internal static unsafe class NativeLog
         ("GLFW: Failed to initialize Window", "this display's graphics driver does not offer OpenGL 3.3"),
     ];
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+
+    /// <summary>Known once the window is open, since the library names the renderer only in its log.</summary>
+    public static bool HasGraphicsCard { get; private set; }
+
     public static void Attach()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&Write);
     }
 
@@ -26,6 +31,20 @@ internal static unsafe class NativeLog
     private static void Write(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.Contains("> Renderer:"))
+        {
+            HasGraphicsCard = !SoftwareRenderers.Any(message.Contains);
+            Log.Info(message.Trim(' ', '>'));
+
+            // From here on the library would report every buffer that it makes.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+
+        if (level < (int)TraceLogLevel.Warning)
+        {
+            return;
+        }
+
         Log.Warning(message);
         foreach (var (warning, explanation) in FatalWarnings)
         {

@@ -75,8 +75,9 @@ public sealed class Portrait(string name, Vector2 size, Mesh mesh) : Picture(nam
             var pose = poses[(int)vertex.Joint];
             var position = Vector3.Transform(vertex.Position, pose);
             var clip = Vector4.Transform(position, toClip);
-            var outward = AcrossView(Maths.Direction(Vector3.TransformNormal(vertex.Swell, pose)), Maths.Direction(position - Eye));
-            var swell = outward * vertex.Swell.Length() * inkPerDepth * clip.W;
+            var view = Maths.Direction(position - Eye);
+            var outward = AcrossView(Maths.Direction(Vector3.TransformNormal(vertex.Swell, pose)), view);
+            var swell = (outward * vertex.Swell.Length() + view) * inkPerDepth * clip.W;
             var normal = Maths.Direction(Vector3.TransformNormal(vertex.Normal, pose));
             var rim = Rim * MathF.Pow(1 - Math.Abs(Vector3.Dot(normal, Maths.Direction(Eye - position))), 3);
             var lit = vertex.Tint.AsVector3() * Vector3.Lerp(sun.On(normal, Air) + new Vector3(rim), new Vector3(1.15f), vertex.Glow);

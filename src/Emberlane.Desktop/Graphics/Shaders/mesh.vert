@@ -78,7 +78,12 @@ void main()
     vec3 outward = normalize(mat3(pose) * swell + 1e-6);
     outward -= view * dot(outward, view);
     outward *= length(swell) / max(length(outward), 0.3);
-    gl_Position += matrix(viewProjection) * vec4(outward * look.x * gl_Position.w, 0.0);
+
+    // It is set back, or it would poke through neighbouring parts, but never into the ground that the figure stands on.
+    vec3 ink = place + (outward + view * 2.0) * look.x * gl_Position.w;
+    float sunk = place.y > hazeAndGround.z - 0.2 ? max(hazeAndGround.z - ink.y, 0.0) : 0.0;
+    ink -= view * sunk / max(-view.y, 0.3);
+    gl_Position = matrix(viewProjection) * vec4(ink, 1.0);
     shade = vec4(tint.rgb / HEADROOM, 1.0);
 #endif
 

@@ -6,20 +6,26 @@ uniform vec4 finish; // texel width and height, bloom intensity, vignette
 in vec2 place;
 out vec4 result;
 
-float brightness(vec2 offset)
+vec3 at(vec2 texels)
 {
-    return dot(texture(source, place + offset * finish.xy).rgb, vec3(0.35, 0.5, 0.15));
+    return texture(source, place + texels * finish.xy).rgb;
+}
+
+// In texels: long where the edge is nearly level or upright and its steps are far apart, and nothing where there is no edge.
+vec2 alongEdge()
+{
+    vec3 rising = at(vec2(0.5, 0.5)) - at(vec2(-0.5, -0.5));
+    vec3 falling = at(vec2(0.5, -0.5)) - at(vec2(-0.5, 0.5));
+    vec3 contrast = dot(rising, rising) > dot(falling, falling) ? rising : falling;
+    vec2 along = vec2(dot(falling - rising, contrast), dot(rising + falling, contrast));
+    vec2 size = abs(along);
+    return along / (0.55 * max(size.x, size.y) + 1.1 * min(size.x, size.y) + 0.001);
 }
 
 void main()
 {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, rising + falling);
-    vec2 size = abs(along);
-    along /= max(max(size.x, size.y) * 0.25 + min(size.x, size.y) * 1.5, 0.02);
-    along *= finish.xy * 0.36;
-    vec3 color = (texture(source, place - along).rgb + texture(source, place + along).rgb) * (0.5 * HEADROOM);
+    vec2 along = alongEdge();
+    vec3 color = (at(-along) + at(-along * 0.3) + at(along * 0.3) + at(along)) * (0.25 * HEADROOM);
 #ifdef BLOOM
     color += texture(second, place).rgb * finish.z;
 #endif

@@ -1,0 +1,68 @@
+using System.Globalization;
+using Emberlane.Content;
+using Emberlane.Engine.Core;
+using Emberlane.Game.Backend;
+using Emberlane.Protocol;
+using Emberlane.Protocol.Backend;
+using Emberlane.Server;
+
+namespace Emberlane.Desktop.Launch;
+
+/// <summary>
+/// One run of the game, wired up without a window. The constructor claims the data folder and sets the server starting;
+/// <see cref="Start"/> asks for the first scene; whoever owns the session then steps the <see cref="Loop"/>.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    public const string FirstScene = "_StartGame";
+
+    private readonly LaunchOptions _options;
+    private BackendClient? _client;
+
+    /// <exception cref="LaunchException">The data folder cannot be used.</exception>
+    public GameSession(LaunchOptions options)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        _options = options;
+        Folder = new DataFolder(options.DataDirectory);
+        Server = options.Backend is null ? Task.Run(StartServerAsync) : null;
+    }
+
+    public DataFolder Folder { get; }
+
+    /// <summary>The game's own server, which starts on another thread; null when another backend is used.</summary>
+    public Task<EmberlaneServer>? Server { get; }
+
+    public void Start()
+    {
+        DeviceFacts.Install(_options.Platform);
+        PlayFabClientAPI.Client = _client = new BackendClient(BackendAddressAsync(), DeploymentSettings.Shipped.LiveTitleId);
+        Loop.Polling += PlayFabClientAPI.Pump;
+        GameContent.Install();
+        Scenes.Load(FirstScene);
+    }
+
+    /// <summary>Ends the game first and the server last, so that what is saved on the way out arrives.</summary>
+    public void Dispose()
+    {
+        Loop.Reset();
+        _client?.Flush();
+        _client?.Dispose();
+        Task.Run(StopServerAsync).Wait();
+        Folder.Dispose();
+    }
+
+    private Task<EmberlaneServer> StartServerAsync() =>
+        EmberlaneServer.StartAsync(_options.AdjustServer(new ServerOptions(Folder.Location) { AllowStandIns = true, LogError = Log.Error }));
+
+    private async Task<Uri> BackendAddressAsync() => _options.Backend ?? (await Server!.ConfigureAwait(false)).Address;
+
+    private async Task StopServerAsync()
+    {
+        await Task.WhenAny(Server ?? Task.CompletedTask);
+        if (Server is { IsCompletedSuccessfully: true })
+        {
+            await Server.Result.DisposeAsync();
+        }
+    }
+}
