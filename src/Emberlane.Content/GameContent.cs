@@ -1,3 +1,5 @@
+using Emberlane.Content.Boot;
+using Emberlane.Content.Cards;
 using Emberlane.Engine.Text;
 
 namespace Emberlane.Content;
@@ -9,5 +11,7 @@ public static class GameContent
     {
         Translations.Register();
         Markup.Sprites = name => Pictures.Find($"inline/{name}");
+        StartScene.Register();
+        CardTemplate.Register();
     }
 }

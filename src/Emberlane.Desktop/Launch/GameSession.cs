@@ -1,5 +1,6 @@
 using System.Globalization;
 using Emberlane.Content;
+using Emberlane.Content.Boot;
 using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Protocol;
@@ -39,6 +40,7 @@ public sealed class GameSession : IDisposable
         PlayFabClientAPI.Client = _client = new BackendClient(BackendAddressAsync(), DeploymentSettings.Shipped.LiveTitleId);
         Loop.Polling += PlayFabClientAPI.Pump;
         GameContent.Install();
+        StartScene.DevMode = _options.DevMode;
         Scenes.Load(FirstScene);
     }
 

@@ -1,0 +1,28 @@
+using Emberlane.Content.Kit;
+using Emberlane.Engine.Tweens;
+using Emberlane.Engine.Ui;
+using Emberlane.Game.Backend.Accounts;
+using Emberlane.Game.DevTools;
+using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Menus.Shop;
+
+namespace Emberlane.Content.Dialogs;
+
+/// <summary>The canvas of the dialog service. Later children are in front, so an error covers everything.</summary>
+internal static class DialogCanvas
+{
+    private const int Order = 100;
+
+    public static DialogCanvasController Build() => View<DialogCanvasController>(dialogs => ScreenCanvas("Dialogs", Order,
+        dialogs.DevButton = RoundButton("icons/bug", Theme.Plain).At(Anchor.Left, 12).Hidden(), // PENDING: opens the developer panel
+        dialogs.DevLogin = Node(new DevLoginView()).Hidden(), // PENDING
+        dialogs.AccountSettingsPrompt = Node(new AccountStatusController()).Hidden(), // PENDING
+        dialogs.SettingsPrompt = OptionDialogs.Settings(),
+        dialogs.LanguagesPrompt = OptionDialogs.Languages(),
+        dialogs.BuyMorePrompt = Node(new BuyMorePromptController()).Hidden(), // PENDING
+        dialogs.TextInputPrompt = Prompts.TextEntry(),
+        dialogs.LoadingPrompt = Prompts.Loading(),
+        dialogs.ConfirmPrompt = Prompts.Confirmation(),
+        dialogs.InfoPrompt = Prompts.Info(),
+        dialogs.ErrorPrompt = Prompts.Error()));
+}

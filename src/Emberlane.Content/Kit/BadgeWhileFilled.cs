@@ -1,0 +1,10 @@
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Ui;
+
+namespace Emberlane.Content.Kit;
+
+/// <summary>Shows the surface behind a label only while the label has a text.</summary>
+public sealed class BadgeWhileFilled : Component
+{
+    protected override void OnLateUpdate() => Owner.Require<Image>().Enabled = Owner.Require<Label>().Text.Length > 0;
+}
