@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Emberlane.Protocol.Backend.Requests;
+using Emberlane.Server.Combat;
 using Emberlane.Server.Players;
 
 namespace Emberlane.Server.Tests.Backend;
@@ -14,11 +15,13 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected ManualTime Time { get; } = new();
 
+    protected CombatOptions Combat { get; set; } = new();
+
     protected EmberlaneServer Server { get; private set; } = null!;
 
     public Task InitializeAsync() => StartAsync(allowStandIns: true);
 
-    public async Task DisposeAsync()
+    public virtual async Task DisposeAsync()
     {
         _players.ForEach(player => player.Dispose());
         await Server.DisposeAsync();
@@ -48,5 +51,5 @@ public abstract class BackendTest : IAsyncLifetime
 
     private async Task StartAsync(bool allowStandIns) =>
         Server = await EmberlaneServer.StartAsync(
-            new ServerOptions(DataDirectory) { AllowStandIns = allowStandIns, Time = Time, LogError = _faults.Enqueue });
+            new ServerOptions(DataDirectory) { AllowStandIns = allowStandIns, Time = Time, Combat = Combat, LogError = _faults.Enqueue });
 }

@@ -11,11 +11,12 @@ internal sealed class Tactician(TitleTables tables, Random random)
     private const float Whim = 0.35f;
 
     private const float KillFactor = 1.6f;
+    private const float VictoryFactor = 100f;
     private const float DelayedFactor = 0.75f;
     private const float RepeatFactor = 0.25f;
 
-    // Of the skill's power, for effects that have no amount of health to count.
-    private const float StatusShare = 0.5f;
+    // Of an effect's part of the skill's power, for effects that have no amount of health to count.
+    private const float StatusShare = 0.6f;
     private const float ManaShare = 0.25f;
 
     /// <summary>The most promising use of one of the skills; null when none can be used.</summary>
@@ -33,8 +34,9 @@ internal sealed class Tactician(TitleTables tables, Random random)
 
     private float Weigh(Aim aim, EffectDefinition effect, UnitInstance unit)
     {
-        var power = tables.GetPowerValue(aim.Skill);
-        var value = effect.GetEffectValueScaled(power);
+        var skillPower = tables.GetPowerValue(aim.Skill);
+        var value = effect.GetEffectValueScaled(skillPower);
+        var power = skillPower / aim.Definition.Effects!.Count;
         return effect.EffectType switch
         {
             EffectType.Damage => WeighDamage(aim, value, unit),
@@ -49,7 +51,8 @@ internal sealed class Tactician(TitleTables tables, Random random)
     {
         var damage = value * CombatRules.DamageFactor(aim.Caster, aim.Definition, unit);
         var left = unit.HealthCurrent + unit.Strength(StatusEffectName.NeutralShield);
-        var worth = damage < left ? damage : (damage + left) / 2 * KillFactor;
+        var isLastEnemy = Targeting.LivingEnemies(aim.Units, aim.Caster).All(enemy => enemy == unit);
+        var worth = damage < left ? damage : (damage + left) / 2 * (isLastEnemy ? VictoryFactor : KillFactor);
         return Targeting.IsFriend(aim.Caster, unit) ? -worth : worth;
     }
 
