@@ -1,0 +1,8 @@
+using Emberlane.Engine.Core;
+
+namespace Emberlane.Game.Backend.Accounts;
+
+public sealed class AndroidDeviceIdentification : IDeviceIdentificationAdapter
+{
+    public string GetUniqueIdentifier() => Device.UniqueIdentifier;
+}
