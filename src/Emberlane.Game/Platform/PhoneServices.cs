@@ -7,5 +7,7 @@ public static class PhoneServices
 {
     public static IFacebook Facebook { get; set; } = null!;
 
+    public static IPlayGames? PlayGames { get; set; }
+
     public static IPurchaseStore? Store { get; set; }
 }

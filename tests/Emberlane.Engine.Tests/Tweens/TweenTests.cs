@@ -6,7 +6,7 @@ namespace Emberlane.Engine.Tests.Tweens;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly SceneObject _item = SceneObject.Create("item");
+    private readonly SceneObject _item = new("item");
 
     private float X => _item.LocalPosition.X;
 

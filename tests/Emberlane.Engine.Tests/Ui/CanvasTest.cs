@@ -9,7 +9,12 @@ public abstract class CanvasTest : EngineTest
 {
     protected static readonly Vector2 Middle = Screen.Size / 2;
 
-    protected SceneObject Root { get; } = SceneObject.Create("canvas").With(new Canvas());
+    protected CanvasTest()
+    {
+        Scenes.Add(Root);
+    }
+
+    protected SceneObject Root { get; } = new SceneObject("canvas").With(new Canvas());
 
     protected T Put<T>(T widget, float width, float height, SceneObject? parent = null)
         where T : Widget

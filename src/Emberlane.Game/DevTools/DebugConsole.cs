@@ -1,0 +1,9 @@
+namespace Emberlane.Game.DevTools;
+
+// PENDING
+public static class DebugConsole
+{
+    public static void Launch()
+    {
+    }
+}
