@@ -91,7 +91,7 @@ public sealed class GameController : Singleton<GameController>
         Scenes.Loaded += OnSceneLoaded;
         Scenes.Unload(Scenes.Active.Name);
         LoadScene(GameScenes._StartGame);
-        LoginController.Instance.LoginView.Open();
+        LoginController.Instance.LoginView?.Open();
     }
 
     public void LoadScene(GameScenes scene) => Scenes.Load(scene.ToString());
