@@ -64,7 +64,7 @@ internal sealed class InputReader
             command |= key is KeyboardKey.LeftControl or KeyboardKey.RightControl;
             if (key == KeyboardKey.V && command)
             {
-                Input.Type(Raylib.GetClipboardText_());
+                Input.Type(Raylib.GetClipboardText_() ?? "");
             }
             else if (Meaning(key) is { } meaning)
             {

@@ -9,11 +9,17 @@ namespace Emberlane.Desktop.Hosting;
 internal static unsafe class NativeLog
 {
     private const int NoWindowExitCode = 1;
+    private const string NoOpenGl = "this display's graphics driver does not offer OpenGL 3.3";
 
     private static readonly (string Warning, string Explanation)[] FatalWarnings =
     [
         ("GLFW: Failed to initialize GLFW", "there is no display to open a window on"),
-        ("GLFW: Failed to initialize Window", "this display's graphics driver does not offer OpenGL 3.3"),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+
+        // The interface, its version or a fitting pixel format is missing.
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
+        ("GLFW: Error: 65545", NoOpenGl),
     ];
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
@@ -49,7 +55,7 @@ internal static unsafe class NativeLog
         foreach (var (warning, explanation) in FatalWarnings)
         {
             // The library carries on after these and crashes, and no exception can pass through it.
-            if (message.StartsWith(warning))
+            if (!Raylib.IsWindowReady() && message.StartsWith(warning))
             {
                 Console.Error.WriteLine($"{GameWindow.Title} cannot start: {explanation}.");
                 Environment.Exit(NoWindowExitCode);

@@ -49,6 +49,7 @@ internal static class DesktopGame
         var icon = Task.Run(() => emblem.Rasterize(IconSize / emblem.Size.X));
         using var window = new GameWindow(size);
         using var speaker = new Speaker();
+        Device.OpenUrl = DeviceFacts.OpenInBrowser;
         session.Start();
         window.Frame(0);
         window.SetIcon(icon.Result);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Emberlane.Content;
 using Emberlane.Content.Boot;
+using Emberlane.Desktop.StandIns;
 using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Protocol;
@@ -37,6 +38,7 @@ public sealed class GameSession : IDisposable
     public void Start()
     {
         DeviceFacts.Install(_options.Platform);
+        PhoneStandIns.Install(_options.Platform);
         PlayFabClientAPI.Client = _client = new BackendClient(BackendAddressAsync(), DeploymentSettings.Shipped.LiveTitleId);
         Loop.Polling += PlayFabClientAPI.Pump;
         GameContent.Install();

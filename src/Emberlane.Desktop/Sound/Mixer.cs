@@ -107,13 +107,14 @@ public sealed class Mixer : IAudioOutput
 
         private bool Rewind(int length)
         {
-            if (IsStopping)
+            var goesOn = source.Loop && length > 0;
+            _position %= length;
+            if (!goesOn && !IsStopping)
             {
-                return false;
+                source.IsPlaying = false;
             }
 
-            _position %= length;
-            return source.IsPlaying = source.Loop && length > 0;
+            return goesOn;
         }
     }
 }

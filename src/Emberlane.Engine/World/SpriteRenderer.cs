@@ -5,7 +5,7 @@ using Emberlane.Engine.Rendering;
 namespace Emberlane.Engine.World;
 
 /// <summary>A flat picture in the world, centred on its object.</summary>
-public class SpriteRenderer() : Renderer(Shading.Transparent)
+public sealed class SpriteRenderer() : Renderer(Shading.Transparent)
 {
     public Picture? Picture { get; set; }
 

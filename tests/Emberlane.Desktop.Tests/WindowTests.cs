@@ -1,0 +1,146 @@
+using System.Numerics;
+using Emberlane.Desktop.Hosting;
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Drawing;
+using Emberlane.Engine.Ui;
+using Emberlane.Engine.World;
+using SkiaSharp;
+
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Emberlane.Desktop.Tests;
+
+/// <summary>The real window and renderer, on the display that test.sh provides.</summary>
+public sealed class WindowTests : IDisposable
+{
+    // Wider than the game's screen, which is letterboxed at a quarter of its size.
+    private const int Width = 600;
+    private const int Height = 480;
+    private const int Margin = 165;
+    private const float Scale = 0.25f;
+
+    private readonly GameWindow _window;
+
+    public WindowTests()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "These tests need a display.");
+        _window = new GameWindow(new WindowSize(Width, Height), limitFrameRate: false);
+    }
+
+    public void Dispose()
+    {
+        Loop.Reset();
+        _window.Dispose();
+    }
+
+    [Fact]
+    public void AFigureIsLitCastsOneShadowAndDissolves()
+    {
+        var camera = SceneObject.Create("").With(new Atmosphere { Air = new Air { Vignette = 0 } }).Add<Camera>();
+        camera.Owner.Position = new Vector3(0, 10, -10);
+        camera.Owner.LookAt(Vector3.Zero);
+        SceneObject.Create("").With(new Light()).Angles = new Vector3(45, 90, 0);
+        SceneObject.Create("").Add(new MeshRenderer { Mesh = new Mesh(shape => shape.Disc(Color.Green, new Vector2(5))) });
+        var figure = MeshRenderer.Attach(SceneObject.Create(""), new Mesh(shape =>
+        {
+            shape.Box(Color.Red, new Vector3(1, 2, 1), Vector3.UnitY);
+            shape.Box(Color.Red, new Vector3(0.5f, 1, 0.5f), Vector3.UnitY);
+        }));
+        Vector2 body = OnScreen(new(0, 2, 0)), shaded = OnScreen(new(1.2f, 0, 0)), sunny = OnScreen(new(-2, 0, 0));
+
+        var shot = _window.Screenshot();
+        Assert.True(At(shot, body) is { R: > 0.8f, G: < 0.1f });
+        Assert.True(At(shot, sunny) is { R: < 0.1f, G: > 0.8f });
+        Assert.Equal(Color.Lerp(At(shot, sunny), Air.Default.Shadow, Air.Default.Shadow.A).G, At(shot, shaded).G, 0.02f);
+
+        figure.Material.SetFloat(Material.Dissolve, 0.999f);
+        shot = _window.Screenshot();
+        Assert.Equal(At(shot, sunny), At(shot, body));
+        Assert.Equal(At(shot, sunny), At(shot, shaded));
+
+        Vector2 OnScreen(Vector3 point) => camera.WorldToScreen(point).XY();
+    }
+
+    [Fact]
+    public void TheInterfaceIsUprightClippedAndLetterboxed()
+    {
+        var redOverGreen = new PaintedPicture("halves", new Vector2(100), canvas =>
+        {
+            canvas.Clear(SKColors.Lime);
+            canvas.ClipRect(SKRect.Create(100, 50));
+            canvas.Clear(SKColors.Red);
+        });
+        Show(Widget(new Image(), Screen.Size * 2), Widget(new Mask(), new Vector2(400)).Holding(Widget(new Image { Picture = redOverGreen }, new Vector2(800))));
+
+        var shot = _window.Screenshot();
+
+        Assert.Equal(Color.Red, At(shot, new Vector2(540, 1100)));
+        Assert.Equal(Color.Green, At(shot, new Vector2(540, 820)));
+        Assert.Equal(Color.White, At(shot, new Vector2(540, 1200)));
+        Assert.Equal(Color.White, At(shot, new Vector2(0, 0)));
+        Assert.NotEqual(Color.White, At(shot, new Vector2(-4, 0)));
+    }
+
+    [Fact]
+    public void PicturesStayRightWhenMoreHaveBeenShownThanTheAtlasHolds()
+    {
+        var kept = new Image { Picture = Plain(Color.Red, 100) };
+        var changing = new Image();
+        Show(Widget(changing, new Vector2(4000)), Widget(kept, new Vector2(100)));
+        for (var i = 0; i < 30; i++)
+        {
+            var color = Color.Hex(i * 8);
+            changing.Picture = Plain(color, 4000);
+            var shot = _window.Screenshot();
+            Assert.Equal((color, Color.Red), (At(shot, new Vector2(100)), At(shot, Screen.Size / 2)));
+        }
+
+        static Picture Plain(Color color, float size) => new PaintedPicture("", new Vector2(size), canvas => canvas.Clear(SKColor.Parse(color.ToHex())));
+    }
+
+    [Fact]
+    public void AClickWithinOneFrameReachesTheButtonUnderIt()
+    {
+        using var done = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var target = new ClickTarget(done);
+        Show(Widget(new Image(), new Vector2(200)).With(target));
+        target.Owner.Require<Box>().Offset = new Vector2(-300, 600);
+        var window = GameProcess.Shell("xdotool", "search", "--onlyvisible", "--pid", $"{Environment.ProcessId}");
+
+        GameProcess.Shell("xdotool", "mousemove", "--window", window, $"{Margin + 240 * Scale}", $"{Height - 1560 * Scale}", "click", "1");
+        _window.Run(done.Token);
+
+        Assert.Equal(1, target.Clicks);
+    }
+
+    private static SceneObject Widget(Component component, Vector2 size)
+    {
+        var widget = new SceneObject().With(component);
+        widget.Require<Box>().Size = size;
+        return widget;
+    }
+
+    private static void Show(params SceneObject[] widgets)
+    {
+        Scenes.Add(new SceneObject().With(new Canvas()).Holding(widgets));
+        Loop.Step(0);
+    }
+
+    private static Color At(Pixels shot, Vector2 screenPoint)
+    {
+        var (x, y) = (Margin + (int)(screenPoint.X * Scale), Height - 1 - (int)(screenPoint.Y * Scale));
+        var pixel = shot.Rgba.AsSpan((y * shot.Width + x) * 4);
+        return Color.Hex(pixel[0] << 16 | pixel[1] << 8 | pixel[2]);
+    }
+
+    private sealed class ClickTarget(CancellationTokenSource done) : Component, IClickHandler
+    {
+        public int Clicks { get; private set; }
+
+        public void OnClick()
+        {
+            Clicks++;
+            done.Cancel();
+        }
+    }
+}

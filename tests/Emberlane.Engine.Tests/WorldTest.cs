@@ -1,0 +1,18 @@
+using System.Numerics;
+using Emberlane.Engine.Core;
+
+namespace Emberlane.Engine.Tests;
+
+/// <summary>A test of things in space.</summary>
+public abstract class WorldTest : EngineTest
+{
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");
+
+    protected static SceneObject CreateAt(Vector3 position)
+    {
+        var created = SceneObject.Create("");
+        created.Position = position;
+        return created;
+    }
+}
