@@ -39,7 +39,8 @@ internal sealed class CombatAccounts(GameTitle title, PlayerStore players, Sessi
     public bool TryCharge(Contender contender) =>
         players.Update(contender.PlayerId, player =>
         {
-            var hasPaid = MayEnter(player, contender.Map) && player.Wallet.TrySpend(GlobalStrings.ENERGY_CURRENCY, contender.Map.EnergyCost);
+            var map = contender.Map;
+            var hasPaid = MayEnter(player, map) && player.Wallet.TrySpend(GlobalStrings.ENERGY_CURRENCY, map.EnergyCost);
             if (hasPaid && contender.IsPvp)
             {
                 player.Pvp.CurrentMatches++;

@@ -5,7 +5,7 @@ using Emberlane.Server.Title;
 
 namespace Emberlane.Server.Combat;
 
-/// <summary>Accepts combat connections and runs every match, all on one thread of its own. A bad peer costs only its own connection.</summary>
+/// <summary>Accepts connections and runs every match, on one thread of its own. A bad peer costs only its own connection.</summary>
 public sealed class CombatServer : IDisposable
 {
     private const int MaxConnections = 256;
@@ -68,16 +68,30 @@ public sealed class CombatServer : IDisposable
     {
         while (!_isStopping)
         {
-            _host.Poll();
-            foreach (var connection in _host.Connections.ToList())
+            try
             {
-                Serve(connection, () => Update(connection));
+                Step();
+            }
+            catch (Exception fault)
+            {
+                // Uncaught on this thread, it would end the whole process, and with it the game that hosts the server.
+                _logError($"The combat transport failed: {fault}");
             }
 
-            _isWaitingForClients = _host.Connections.Any(connection => connection.IsOpen && connection.Unconfirmed > 0);
-            _host.Flush();
             Thread.Sleep(_host.Connections.Count > 0 ? BusyInterval : IdleInterval);
         }
+    }
+
+    private void Step()
+    {
+        _host.Poll();
+        foreach (var connection in _host.Connections.ToList())
+        {
+            Serve(connection, () => Update(connection));
+        }
+
+        _isWaitingForClients = _host.Connections.Any(connection => connection.IsOpen && connection.Unconfirmed > 0);
+        _host.Flush();
     }
 
     private void Serve(Connection connection, Action work)

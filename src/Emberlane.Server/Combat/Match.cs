@@ -6,13 +6,14 @@ using Emberlane.Server.Combat.Simulation;
 
 namespace Emberlane.Server.Combat;
 
-/// <summary>Runs one battle for its guests: tells them what happens and waits for their answers. A team without a guest is the server's.</summary>
+/// <summary>Runs one battle: tells its guests what happens and waits for their answers. A team without one is the server's.</summary>
 internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts accounts, CombatOptions options, Random random)
 {
     // Selections are only for show, so a client that falls behind is spared them.
     private const int MaxEchoBacklog = 32;
 
-    private readonly Contender _host = guests[0].Contender;
+    private readonly int _mapId = guests[0].Contender.Map.Id;
+    private readonly bool _isPvp = guests[0].Contender.IsPvp;
     private Phase _phase;
     private Deadline _deadline = Deadline.Never;
     private List<IEventContainer> _afterPlayback = [];
@@ -32,7 +33,8 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
     {
         guests.ForEach(guest => guest.Match = this);
         Broadcast(GameServerMsgTypes.OnLoadingPlayer, new LoadingPlayerMessage());
-        Broadcast(GameServerMsgTypes.OnLoadGame, new LoadGameMessage { mapId = _host.Map.Id, UnitsBinary = BinaryPacker.Encode(battle.Units) });
+        var load = new LoadGameMessage { mapId = _mapId, UnitsBinary = BinaryPacker.Encode(battle.Units) };
+        Broadcast(GameServerMsgTypes.OnLoadGame, load);
         AwaitEveryone(Phase.Loading, options.LoadingLimit);
     }
 
@@ -145,7 +147,7 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
         Broadcast(GameServerMsgTypes.OnNewRound, round);
         if (guests.Exists(guest => guest.Team == battle.Team))
         {
-            Enter(Phase.AwaitingMove, _host.IsPvp ? new Deadline(options.TurnLimit) : Deadline.Never);
+            Enter(Phase.AwaitingMove, _isPvp ? new Deadline(options.TurnLimit) : Deadline.Never);
         }
         else
         {
@@ -164,7 +166,7 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
     private void PlayForServer()
     {
         var result = battle.PlayAutomatically();
-        if (_host.IsPvp && result.Cast is { } cast)
+        if (_isPvp && result.Cast is { } cast)
         {
             Broadcast(GameServerMsgTypes.OnUnitSelected, new UnitSelectedMessage { CombatId = cast.CasterId });
         }

@@ -11,7 +11,8 @@ public sealed class EventApplicationTests : IDisposable
 
     private readonly StagedUnits _client = StagedUnits.Create();
     private readonly HubRecorder _hub = new(typeof(Helper_CombatEvents));
-    private readonly UnitInstance _unit = new(StagedUnits.Title.Heroes[0]) { CombatId = Id, Team = 0, HealthCurrent = 100, ManaCurrent = 3 };
+    private readonly UnitInstance _unit =
+        new(StagedUnits.Title.Heroes[0]) { CombatId = Id, Team = 0, HealthCurrent = 100, ManaCurrent = 3 };
 
     public EventApplicationTests()
     {
@@ -40,18 +41,21 @@ public sealed class EventApplicationTests : IDisposable
     [Fact]
     public void AnOverhealFillsUpAndIsReportedInFull()
     {
-        Assert.Equal("UnitHeal(7 99999 False False) UnitHealth(7)", Apply(new ParameterChange(ParameterType.Health, 0, 0, Id) { ValueChange = 99999 }));
+        var raised = Apply(new ParameterChange(ParameterType.Health, 0, 0, Id) { ValueChange = 99999 });
+
+        Assert.Equal("UnitHeal(7 99999 False False) UnitHealth(7)", raised);
         Assert.Equal(_unit.GetMaxHealth(), _unit.HealthCurrent);
     }
 
     [Fact]
     public void AGainAtTheStackLimitOnlyRenews()
     {
+        const StatusEffectName Buff = StatusEffectName.DamageBuff;
         const string Announced = "UnitStatusEffect(7) CombatInfo(StatusEffectGain 7 DamageBuff)";
-        Apply(Status(StatusEffectName.DamageBuff, lastTurn: 3, count: 1, value: 1));
+        Apply(Status(Buff, lastTurn: 3, count: 1, value: 1));
 
-        Assert.Equal($"UnitStatusEffectGain(7 False) {Announced}", Apply(Status(StatusEffectName.DamageBuff, lastTurn: 2, count: 5, value: 5)));
-        Assert.Equal(Announced, Apply(Status(StatusEffectName.DamageBuff, lastTurn: 4, count: 1, value: 9)));
+        Assert.Equal($"UnitStatusEffectGain(7 False) {Announced}", Apply(Status(Buff, lastTurn: 2, count: 5, value: 5)));
+        Assert.Equal(Announced, Apply(Status(Buff, lastTurn: 4, count: 1, value: 9)));
         Assert.Equal([(4, 5, 5f)], _unit.StatusEffects.Select(held => (held.LastTurn, held.Count, held.Value)));
     }
 

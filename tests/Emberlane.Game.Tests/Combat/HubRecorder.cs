@@ -35,8 +35,11 @@ internal sealed class HubRecorder : IDisposable
     private Delegate Listen(EventInfo hubEvent)
     {
         var handlerType = hubEvent.EventHandlerType!;
-        var parameters = handlerType.GetMethod("Invoke")!.GetParameters().Select(parameter => Expression.Parameter(parameter.ParameterType)).ToList();
-        var plain = parameters.Where(parameter => parameter.Type.IsValueType).Select(parameter => Expression.Convert(parameter, typeof(object)));
+        var parameters = handlerType.GetMethod("Invoke")!.GetParameters()
+            .Select(parameter => Expression.Parameter(parameter.ParameterType))
+            .ToList();
+        var plain = parameters.Where(parameter => parameter.Type.IsValueType)
+            .Select(parameter => Expression.Convert(parameter, typeof(object)));
         Action<object[]> note = arguments => _raised.Add($"{hubEvent.Name["On".Length..]}({string.Join(' ', arguments)})");
         var body = Expression.Invoke(Expression.Constant(note), Expression.NewArrayInit(typeof(object), plain));
         var listener = Expression.Lambda(handlerType, body, parameters).Compile();

@@ -48,9 +48,11 @@ public sealed class MirrorTests : IDisposable
 
     private static List<HeroSetup> RandomTeam(Random random, int level) =>
     [
-        .. Title.Heroes.OrderBy(_ => random.Next()).Take(3).Select(hero =>
-            new HeroSetup(hero.Id, level, [.. Title.Cards.OrderBy(_ => random.Next()).Take(4).Select(card => new Card { SkillId = card.Id })])),
+        .. Title.Heroes.OrderBy(_ => random.Next()).Take(3).Select(hero => new HeroSetup(hero.Id, level, RandomHand(random))),
     ];
+
+    private static List<Card> RandomHand(Random random) =>
+        [.. Title.Cards.OrderBy(_ => random.Next()).Take(4).Select(card => new Card { SkillId = card.Id })];
 
     private static T OverTheWire<T>(T value)
         where T : class => BinaryPacker.Decode<T>(BinaryPacker.Encode(value))!;

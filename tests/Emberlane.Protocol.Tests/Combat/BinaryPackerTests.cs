@@ -11,7 +11,7 @@ public sealed class BinaryPackerTests
 {
     private static readonly Dictionary<string, object> Samples = new()
     {
-        ["loadout"] = new Loadout { ReferencedLoadout = 2, Name = "Žar", Heroes = [new() { HeroId = 1, Cards = [501, -1, 0, 70000] }, new()] },
+        ["loadout"] = new Loadout { ReferencedLoadout = 2, Name = "Žar", Heroes = [new() { HeroId = 1, Cards = [501, -1, 70000] }] },
         ["units"] = Units(),
         ["events"] = new List<IEventContainer>
         {
@@ -93,7 +93,7 @@ public sealed class BinaryPackerTests
 
     private static List<UnitInstance> Units()
     {
-        var skill = new SkillDefinition { Id = 502, Name = "Bolt", Effects = [new() { EffectType = EffectType.Heal, Value = 1.5f, Count = 3 }] };
+        var skill = new SkillDefinition { Id = 502, Name = "Bolt", Effects = [new() { EffectType = EffectType.Heal, Value = 1.5f }] };
         var definition = new UnitDefinition { Id = 11, Group = Group.Boss, SkillSlots = [new() { SkillId = 502, Level = 1 }] };
         return
         [

@@ -6,7 +6,10 @@ public sealed class MessageTests
 {
     public static TheoryData<MessageBase, string> Bodies => new()
     {
-        { new AuthTicketMessage { PlayFabId = "é", AuthTicket = "T", IsLocal = true, MapId = 601, LoadoutBinary = [7] }, "0200C3A9 010054 01 F269 010007" },
+        {
+            new AuthTicketMessage { PlayFabId = "é", AuthTicket = "T", IsLocal = true, MapId = 601, LoadoutBinary = [7] },
+            "0200C3A9 010054 01 F269 010007"
+        },
         { new AuthTicketMessage { PlayFabId = null!, LoadoutBinary = null! }, "0000 0000 00 00 0000" },
         { new ClientConnectedMessage { Team = 2, IsWaiting = true }, "02 01" },
         { new LoadGameMessage { mapId = 101, UnitsBinary = [1, 2] }, "65 02000102" },

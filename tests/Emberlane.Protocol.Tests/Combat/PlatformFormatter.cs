@@ -19,7 +19,8 @@ internal sealed class PlatformFormatter : SerializationBinder
         return stream.ToArray();
     }
 
-    public static object Read(byte[] bytes) => new BinaryFormatter { Binder = new PlatformFormatter() }.Deserialize(new MemoryStream(bytes));
+    public static object Read(byte[] bytes) =>
+        new BinaryFormatter { Binder = new PlatformFormatter() }.Deserialize(new MemoryStream(bytes));
 
     public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {

@@ -36,7 +36,9 @@ public sealed class TransportTests : IDisposable
     public void MessagesArriveWholeAndInOrderOverABadLine()
     {
         Connect(new LinkConditions(TimeSpan.FromMilliseconds(10), LossPercent: 15));
-        var sent = Enumerable.Range(0, 30).Select(index => Enumerable.Repeat((byte)index, index == 5 ? ushort.MaxValue : index).ToArray()).ToList();
+        var sent = Enumerable.Range(0, 30)
+            .Select(index => Enumerable.Repeat((byte)index, index == 5 ? ushort.MaxValue : index).ToArray())
+            .ToList();
 
         sent.ForEach(bytes => _client.Send(Echo, new SingleEventMessage { EventBinary = bytes }));
         Assert.True(_client.IsWaitingForServer);

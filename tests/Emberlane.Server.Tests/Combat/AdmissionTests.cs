@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Emberlane.Model;
 using Emberlane.Model.Progress;
 using Emberlane.Protocol.Combat.Messages;
@@ -17,7 +19,7 @@ public sealed class AdmissionTests : CombatServerTest
             ("a made-up ticket", FirstMap, (_, request) => request.AuthTicket = "guess"),
             ("another's ticket", FirstMap, (_, request) => request.PlayFabId = NewPlayer().Id),
             ("a session ticket, not local", FirstMap, (player, request) => request.AuthTicket = player.SessionTicket),
-            ("another's session ticket", FirstMap, (_, request) => (request.AuthTicket, request.IsLocal) = (NewPlayer().SessionTicket, true)),
+            ("another's session", FirstMap, (_, request) => (request.AuthTicket, request.IsLocal) = (NewPlayer().SessionTicket, true)),
             ("a ticket for the other mode", FirstMap, (_, request) => request.MapId = PvpMap),
             ("an unknown map", 4711, (_, _) => { }),
             ("a locked map", FirstMap + 1, (_, _) => { }),
@@ -83,9 +85,10 @@ public sealed class AdmissionTests : CombatServerTest
             account.GrantHero(3);
             account.FindCard(502)!.Level = 4;
         });
-        UnitLoadout[] heroes = [new() { HeroId = 2 }, new() { HeroId = 1, Cards = [502, 502, 527, 601, 501] }, new() { HeroId = 1 }, new() { HeroId = 3 }];
+        List<UnitLoadout> heroes =
+            [new() { HeroId = 2 }, new() { HeroId = 1, Cards = [502, 502, 527, 601, 501] }, new() { HeroId = 1 }, new() { HeroId = 3 }];
 
-        player.Join(player.Request(FirstMap, new Loadout { Heroes = [.. heroes] }));
+        player.Join(player.Request(FirstMap, new Loadout { Heroes = heroes }));
         RunUntil(() => player.Has(OnLoadGame));
 
         var hero = Assert.Single(player.Units, unit => unit.Team == player.Team);
@@ -105,11 +108,24 @@ public sealed class AdmissionTests : CombatServerTest
         Settle();
 
         garbled.Client!.Send(CardUsed, new StartCombatMessage());
+        SendNoise();
         RunUntil(() => silent.WasDropped && garbled.WasDropped);
 
         honest.Moves = true;
         honest.Move();
         RunUntil(() => honest.HasEnded);
+    }
+
+    private void SendNoise()
+    {
+        var random = new Random(1);
+        using var socket = new UdpClient();
+        for (var datagram = 0; datagram < 500; datagram++)
+        {
+            var noise = new byte[random.Next(1, 64)];
+            random.NextBytes(noise);
+            socket.Send(noise, new IPEndPoint(IPAddress.Loopback, Server.GamePort));
+        }
     }
 
     private void SpendAllEnergy(ScriptedPlayer player) =>

@@ -128,7 +128,8 @@ public sealed class EffectTests
     {
         _arena.Cast(_arena.Hero, Support(Status(StatusEffectName.Taunt), Status(StatusEffectName.DamageDebuff)));
 
-        _arena.Cast(byEnemy ? _arena.Front : _arena.Friend, byEnemy ? Attack(Effect(EffectType.Dispel)) : Support(Effect(EffectType.Dispel)));
+        var dispel = Effect(EffectType.Dispel);
+        _arena.Cast(byEnemy ? _arena.Front : _arena.Friend, byEnemy ? Attack(dispel) : Support(dispel));
 
         Assert.Equal(left, _arena.Hero.StatusEffects.Single().Id);
     }

@@ -38,7 +38,8 @@ internal sealed class ScriptedPlayer(EmberlaneServer server) : IDisposable
 
     public int Team => Last<ClientConnectedMessage>(GameServerMsgTypes.OnAuthenticated).Team;
 
-    public List<UnitInstance> Units => BinaryPacker.Decode<List<UnitInstance>>(Last<LoadGameMessage>(GameServerMsgTypes.OnLoadGame).UnitsBinary)!;
+    public List<UnitInstance> Units =>
+        BinaryPacker.Decode<List<UnitInstance>>(Last<LoadGameMessage>(GameServerMsgTypes.OnLoadGame).UnitsBinary)!;
 
     public EndCombatMessage End => Last<EndCombatMessage>(GameServerMsgTypes.OnEndCombat);
 

@@ -85,7 +85,8 @@ public sealed partial class CombatController
     private void OnCast(CardUsedResponseMessage message)
     {
         var events = DecodeEvents(message.EventsBinary);
-        if (FindUnit(message.CasterId) is not { } caster || Helper_Combat.GetSkillInstanceById(message.SkillId, caster.Skills) is not { } skill)
+        if (FindUnit(message.CasterId) is not { } caster
+            || Helper_Combat.GetSkillInstanceById(message.SkillId, caster.Skills) is not { } skill)
         {
             Log.Error($"Unit {message.CasterId} has no skill {message.SkillId} to play back.");
             return;
@@ -98,7 +99,8 @@ public sealed partial class CombatController
         UpdateAllCards();
     }
 
-    private void OnStrayEvents(SingleEventMessage message) => DecodeEvents(message.EventBinary).ForEach(Helper_CombatClient.ProcessCombatEvent);
+    private void OnStrayEvents(SingleEventMessage message) =>
+        DecodeEvents(message.EventBinary).ForEach(Helper_CombatClient.ProcessCombatEvent);
 
     private void OnOpponentUnitSelected(UnitSelectedMessage message)
     {

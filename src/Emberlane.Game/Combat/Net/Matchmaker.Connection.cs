@@ -50,7 +50,7 @@ public sealed partial class Matchmaker
         client.RegisterHandler(TransportMsgTypes.Disconnect, _ => OnClientDisconnect(client));
         client.RegisterHandler(TransportMsgTypes.Connect, UnlessAbandoned<Envelope>(_ => Authenticate(client)));
         client.RegisterHandler(GameServerMsgTypes.OnAuthenticated, UnlessAbandoned<Envelope>(OnAuthenticated));
-        client.RegisterHandler(GameServerMsgTypes.OnLoadingPlayer, UnlessAbandoned<Envelope>(_ => RaiseStatus(MatchmakerStatus.LoadingPlayer)));
+        client.RegisterHandler(GameServerMsgTypes.OnLoadingPlayer, UnlessAbandoned<Envelope>(OnLoadingPlayer));
         client.RegisterHandler(GameServerMsgTypes.OnLoadGame, UnlessAbandoned<Envelope>(OnLoadGame));
 
         Log.Info($"Connecting to {host}:{port}...");
@@ -86,6 +86,8 @@ public sealed partial class Matchmaker
 
         MatchmakeSettings.Team = body.Team;
     }
+
+    private void OnLoadingPlayer(Envelope message) => RaiseStatus(MatchmakerStatus.LoadingPlayer);
 
     private void OnClientDisconnect(Client client)
     {

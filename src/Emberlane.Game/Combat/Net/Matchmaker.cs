@@ -47,7 +47,9 @@ public sealed partial class Matchmaker : Singleton<Matchmaker>
     /// <summary>Starts a match for the prepared mode and map. False when no game-server build is known.</summary>
     public bool Matchmake()
     {
-        var build = MatchmakeSettings.OverrideBuildVersion ? MatchmakeSettings.BuildVersion : Helper_TitleData.GameConstants.GameserverBuild;
+        var build = MatchmakeSettings.OverrideBuildVersion
+            ? MatchmakeSettings.BuildVersion
+            : Helper_TitleData.GameConstants.GameserverBuild;
         if (string.IsNullOrEmpty(build))
         {
             Log.Error($"{UnknownBuildText} IsNullOrEmpty");

@@ -149,7 +149,8 @@ public sealed class Client : IDisposable
         Report(new Envelope(id, new StringMessage()));
     }
 
-    private void ReportError(SocketError error) => Report(new Envelope(TransportMsgTypes.Error, new ErrorMessage { ErrorCode = (int)error }));
+    private void ReportError(SocketError error) =>
+        Report(new Envelope(TransportMsgTypes.Error, new ErrorMessage { ErrorCode = (int)error }));
 
     private void Report(Envelope notice)
     {

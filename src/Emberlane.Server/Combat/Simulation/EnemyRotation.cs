@@ -6,6 +6,8 @@ namespace Emberlane.Server.Combat.Simulation;
 /// <summary>Whose turn it is among a map's enemies, and which of its skills that enemy may choose from.</summary>
 internal sealed class EnemyRotation(IReadOnlyList<UnitInstance> enemies)
 {
+    private const int AnnouncementAndRelease = 2;
+
     private readonly HashSet<UnitInstance> _opened = [];
     private int _lastMoverId;
 
@@ -26,7 +28,7 @@ internal sealed class EnemyRotation(IReadOnlyList<UnitInstance> enemies)
         }
     }
 
-    /// <summary>Readies the enemy's charge for the next turn if one is due. The wait for the one after starts now, even if it breaks.</summary>
+    /// <summary>Readies a charge that is due for the next turn. The wait for the one after starts now, even if it breaks.</summary>
     public bool TryStartCharge(UnitInstance enemy)
     {
         var definition = enemy.UnitDefinition;
@@ -35,7 +37,6 @@ internal sealed class EnemyRotation(IReadOnlyList<UnitInstance> enemies)
             return false;
         }
 
-        const int AnnouncementAndRelease = 2;
         enemy.ChargeReady = true;
         enemy.ChargingReuseCooldown = AnnouncementAndRelease + definition.ChargingReuseCooldown + definition.ChargingCooldown;
         return true;
