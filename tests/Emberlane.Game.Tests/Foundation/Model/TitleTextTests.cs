@@ -1,0 +1,71 @@
+using Emberlane.Engine.Text;
+using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Model;
+using Emberlane.Model.Definitions;
+
+namespace Emberlane.Game.Tests.Foundation.Model;
+
+public sealed class TitleTextTests : TitleTest
+{
+    public static TheoryData<string> Languages => [.. Emberlane.Content.Kit.Translations.Languages];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EverythingInTheTitleHasItsTexts(string language)
+    {
+        Localization.Language = language;
+        string[] heroTexts = ["name", "title", "description"];
+        string[] terms =
+        [
+            .. Title.Heroes.SelectMany(hero => heroTexts.Select(text => $"hero_name/{text}_{hero.Id}")),
+            .. Title.Tables.UnitPool.Select(unit => $"enemy_name/{unit.Prefab}"),
+            .. Title.Cards.Select(card => $"card_name/card_name_{card.Id}"),
+            .. Title.Tables.MapPool.SelectMany(map => new[] { $"map_name/map_{map.BaseId}", $"map_name/region_{map.MapRegion}" }),
+            .. Title.Stores.Values.SelectMany(store => store).Select(item => $"shop/{item.ItemId.Replace("_sc", "")}"),
+            .. Title.Economy.Leagues.Select((_, league) => $"pvp/league_{league}"),
+            .. Enum.GetNames<Elements>().SelectMany(name => new[] { $"element/{name}", $"effect_name/{name}" }),
+            .. Enum.GetNames<StatusEffectName>().SelectMany(name => new[] { $"effect_name/{name}", $"effect_description/{name}" }),
+        ];
+
+        Assert.DoesNotContain(terms, term => Localization.Translate(term.ToLowerInvariant()) is null);
+        Assert.All(Title.Cards, card => Assert.DoesNotMatch("[¡?{]", SkillDescription.CreateSkillDescription(card, card.MaxLevel)));
+    }
+
+    [Fact]
+    public void ADescriptionListsTheElementAndEachEffectScaledToTheLevel()
+    {
+        Helper_TitleData.Tables.PowerCurves = [new() { Id = CurveIds.CardPower, PowerLevels = [0, 10] }];
+        Helper_TitleData.Constants["ManaCostExp"] = 1;
+        var card = new SkillDefinition
+        {
+            OwnedByHero = true,
+            Element = Elements.Red,
+            Effects =
+            [
+                new() { EffectType = EffectType.Damage, Value = 10, DoesScale = true, TargetAoe = TargetAoe.All },
+                new() { EffectType = EffectType.DamageOverTime, Value = 25, Duration = 3 },
+                new() { EffectType = EffectType.StatusEffect, SeName = StatusEffectName.Stun, Count = 2, Duration = 4 },
+                new() { EffectType = EffectType.Dispel },
+            ],
+        };
+
+        Assert.Equal(
+            [
+                "<sprite name=\"element_red\">Fire",
+                "<b>1120</b> damage to all enemies",
+                "<sprite name=\"status_effect_damageovertime\"> <b>9</b> damage a round for 3 rounds",
+                "2x <sprite name=\"status_effect_stun\"> <b>Stun</b> for 4 rounds",
+                "???",
+            ],
+            SkillDescription.CreateSkillDescription(card, level: 1).Split(",  "));
+    }
+
+    [Fact]
+    public void TwelveHintsAppearInTurn()
+    {
+        var hints = Enumerable.Range(0, 13).Select(_ => Helper_General.GetNextGameHint()).ToList();
+
+        Assert.Equal(12, hints.Distinct().Count());
+        Assert.Equal(hints[0], hints[^1]);
+    }
+}
