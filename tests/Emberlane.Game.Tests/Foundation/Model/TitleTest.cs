@@ -6,8 +6,6 @@ using Emberlane.Server.Title;
 namespace Emberlane.Game.Tests.Foundation.Model;
 
 /// <summary>The shipped title and texts, loaded into the client without booting it. An error that a test leaves unread fails it.</summary>
-[Collection(nameof(TitleTest))]
-[CollectionDefinition(nameof(TitleTest), DisableParallelization = true)]
 public abstract class TitleTest : IDisposable
 {
     private readonly List<string> _errors = [];

@@ -1,3 +1,4 @@
+using Emberlane.Content.Kit;
 using Emberlane.Engine.Text;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
@@ -7,7 +8,7 @@ namespace Emberlane.Game.Tests.Foundation.Model;
 
 public sealed class TitleTextTests : TitleTest
 {
-    public static TheoryData<string> Languages => [.. Emberlane.Content.Kit.Translations.Languages];
+    public static TheoryData<string> Languages => [.. Translations.Languages];
 
     [Theory]
     [MemberData(nameof(Languages))]
