@@ -11,8 +11,10 @@ public sealed class CameraTests : WorldTest
 {
     private static readonly Mesh Cube = new(shape => shape.Box(Color.White, Vector3.One));
 
-    private readonly Camera _camera = CreateAt(new Vector3(0, 0, -10)).Add(new Camera { FieldOfView = 90 });
+    private readonly Camera _camera;
     private readonly WorldFrame _frame = new();
+
+    public CameraTests() => _camera = CreateAt(new Vector3(0, 0, -10)).Add(new Camera { FieldOfView = 90 });
 
     [Theory]
     [InlineData(0, 0, 540, 960)]
