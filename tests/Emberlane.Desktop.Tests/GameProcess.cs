@@ -45,12 +45,10 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>The exit code and the game's own lines of error; the system's sound library complains there too when it finds no device.</summary>
     public (int Code, string[] Errors) WaitForExit()
     {
         Assert.True(_process.WaitForExit(Patience), "The game did not end.");
-        var lines = _errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return (_process.ExitCode, [.. lines.Where(line => !line.StartsWith("ALSA lib"))]);
+        return (_process.ExitCode, _errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     public void Dispose()

@@ -23,8 +23,8 @@ internal static unsafe class X11Buttons
     /// <summary>False where the window is not an X window.</summary>
     public static bool TryListen()
     {
-        var currentDisplay = (delegate* unmanaged<nint>)Export("libGL.so.1", "glXGetCurrentDisplay");
-        var setDecoder = (delegate* unmanaged<nint, int, void*, void*>)Export("libX11.so.6", "XESetWireToEvent");
+        var currentDisplay = (delegate* unmanaged<nint>)LinuxLibrary.Export("libGL.so.1", "glXGetCurrentDisplay");
+        var setDecoder = (delegate* unmanaged<nint, int, void*, void*>)LinuxLibrary.Export("libX11.so.6", "XESetWireToEvent");
         var display = currentDisplay is null || setDecoder is null ? 0 : currentDisplay();
         if (display == 0)
         {
@@ -36,11 +36,6 @@ internal static unsafe class X11Buttons
         _decode = (delegate* unmanaged<nint, nint, byte*, int>)setDecoder(display, ButtonPress, listener);
         return true;
     }
-
-    private static nint Export(string library, string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address)
-            ? address
-            : 0;
 
     [UnmanagedCallersOnly]
     private static int Decode(nint display, nint decoded, byte* wire)

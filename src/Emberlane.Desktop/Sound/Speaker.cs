@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Emberlane.Desktop.Hosting;
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Core;
 using Raylib_cs;
@@ -17,6 +18,7 @@ public sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -38,6 +40,21 @@ public sealed unsafe class Speaker : IDisposable
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
         }
+    }
+
+    /// <summary>Linux's sound library fills the terminal with complaints about every device that it does not find.</summary>
+    private static void QuietenAlsa()
+    {
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)LinuxLibrary.Export("libasound.so.2", "snd_lib_error_set_handler");
+        if (setHandler is not null)
+        {
+            setHandler(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
