@@ -1,5 +1,6 @@
 using Emberlane.Content.Boot;
 using Emberlane.Content.Cards;
+using Emberlane.Content.Combat;
 using Emberlane.Engine.Text;
 
 namespace Emberlane.Content;
@@ -13,5 +14,6 @@ public static class GameContent
         Markup.Sprites = name => Pictures.Find($"inline/{name}");
         StartScene.Register();
         CardTemplate.Register();
+        CombatContent.Register();
     }
 }

@@ -1,11 +1,10 @@
 using System.Numerics;
+using Emberlane.Content.Combat;
 using Emberlane.Content.Kit;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Tweens;
 using Emberlane.Engine.Ui;
-using Emberlane.Game.Combat.View;
-using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Cards;
@@ -13,7 +12,7 @@ using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Cards;
 
-/// <summary>The one template of every card. Its copy progress hangs below it, and its name floats above.</summary>
+/// <summary>The one template of every card. Its copy progress hangs below it.</summary>
 internal static class CardTemplate
 {
     public const float Width = 300;
@@ -36,7 +35,8 @@ internal static class CardTemplate
         card.OutOfMana = Theme.Danger.Light;
         card.CardShines = [card.CardBorder!.Owner.Add(new Shine { Enabled = false })];
         AddCoverings(card);
-        card.Carrying(new MoxelCardIntro(), new CombatCardView(), new MenuCardView()); // PENDING: wire the two controllers
+        card.Carrying(new MoxelCardIntro(), new MenuCardView()); // PENDING: wire the menu controller
+        CardInHand.AddTo(card);
         return card;
     }
 
@@ -63,7 +63,7 @@ internal static class CardTemplate
     private static ISceneNode[] Notices(CardView card) =>
     [
         card.CardArrow = Icon("icons/chevron-up", 64).At(Anchor.Top, 0, 56).Set(arrow => arrow.Enabled = false),
-        card.CardName = Badge(Skins.Plate, new Insets(20, 10), size: 40).AtMost(Width).At(Anchor.Top, 0, 92).Carrying(new BadgeWhileFilled()),
+        card.CardName = Badge(Skins.Plate, new Insets(20, 10), size: 38).AtMost(Width - 40).At(Anchor.Bottom, 0, 14).Carrying(new BadgeWhileFilled()),
         card.UpgradeNotification = Icon("icons/arrow-up", 92).CenteredAt(Anchor.BottomLeft, 44, 116).Hidden(),
         card.EquippedNotification = Surface(Skins.Disc(Theme.Primary), card.EquippedImage = Icon(96).At(Anchor.Center, 0, 3))
             .CenteredAt(Anchor.TopRight, -40, -40)

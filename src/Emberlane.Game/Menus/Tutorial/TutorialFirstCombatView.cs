@@ -19,6 +19,7 @@ public sealed class TutorialFirstCombatView : Component
 
     public float StartDelay = 2;
     public SceneObject LaneArrow = null!;
+    public SceneObject Instruction = null!;
     public MoxelTutorialFirstCombat MoxelTutorialFirstCombat = null!;
 
     private TutorialStep _currentStep;
@@ -116,6 +117,7 @@ public sealed class TutorialFirstCombatView : Component
     private void Refresh()
     {
         var guides = IsTeaching && _hasPositions && !_cardWasUsed;
+        Instruction.SetActive(guides);
         LaneArrow.SetActive(guides && _cardIsHeld);
         ShowDragArrow(guides && !_cardIsHeld);
     }

@@ -31,5 +31,8 @@ public sealed class CombatStartMessageView : Component
         _hasTriggered = true;
         Helper_General.Localize(Text, myMove ? "combat/first" : "combat/last");
         Owner.SetActive(true);
+
+        // The text waits hidden, so that its entrance does not play while the screen is being built.
+        Text.Owner.SetActive(true);
     }
 }

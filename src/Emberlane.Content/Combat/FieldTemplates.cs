@@ -1,0 +1,53 @@
+using System.Numerics;
+using Emberlane.Content.Kit;
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Ui;
+using Emberlane.Game.Combat.Flow;
+using Emberlane.Game.Combat.View.Overlays;
+
+namespace Emberlane.Content.Combat;
+
+/// <summary>The markers of the battlefield's rectangle, and what lies on its ground.</summary>
+internal static class FieldTemplates
+{
+    /// <summary>How many pixels of the canvas on the ground make one unit of the world.</summary>
+    public const float PixelsPerUnit = 100;
+
+    public const float HalfWidth = 3.9f;
+    public const float HalfDepth = 8;
+
+    private const float HeroRow = -6.4f;
+    private const float EnemyMiddleRow = 3.2f;
+    private const float CanvasHeight = 0.07f;
+
+    public static void Register()
+    {
+        Templates.Register("Combat/MapSetup", MapSetup);
+        Templates.Register("Combat/SpawnEnemy", () => new SceneObject { Tag = CombatNames.SpawnEnemyTag });
+        Templates.Register("Combat/SpawnHero", () => new SceneObject { Tag = CombatNames.SpawnHeroTag });
+        Templates.Register("Combat/CombatUnitSelected", () => Icon("combat/ring-selected", 240).Carrying(new UnitSelectedIndicatorView()));
+        Templates.Register("Combat/CombatUnitTargeted", () => Icon("combat/ring-targeted", 250)
+            .Carrying(new UnitTargetedView { ColorFriend = Theme.Success.Light, ColorEnemy = Color.Hex(0xff3b30) }));
+        Templates.Register("Combat/UnitShadow", () => Icon("combat/shadow", 190).Carrying(new UnitShadowView()));
+    }
+
+    public static SceneObject Marker(string name, float x, float z) => new(name) { LocalPosition = new Vector3(x, 0, z) };
+
+    private static SceneObject MapSetup() => new SceneObject().Holding(
+        Marker(CombatNames.TopLeft, -HalfWidth, HalfDepth),
+        Marker(CombatNames.TopRight, HalfWidth, HalfDepth),
+        Marker(CombatNames.BottomRight, HalfWidth, -HalfDepth),
+        Marker("HeroSide", 0, HeroRow).Tagged("AoeTarget"),
+        Marker("EnemySide", 0, EnemyMiddleRow).Tagged("AoeTarget"),
+        new SceneObject(CombatNames.Lanes),
+        new SceneObject(CombatNames.Spawns),
+        GroundCanvas());
+
+    private static SceneObject GroundCanvas()
+    {
+        var ground = Node(new Canvas { IsInWorld = true }).Named(CombatNames.WorldCanvas).Scaled(1 / PixelsPerUnit).Owner;
+        ground.LocalPosition = new Vector3(0, CanvasHeight, 0);
+        ground.LocalAngles = new Vector3(90, 0, 0);
+        return ground;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Emberlane.Content.Kit;
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Drawing;
+using Emberlane.Engine.Physics;
+using Emberlane.Engine.Ui;
+using Emberlane.Engine.World;
+using Emberlane.Game.Combat.Flow;
+using Emberlane.Game.Combat.View.Hand;
+using Emberlane.Game.Foundation.Tween;
+using Emberlane.Model.Definitions;
+
+namespace Emberlane.Content.Combat;
+
+/// <summary>The lanes that light up for a held card. Their colliders reach past the markers, to under the heads of those who stand there.</summary>
+internal static class LaneTemplates
+{
+    private const float ArrowSize = 130;
+    private const float ArrowPitch = 85;
+
+    private static readonly Side Enemy = new(CombatNames.LaneEnemyTag, new Palette(0xffe07a, 0xff5238), -4.4f, 8.3f, -4.8f, 14, IsAttack: true);
+    private static readonly Side Hero = new(CombatNames.LaneHeroTag, new Palette(0xdcffb0, 0x35d06a), -7.9f, -1.2f, -8.6f, 1, IsAttack: false);
+
+    public static void Register()
+    {
+        Templates.Register("Combat/LaneEnemy", () => Lane(Enemy));
+        Templates.Register("Combat/LaneHero", () => Lane(Hero));
+    }
+
+    private static SceneObject Lane(Side side)
+    {
+        var lane = Node(new LaneView()).Tagged(side.Tag).Carrying(new Collider
+        {
+            Center = new Vector3(0, 0, (side.CatchNear + side.CatchFar) / 2),
+            Size = new Vector3(1, 0.1f, side.CatchFar - side.CatchNear),
+            IsSolid = false,
+        });
+        lane.Lane = lane;
+        lane.Containing(lane.TutorialAnchor = FieldTemplates.Marker("TutorialAnchor", 0, 0));
+        lane.LaneSingleSelectedSprite = lane.LaneAoeSelectedSprite = side.Hovered;
+        lane.LaneSingleNotSelectedSprite = lane.LaneAoeNotSelectedSprite = side.Offered;
+        lane.SingleTargetImage = lane.LaneSingleImage = Strip(side, Arrows(side, 0.5f));
+        lane.AoeImage = lane.LaneAoeImage = Strip(side, Arrows(side, 1 / 6f), Arrows(side, 0.5f), Arrows(side, 5 / 6f));
+        lane.LaneImage = Group(lane.SingleTargetImage, lane.AoeImage)
+            .High((side.Far - side.Near) * FieldTemplates.PixelsPerUnit)
+            .Carrying(new CanvasGroup());
+        lane.LaneImage.LocalPosition = new Vector3(0, 0, (side.Near + side.Far) / 2);
+        if (side.IsAttack)
+        {
+            lane.LaneImage.Containing(lane.Taunt = Icon("inline/status_effect_taunt", ArrowSize).At(Anchor.Bottom, 0, 330).Hidden());
+        }
+
+        return new SceneObject().Holding(lane, lane.LaneImage);
+    }
+
+    private static Image Strip(Side side, params ISceneNode[] arrows) =>
+        Surface(side.Offered, arrows).Stretched(new Insets(6, 0)).Carrying(new Shine { Enabled = false, Brightness = 0.5f, Pause = 0.5f });
+
+    // They point from the open ground at those whom the card reaches.
+    private static SceneObject Arrows(Side side, float across) =>
+        Group([.. Enumerable.Range(0, side.IsAttack ? 3 : 2).Select(i => Icon("combat/lane-arrow", ArrowSize).At(Anchor.Center, 0, i * ArrowPitch))])
+            .CenteredAt(new Vector2(across, side.IsAttack ? 0 : 1), 0, side.IsAttack ? ArrowPitch : -ArrowPitch)
+            .Turned(side.IsAttack ? 0 : 180)
+            .Carrying(new MoxelLaneArrow());
+
+    /// <summary>One side's lanes: where along z they are drawn and where they catch the pointer.</summary>
+    private sealed record Side(string Tag, Palette Colors, float Near, float Far, float CatchNear, float CatchFar, bool IsAttack)
+    {
+        public Picture Offered => field ??= Draw("offered", 0.5f, 0.62f);
+
+        public Picture Hovered => field ??= Draw("hovered", 0.34f, 0.78f);
+
+        private SvgPicture Draw(string state, float openOpacity, float goalOpacity) => new($"lane/{Tag}-{state}", FormattableString.Invariant($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="120" height="400">
+            <linearGradient id="fill" x2="0" y1="{(IsAttack ? 1 : 0)}" y2="{(IsAttack ? 0 : 1)}">
+            <stop stop-color="{Colors.Light.ToHex()}" stop-opacity="{openOpacity}"/>
+            <stop offset="1" stop-color="{Colors.Dark.ToHex()}" stop-opacity="{goalOpacity}"/>
+            </linearGradient>
+            <rect x="9" y="9" width="102" height="382" rx="26" fill="url(#fill)" stroke="{Theme.Ink.ToHex()}" stroke-opacity=".5" stroke-width="17"/>
+            <rect x="9" y="9" width="102" height="382" rx="26" fill="none" stroke="{Colors.Light.ToHex()}" stroke-width="9"/>
+            </svg>
+            """))
+        { Border = 44 };
+    }
+}

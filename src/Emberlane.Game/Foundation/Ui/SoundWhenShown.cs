@@ -1,0 +1,13 @@
+using Emberlane.Engine.Animation;
+using Emberlane.Engine.Audio;
+using Emberlane.Engine.Core;
+
+namespace Emberlane.Game.Foundation.Ui;
+
+/// <summary>Plays a sound of the interface each time that its object appears.</summary>
+public sealed class SoundWhenShown : Component
+{
+    public required AudioClip Clip { get; init; }
+
+    protected override void OnEnable() => ClickSound.Play(Clip);
+}
