@@ -13,8 +13,10 @@ internal static class PhoneStandIns
         var isAndroid = platform == DevicePlatform.Android;
         PhoneServices.Facebook = new FacebookStandIn();
         PhoneServices.PlayGames = isAndroid ? new PlayGamesStandIn() : null;
-        PhoneServices.Store = platform == DevicePlatform.Desktop ? null : new LocalPurchaseStore();
         Device.UniqueIdentifier = isAndroid ? AndroidDeviceId() : "";
+
+        // The game refuses to buy on a desktop, but its gem packs still ask the store for their prices.
+        PhoneServices.Store = new LocalPurchaseStore();
     }
 
     /// <summary>A phone has an id of its own; here each data folder is one phone.</summary>
