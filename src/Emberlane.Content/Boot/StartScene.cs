@@ -1,8 +1,10 @@
+using Emberlane.Content.Accounts;
 using Emberlane.Content.Art;
 using Emberlane.Content.Dialogs;
 using Emberlane.Content.Sound;
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Core;
+using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Backend.Tutorial;
 using Emberlane.Game.Combat.Net;
@@ -32,6 +34,8 @@ public static class StartScene
             MusicPlayer(),
             Node(new TutorialController()),
             Node(new IAPController()),
+            Node(new LoginController()),
+            LoginScreen.Build(),
             DialogCanvas.Build());
     }
 

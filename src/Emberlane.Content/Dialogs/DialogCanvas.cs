@@ -1,7 +1,7 @@
+using Emberlane.Content.Accounts;
 using Emberlane.Content.Kit;
 using Emberlane.Engine.Tweens;
 using Emberlane.Engine.Ui;
-using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shop;
@@ -16,7 +16,7 @@ internal static class DialogCanvas
     public static DialogCanvasController Build() => View<DialogCanvasController>(dialogs => ScreenCanvas("Dialogs", Order,
         dialogs.DevButton = RoundButton("icons/bug", Theme.Plain).At(Anchor.Left, 12).Hidden(), // PENDING: opens the developer panel
         dialogs.DevLogin = Node(new DevLoginView()).Hidden(), // PENDING
-        dialogs.AccountSettingsPrompt = Node(new AccountStatusController()).Hidden(), // PENDING
+        dialogs.AccountSettingsPrompt = AccountDialogs.Status(),
         dialogs.SettingsPrompt = OptionDialogs.Settings(),
         dialogs.LanguagesPrompt = OptionDialogs.Languages(),
         dialogs.BuyMorePrompt = Node(new BuyMorePromptController()).Hidden(), // PENDING

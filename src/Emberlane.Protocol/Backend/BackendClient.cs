@@ -47,6 +47,9 @@ public sealed class BackendClient : IDisposable
     /// <summary>The calls and probes that have not been delivered yet.</summary>
     public int RequestsInFlight { get; private set; }
 
+    /// <summary>Whether any call or probe has yet to end, so that the next <see cref="Pump"/> would not deliver it.</summary>
+    public bool IsWaiting => RequestsInFlight > _finished.Count;
+
     public void ForgetAllCredentials()
     {
         _session = null;

@@ -1,0 +1,11 @@
+using System.Runtime.CompilerServices;
+using Emberlane.Harness;
+
+namespace Emberlane.Game.Tests;
+
+/// <summary>Notes the game's static state before any test has touched it.</summary>
+internal static class TestRun
+{
+    [ModuleInitializer]
+    public static void Begin() => StaticState.Remember();
+}

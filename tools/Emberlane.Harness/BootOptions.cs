@@ -1,0 +1,25 @@
+using Emberlane.Engine.Core;
+using Emberlane.Server.Combat;
+using Emberlane.Server.Players;
+
+namespace Emberlane.Harness;
+
+/// <summary>How the harness starts the game.</summary>
+public sealed record BootOptions
+{
+    public DevicePlatform Platform { get; init; }
+
+    /// <summary>Holds the login back until a backend is chosen.</summary>
+    public bool DevMode { get; init; }
+
+    /// <summary>Changes the new player on the server, after the starter kit and before the game reads it. See <see cref="Saves"/>.</summary>
+    public Action<PlayerState>? Account { get; init; }
+
+    /// <summary>By default the server never pauses, and its luck is the same in every run.</summary>
+    public CombatOptions Combat { get; init; } = new() { ThinkingTime = TimeSpan.Zero, OpponentWait = TimeSpan.Zero, Seed = 1 };
+
+    public IFrameStepper Stepper { get; init; } = new HeadlessStepper();
+
+    /// <summary>Hears of each logged error that was not expected. Without it, such an error throws at the end of its frame.</summary>
+    public Action<string>? OnUnexpectedError { get; init; }
+}

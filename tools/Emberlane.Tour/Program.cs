@@ -1,0 +1,3 @@
+using Emberlane.Tour;
+
+return TourGuide.Run(args);
