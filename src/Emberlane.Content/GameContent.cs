@@ -1,6 +1,7 @@
 using Emberlane.Content.Boot;
 using Emberlane.Content.Cards;
 using Emberlane.Content.Combat;
+using Emberlane.Content.Menus;
 using Emberlane.Engine.Text;
 
 namespace Emberlane.Content;
@@ -15,5 +16,6 @@ public static class GameContent
         StartScene.Register();
         CardTemplate.Register();
         CombatContent.Register();
+        MainMenuScene.Register();
     }
 }

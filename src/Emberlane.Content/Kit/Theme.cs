@@ -24,6 +24,9 @@ public static class Theme
 
     public static readonly Palette Panel = new(0x3d3678, 0x272152);
 
+    /// <summary>A shade above the panel: entries of a list.</summary>
+    public static readonly Palette Slate = new(0x574fa6, 0x3d3678);
+
     /// <summary>Gold: the main action.</summary>
     public static readonly Palette Primary = new(0xffe07a, 0xf0a020);
 

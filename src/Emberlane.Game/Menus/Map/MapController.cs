@@ -8,6 +8,12 @@ public sealed class MapController : Component
 {
     public SceneObject? GetMapButton(int baseId) => null;
 
+    public bool FirstStart;
+
+    public void Initialize()
+    {
+    }
+
     public void CheckMapBuild()
     {
     }

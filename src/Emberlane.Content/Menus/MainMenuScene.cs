@@ -1,0 +1,59 @@
+using Emberlane.Engine.World;
+using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Menus.Cards;
+using Emberlane.Game.Menus.Heroes;
+using Emberlane.Game.Menus.Map;
+using Emberlane.Game.Menus.Shell;
+
+namespace Emberlane.Content.Menus;
+
+/// <summary>The main menu: five panels, which start hidden, between two bars, and its dialogs in front.</summary>
+internal static class MainMenuScene
+{
+    /// <summary>The room that the two bars leave to a panel.</summary>
+    public static readonly Insets BetweenBars = new(0, TopBar.Height, 0, BottomBar.Height);
+
+    private static readonly Palette Background = new(0x322b66, 0x1c1740);
+
+    public static void Register()
+    {
+        Scenes.Register(nameof(GameController.GameScenes.MainMenu), Build);
+        Scenes.Register(nameof(GameController.GameScenes.LoadingScreen), () => [LoadingScene.Build()]);
+        Scenes.Register(MenuController._sceneHeroShowroomName, () => [Node(new HeroShowroomController())]); // PENDING
+    }
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var menu = Node(new MenuController());
+        var dialogs = Node(new MenuDialogsController());
+        menu.MapPrefab = new Template("WorldMap", () => Node(new MapCamera())); // PENDING
+
+        // It only says where the menu is seen from: the map and the showroom draw through their own cameras.
+        menu.MenuCamera = Node(new Camera { Enabled = false });
+
+        var canvas = ScreenCanvas("Menu", 0,
+            menu.PanelBackground = Surface(Skins.Gradient(Background)).Stretched(),
+
+            menu.PanelMap = Node(new MapController()).Hidden(), // PENDING
+
+            menu.PanelHeroes = Node(new PanelHeroesView()).Hidden(), // PENDING
+
+            menu.PanelCards = menu.CardsListView = Node(new CardsListView()).Hidden(), // PENDING
+
+            menu.PanelShop = Group().Hidden(), // PENDING
+
+            menu.PanelMisc = MiscTab.Build().Stretched(BetweenBars).Hidden(),
+            menu.TopBar = TopBar.Build(),
+            BottomBar.Build(),
+            dialogs.TutorialFistMap = Group().Hidden(), // PENDING
+
+            dialogs.Player = SmallDialogs.Profile(),
+            dialogs.Alliance = SmallDialogs.Alliance(),
+            dialogs.CreditsView = SmallDialogs.Credits(),
+
+            menu.HeroPickerView = Node(new HeroPickerView()).Hidden(), // PENDING
+
+            menu.CardPickerView = Node(new CardPickerView()).Hidden()); // PENDING
+        return [menu, dialogs, menu.MenuCamera, canvas];
+    }
+}

@@ -1,0 +1,9 @@
+using Emberlane.Engine.Core;
+using Emberlane.Game.Foundation.Ui;
+
+namespace Emberlane.Game.Menus.Shell;
+
+public sealed class CreditsView : Component
+{
+    public void Close() => this.CloseDialog();
+}

@@ -1,0 +1,11 @@
+using Emberlane.Model.Progress;
+
+namespace Emberlane.Game.Menus.Shell;
+
+// PENDING
+public sealed partial class MenuDialogsController
+{
+    public void RequestNewHero(UnitProgress heroProgress)
+    {
+    }
+}

@@ -1,0 +1,4 @@
+namespace Emberlane.Game.Menus.Shell;
+
+/// <summary>The player's profile.</summary>
+public sealed class PlayerView : PlayerNameDialog;
