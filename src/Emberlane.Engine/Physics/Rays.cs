@@ -38,14 +38,15 @@ public static class Rays
     }
 
     /// <summary>Finds the first solid collider that a ball meets on its way, leaving out those on or under <paramref name="ignored"/>.</summary>
-    public static bool Sweep(Vector3 from, Vector3 to, float radius, out RayHit hit, SceneObject? ignored = null)
+    public static bool Sweep(
+        Vector3 from, Vector3 to, float radius, out RayHit hit, SceneObject? ignored = null, Predicate<Collider>? meets = null)
     {
         var length = Vector3.Distance(from, to);
         var ray = new Ray(from, length > 0 ? (to - from) / length : Vector3.UnitZ);
         hit = new RayHit(null!, default, length);
         foreach (var collider in Collider.All)
         {
-            var distance = collider.IsSolid ? collider.DistanceAlong(ray, radius) : float.PositiveInfinity;
+            var distance = collider.IsSolid && meets?.Invoke(collider) != false ? collider.DistanceAlong(ray, radius) : float.PositiveInfinity;
             if (distance <= hit.Distance && (ignored is null || !collider.Owner.IsWithin(ignored)))
             {
                 hit = new RayHit(collider, ray.PointAt(distance), distance);

@@ -17,12 +17,15 @@ public sealed class RigidBody : Component
 
     public float Radius { get; set; } = 0.1f;
 
+    /// <summary>When set, the body passes through the colliders that this refuses.</summary>
+    public Predicate<Collider>? Meets { get; set; }
+
     protected override void OnFixedUpdate()
     {
         var step = Clock.FixedDelta;
         Velocity = (Velocity - Vector3.UnitY * Gravity * step) / (1 + Drag * step);
         var goal = Owner.Position + Velocity * step;
-        if (!Rays.Sweep(Owner.Position, goal, Radius, out var hit, Owner))
+        if (!Rays.Sweep(Owner.Position, goal, Radius, out var hit, Owner, Meets))
         {
             Owner.Position = goal;
             _touching = null;

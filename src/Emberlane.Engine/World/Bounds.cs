@@ -9,6 +9,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
 
+    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     /// <summary>The smallest box along the axes that holds this one after the transform.</summary>
