@@ -1,5 +1,6 @@
 using Emberlane.Content.Boot;
 using Emberlane.Content.Cards;
+using Emberlane.Content.Effects;
 using Emberlane.Content.Combat;
 using Emberlane.Content.Menus;
 using Emberlane.Engine.Text;
@@ -15,6 +16,7 @@ public static class GameContent
         Markup.Sprites = name => Pictures.Find($"inline/{name}");
         StartScene.Register();
         CardTemplate.Register();
+        EffectTemplates.Register();
         CombatContent.Register();
         MainMenuScene.Register();
     }
