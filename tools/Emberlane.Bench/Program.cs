@@ -1,0 +1,3 @@
+using Emberlane.Bench;
+
+EngineBench.Run();
