@@ -1,0 +1,83 @@
+using Emberlane.Engine.Rendering;
+using Emberlane.Engine.World;
+
+namespace Emberlane.Content.Worlds;
+
+/// <summary>The scene of a combat in one biome, and the picture by which the world map shows it.</summary>
+public sealed class Battlefield
+{
+    private const float PropOutline = 2.5f;
+
+    private readonly Biome _biome;
+    private readonly Lazy<Landscape> _landscape;
+
+    private Battlefield(string scene, string illustration, Biome biome)
+    {
+        Scene = scene;
+        _biome = biome;
+        _landscape = new(() => new Landscape(biome));
+        Illustration = new Portrait(illustration, new(900, 420), new Mesh(b => Meshes.ToList().ForEach(mesh => b.Add(mesh))))
+        {
+            Eye = new(-1.2f, 3.4f, -2.5f),
+            LookAt = new(0, 2.3f, 13),
+            FieldOfView = 30,
+            Outline = 1.8f,
+            Air = biome.Air with { HazeStart = 14, HazeEnd = 70 },
+            Sun = Sun.Of(Biome.SunDirection, biome.Sunlight),
+            ShowsSky = true,
+        };
+    }
+
+    /// <summary>The width and depth of the ground on which units stand, centred on the origin.</summary>
+    public static Vector2 Size => new(7.8f, 16);
+
+    public static IReadOnlyList<Battlefield> All { get; } =
+    [
+        new("Map_Woods", "woods", Biomes.Woods),
+        new("Map_Wild", "wild", Biomes.Wild),
+        new("Map_Desert", "desert", Biomes.Desert),
+        new("Map_Volcano", "volcano", Biomes.Volcano),
+        new("Map_Ice", "ice", Biomes.Ice),
+        new("Map_Arena", "arena", Biomes.Arena),
+        new("Map_placeholder", "test", Biomes.Meadow),
+    ];
+
+    public string Scene { get; }
+
+    /// <summary>Named as the title's maps name it.</summary>
+    public Picture Illustration { get; }
+
+    private IEnumerable<Mesh> Meshes => [_landscape.Value.Ground, _landscape.Value.Nearby, .. _landscape.Value.Outskirts];
+
+    public static void Register()
+    {
+        foreach (var field in All)
+        {
+            Scenes.Register(field.Scene, field.Build);
+        }
+    }
+
+    private static SceneObject Props(Mesh mesh) =>
+        new SceneObject("Props").With(new MeshRenderer { Mesh = mesh, CastsShadows = true, Material = { Outline = PropOutline } });
+
+    private IEnumerable<SceneObject> Build()
+    {
+        var landscape = _landscape.Value;
+        var motes = _biome.Motes();
+        motes.Radius = Size.Y * 0.55f;
+        yield return new SceneObject("Landscape").With(new Atmosphere { Air = _biome.Air }).Holding(
+        [
+            new SceneObject("Sun") { LocalRotation = Maths.LookRotation(Biome.SunDirection) }.With(new Light { Color = _biome.Sunlight }),
+            new SceneObject("Ground").With(new MeshRenderer { Mesh = landscape.Ground }),
+            new SceneObject("Motes") { LocalPosition = new(0, 4, 0) }.With(motes),
+            Props(landscape.Nearby),
+            .. landscape.Outskirts.Select(Props),
+        ]);
+        yield return new SceneObject("Units");
+        yield return new SceneObject("Effects");
+
+        // The combat puts its grid and its camera rig in place of these two.
+        yield return new SceneObject("MapSetup");
+        yield return new SceneObject("TestCamera");
+    }
+}

@@ -1,0 +1,57 @@
+using Emberlane.Engine.Particles;
+using Emberlane.Engine.World;
+
+namespace Emberlane.Content.Worlds;
+
+/// <summary>What one region looks like: its light and haze, its ground, and what grows and stands there.</summary>
+public sealed record Biome
+{
+    public static Vector3 SunDirection { get; } = Vector3.Normalize(new Vector3(0.5f, -0.8f, 0.35f));
+
+    public required Air Air { get; init; }
+
+    public required Color Sunlight { get; init; }
+
+    public required Color Ground { get; init; }
+
+    public required Color GroundShade { get; init; }
+
+    public required Color Path { get; init; }
+
+    /// <summary>The stones set into the path.</summary>
+    public required Color Paving { get; init; }
+
+    /// <summary>The share of the path that is paved.</summary>
+    public float Paved { get; init; } = 0.14f;
+
+    /// <summary>Water, lava or ice.</summary>
+    public required Paint Liquid { get; init; }
+
+    public required Color Shore { get; init; }
+
+    /// <summary>Scales the pools beside a battlefield; 0 for none.</summary>
+    public float Wetness { get; init; } = 1;
+
+    /// <summary>About 3 tall: trees and crags. In these lists a prop that is named twice comes up twice as often.</summary>
+    public required Mesh[] Tall { get; init; }
+
+    /// <summary>About 1 tall: bushes and boulders.</summary>
+    public required Mesh[] Low { get; init; }
+
+    /// <summary>Underfoot: grass, flowers and pebbles.</summary>
+    public required Mesh[] Litter { get; init; }
+
+    public Mesh[] Afloat { get; init; } = [];
+
+    /// <summary>Lines the right side of the path, and mirrored the left.</summary>
+    public required Mesh Wayside { get; init; }
+
+    /// <summary>What the path leads to; about 8 wide.</summary>
+    public required Mesh Landmark { get; init; }
+
+    /// <summary>One unit tall, to be scaled up on the horizon.</summary>
+    public required Mesh Mountain { get; init; }
+
+    /// <summary>Makes what drifts through the air: pollen, embers, snow.</summary>
+    public required Func<ParticleSystem> Motes { get; init; }
+}
