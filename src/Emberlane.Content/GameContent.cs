@@ -3,6 +3,8 @@ using Emberlane.Content.Cards;
 using Emberlane.Content.Effects;
 using Emberlane.Content.Combat;
 using Emberlane.Content.Menus;
+using Emberlane.Content.Units;
+using Emberlane.Content.Worlds;
 using Emberlane.Engine.Text;
 
 namespace Emberlane.Content;
@@ -16,6 +18,8 @@ public static class GameContent
         Markup.Sprites = name => Pictures.Find($"inline/{name}");
         StartScene.Register();
         CardTemplate.Register();
+        UnitTemplates.Register();
+        Battlefield.Register();
         EffectTemplates.Register();
         CombatContent.Register();
         MainMenuScene.Register();

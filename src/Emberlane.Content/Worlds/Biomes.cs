@@ -187,7 +187,7 @@ public static class Biomes
             Wayside = Brazier(Tone(0x8ca0d4), Blend(0xe0ffff, 0x3ca8ff, glow: 1)),
             Landmark = Gatehouse(Blend(0x7c98d8, 0xe4f0ff), ice, Shining(0x7ae8ff)),
             Mountain = Mountain(Tone(0x6c88c8), snow),
-            Motes = () => new(){ Picture = SoftShapes.Dot, Material = new(Shading.Transparent), Rate = 16, Life = 4, Size = (0.07f, 0.15f), Speed = 0.4f, Gravity = 0.4f },
+            Motes = () => new() { Picture = SoftShapes.Dot, Material = new(Shading.Transparent), Rate = 16, Life = 4, Size = (0.07f, 0.15f), Speed = 0.4f, Gravity = 0.4f },
         };
     }
 
