@@ -13,34 +13,36 @@ internal sealed class MeshPainter(WorldFrame frame)
     /// <summary>Above the ground's markings, and below the world canvases.</summary>
     private const float ShadowLift = 0.055f;
 
-    private readonly ResourceCache<Mesh, VertexBuffer<Vertex>> _buffers =
-        new(mesh => new(mesh.Vertices, [3, 3, 3, VertexBuffer<Vertex>.PackedColor, 2]), FramesKept);
+    /// <summary>The outline is gone by this point of a dissolve, before it can show through the holes.</summary>
+    private const float OutlineGoneAt = 0.12f;
 
+    private readonly ResourceCache<(Mesh Mesh, bool ShapeOnly), IndexedMesh> _buffers = new(key => new(key.Mesh, key.ShapeOnly), FramesKept);
     private readonly Dictionary<(MeshPass Pass, bool Jointed, bool Dissolving), Shader> _shaders = [];
     private readonly HashSet<Shader> _prepared = [];
 
     public void Draw(MeshDraw draw, MeshPass pass)
     {
         var material = draw.Material;
-        var dissolve = Math.Min(material.GetFloat(Material.Dissolve), 1);
-        if (dissolve >= 1 || draw.Mesh.Vertices.Length == 0)
+        var dissolve = Maths.Clamp01(material.GetFloat(Material.Dissolve));
+        if (dissolve >= (pass == MeshPass.Outline ? OutlineGoneAt : 1))
         {
             return;
         }
 
-        var shader = Use((pass, draw.Mesh.Joints.Length > 0, dissolve > 0 && pass != MeshPass.Blended));
+        var shader = Use((pass, draw.Mesh.Joints.Length > 0, dissolve > 0 && pass == MeshPass.Surface));
         var poses = CollectionsMarshal.AsSpan(frame.Poses).Slice(draw.FirstPose, draw.Mesh.Joints.Length + 1);
-        var inkPerDepth = material.Outline * 2 * MathF.Tan(float.DegreesToRadians(frame.Camera!.FieldOfView) / 2) / Screen.Height;
+        var ink = material.Outline * (1 - dissolve / OutlineGoneAt);
+        var inkPerDepth = ink * 2 * MathF.Tan(float.DegreesToRadians(frame.Camera!.FieldOfView) / 2) / Screen.Height;
         var shadowTaken = material.ReceivesShadows && pass == MeshPass.Surface ? frame.Air.Shadow.A : 0;
         shader.Set("poses", poses);
         shader.Set("tint", pass == MeshPass.Outline ? Material.Ink.ToVector() : material.CombinedTint);
         shader.Set("emission", material.GetVector(Material.Emission));
         shader.Set("look", new Vector4(inkPerDepth, material.Rim, material.Shading == Shading.Toon ? 0 : 1, pass == MeshPass.Blended ? 1 : 0));
-        shader.Set("finish", new Vector4(Math.Max(dissolve, 0), shadowTaken, material.Shading == Shading.Additive ? WorldFrame.AdditiveCover : 1, 0));
+        shader.Set("finish", new Vector4(dissolve, shadowTaken, material.Shading == Shading.Additive ? WorldFrame.AdditiveCover : 1, 0));
 
         // The outline is the inside of a swollen copy; a mirrored object turns its triangles over.
         Gl.ShowOnly(outsides: pass == MeshPass.Outline == poses[0].GetDeterminant() < 0);
-        _buffers[draw.Mesh].Draw();
+        _buffers[(draw.Mesh, pass is MeshPass.Outline or MeshPass.Shadow)].Draw();
     }
 
     public void EndFrame()

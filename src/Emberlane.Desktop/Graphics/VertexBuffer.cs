@@ -10,14 +10,21 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable
 
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _buffer;
+    private readonly uint _indices;
+    private readonly int _count;
 
-    public VertexBuffer(ReadOnlySpan<T> vertices, ReadOnlySpan<int> layout)
+    public VertexBuffer(ReadOnlySpan<T> vertices, ReadOnlySpan<int> layout, ReadOnlySpan<ushort> indices = default)
     {
-        Count = vertices.Length;
+        _count = indices.IsEmpty ? vertices.Length : indices.Length;
         Rlgl.EnableVertexArray(_array);
         fixed (T* first = vertices)
         {
-            _buffer = Rlgl.LoadVertexBuffer(first, Count * sizeof(T), false);
+            _buffer = Rlgl.LoadVertexBuffer(first, vertices.Length * sizeof(T), false);
+        }
+
+        fixed (ushort* first = indices)
+        {
+            _indices = indices.IsEmpty ? 0 : Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
         }
 
         var offset = 0;
@@ -31,8 +38,6 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable
         }
     }
 
-    public int Count { get; }
-
     public void Write(int start, ReadOnlySpan<T> vertices)
     {
         fixed (T* first = vertices)
@@ -41,17 +46,25 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable
         }
     }
 
-    public void Draw() => Draw(0, Count);
+    public void Draw() => Draw(0, _count);
 
     public void Draw(int start, int count)
     {
         Rlgl.EnableVertexArray(_array);
-        Rlgl.DrawVertexArray(start, count);
+        if (_indices == 0)
+        {
+            Rlgl.DrawVertexArray(start, count);
+        }
+        else
+        {
+            Rlgl.DrawVertexArrayElements(start, count, null);
+        }
     }
 
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_buffer);
+        Rlgl.UnloadVertexBuffer(_indices);
     }
 }

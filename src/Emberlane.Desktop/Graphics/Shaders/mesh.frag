@@ -33,8 +33,7 @@ void main()
     {
         discard;
     }
-#ifndef SHADOW
+
     result.rgb = mix(result.rgb, EMBER, step(left, 0.0));
-#endif
 #endif
 }

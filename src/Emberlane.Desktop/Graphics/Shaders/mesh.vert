@@ -16,6 +16,7 @@ uniform vec4 lamps[8];      // for each: place and range, then colour
 uniform vec4 hazeAndGround; // haze start, 1 / haze depth, shadow height, lamp count
 uniform vec4 tint;
 uniform vec4 emission;
+uniform vec4 finish;        // x: dissolve
 uniform vec4 look;          // outline width for each unit of depth, rim, 1 when unlit, 1 when see-through
 
 #ifdef JOINTED
@@ -63,6 +64,7 @@ void main()
 #endif
 
 #ifdef SHADOW
+    place = mix(place, poses[3].xyz, finish.x * finish.x);
     float height = max(place.y - hazeAndGround.z, 0.0);
     place.xz += sunDirection.xz * height / max(-sunDirection.y, 0.3);
     place.y = hazeAndGround.z;
