@@ -1,0 +1,144 @@
+using Emberlane.Game.Backend;
+using Emberlane.Game.Backend.Shop;
+using Emberlane.Game.Foundation.Ui;
+using Emberlane.Harness;
+using static Emberlane.Game.Backend.Player.Helper_PlayerData;
+using static Emberlane.Model.GlobalStrings;
+
+namespace Emberlane.Game.Tests.Backend.Player;
+
+/// <summary>Changes asked of the real server. Without a reload, the client's copy has to equal the server's after each.</summary>
+public sealed class MirroredChangeTests : IDisposable
+{
+    private const int StarterHero = 1;
+    private const int RichCard = 501;
+    private const int PoorCard = 502;
+
+    private readonly GameHarness _game = new(new BootOptions
+    {
+        Account = player =>
+        {
+            Saves.AfterTutorial(player);
+            player.Wallet.Add(SC_CURRENCY, 1000);
+            player.Wallet.Add(HC_CURRENCY, 500);
+            player.Wallet.TrySpend(ENERGY_CURRENCY, 5);
+            player.GrantCard(RichCard, copies: 20);
+        },
+    });
+
+    public MirroredChangeTests() => _game.WaitForMenu();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EveryStoresPurchaseIsMirrored()
+    {
+        foreach (var store in new[] { STORE_SC, STORE_HC_SC, STORE_EN, STORE_CARDS })
+        {
+            var before = ClientState();
+            var offer = _game.Server.Title.Stores[store][^1];
+            var (currency, price) = offer.VirtualCurrencyPrices.Single();
+
+            Helper_Shop.Buy(offer.ItemId, store, (int)price, currency);
+
+            AssertMirrored();
+            Assert.NotEqual(before, ClientState());
+        }
+    }
+
+    [Fact]
+    public void AnOrderInThreeStepsIsPaidAndReloaded()
+    {
+        var gold = GetPlayerGold();
+
+        Helper_Shop.DefinePurchase("gold_small", STORE_SC, HC_CURRENCY);
+
+        AssertMirrored();
+        Assert.True(GetPlayerGold() > gold);
+    }
+
+    [Fact]
+    public void UpgradesNamesAndTheTeamReachTheServer()
+    {
+        UpgradeCard(RichCard);
+        UpgradeCard(PoorCard);
+        UpdateHeroName(StarterHero, "Ada");
+        ChangeLoadoutCard(StarterHero, index: 0, oldCardId: RichCard, newCardId: PoorCard);
+        SaveLoadout();
+
+        AssertMirrored();
+        Assert.Equal((1, 0), (GetCardProgressById(RichCard)!.Level, GetCardProgressById(PoorCard)!.Level));
+        Assert.Equal("Ada", GetHeroName(StarterHero));
+        Assert.Equal([PoorCard, RichCard], _game.Player.Loadouts[0].Heroes[0].Cards[..2]);
+    }
+
+    [Fact]
+    public void WhatTheServerRefusesIsShownAndChangesNothing()
+    {
+        _game.Errors.Expect("Cloud Script function", "That is not the item's price.");
+        var before = ClientState();
+        (Action Ask, string Shown)[] refused =
+        [
+            (() => Helper_Shop.Buy("gold_small", STORE_SC, price: 1, HC_CURRENCY), "That is not the item's price."),
+            (() => UpdateHeroName(StarterHero, new string('a', 99)), "A name has at most"),
+            (() => Helper_Shop.OpenCardBundle(new() { ItemInstanceId = "stolen" }), "You do not own that pack."),
+            (() => UpgradeCard(530), "You do not own that card."),
+        ];
+
+        foreach (var (ask, shown) in refused)
+        {
+            ask();
+            _game.WaitFor(Locator.Text(shown), seconds: 1);
+            _game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+            AssertMirrored();
+        }
+
+        Assert.Equal(before, ClientState());
+    }
+
+    [Fact]
+    public void ADesktopShowsGemPricesButDoesNotSell()
+    {
+        _game.Errors.Expect("not supported");
+
+        IAPController.Instance.BuyProductID("gems_small");
+
+        _game.WaitFor(Locator.Text("Purchases are not supported on this platform."));
+        Assert.Equal(0.99m, IAPController.Instance.GetRealMoneyPrice("gems_small"));
+    }
+
+    [Fact]
+    public void TheEnergyTickFiresOnceUntilTheReloadAnswers()
+    {
+        var energy = GetPlayerEnergy();
+        _game.Calendar.Advance(TimeSpan.FromSeconds(_game.Server.Title.Economy.EnergyRechargeSeconds));
+
+        CheckEnergyTime();
+        _game.Calendar.Advance(TimeSpan.FromSeconds(1));
+        CheckEnergyTime();
+
+        Assert.Equal((energy + 1, 1), (GetPlayerEnergy(), PlayFabClientAPI.Client.RequestsInFlight));
+        AssertMirrored();
+        Assert.Equal(energy + 1, GetPlayerEnergy());
+    }
+
+    private static string ClientState() => Describe(
+        [GetPlayerGold(), GetPlayerGems(), GetPlayerEnergy()],
+        PlayerCards.Select(card => (card.Id, card.Level, card.Amount)),
+        PlayerHeroes.Select(hero => hero.Name));
+
+    private static string Describe(int[] balances, IEnumerable<(int, int, int)> cards, IEnumerable<string> names) =>
+        $"{string.Join(' ', balances)} | {string.Join(' ', cards)} | {string.Join(' ', names)}";
+
+    private void AssertMirrored()
+    {
+        _game.Run(seconds: 1);
+        var player = _game.Player;
+        var serverState = Describe(
+            [player.Wallet.Gold, player.Wallet.Gems, player.Wallet.Energy],
+            player.Cards.Select(card => (card.Id, card.Level, card.Copies)),
+            player.Heroes.Select(hero => hero.Name));
+        Assert.Equal(serverState, ClientState());
+        Assert.Empty(DialogCanvasController.Instance.waitingOnRequests);
+    }
+}

@@ -1,0 +1,122 @@
+using Emberlane.Engine.Core;
+using Emberlane.Game.Backend;
+using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Backend.Shop;
+using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Platform.Purchasing;
+using Emberlane.Harness;
+using Emberlane.Model;
+using Emberlane.Server;
+
+namespace Emberlane.Game.Tests.Backend.Shop;
+
+/// <summary>Gem packs on the Android profile, from the stand-in store to the real server.</summary>
+public sealed class ReceiptTests : IDisposable
+{
+    private const string Product = "gems_small";
+
+    private readonly GameHarness _game = new(new BootOptions { Platform = DevicePlatform.Android, Account = Saves.AfterTutorial });
+    private readonly int _gemsAtStart;
+    private readonly int _gemsInPack;
+
+    public ReceiptTests()
+    {
+        // Backend errors are shown as they stand, and the login chain logs each result that is not one of its own.
+        _game.Errors.Expect("CALLBACK ERROR", "LoginStatusMethod: default");
+        _game.WaitForMenu();
+        _gemsAtStart = _game.Player.Wallet.Gems;
+        _gemsInPack = (int)_game.Server.Title.FindCatalogItem(Product)!.Bundle!.BundledVirtualCurrencies[GlobalStrings.HC_CURRENCY];
+    }
+
+    private static List<IAPReceipt> Queue => Helper_PlayerData.PlayerPrefsGetReceipts();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheStandInWaitsForThePlayerAndGrantsOnlyWhatIsAccepted()
+    {
+        Buy("misc/no");
+        _game.WaitFor(Locator.Text("UserCancelled"));
+        _game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+        AssertPacksGranted(0);
+
+        Buy("misc/yes", hesitation: 15);
+
+        _game.WaitFor(Locator.Text("Purchase successful!"));
+        _game.WaitUntilGone(Locator.Of<LoadingPromptController>(), seconds: 1);
+        AssertPacksGranted(1);
+        Assert.Empty(Queue);
+    }
+
+    [Fact]
+    public async Task APurchaseSurvivesAnOutageAndIsGrantedExactlyOnce()
+    {
+        var sameAgain = new ServerOptions(_game.DataDirectory) { Urls = [$"{_game.Server.Address}"], AllowStandIns = true };
+        await _game.Server.DisposeAsync();
+        Buy("misc/yes");
+        _game.WaitFor(Locator.Text("Receipt validation failed"));
+        var receipt = Assert.Single(Queue);
+        Assert.Equal((IAPProvider.Google, "USD", 99u), (receipt.IAPProvider, receipt.CurrencyCode, receipt.PurchasePrice));
+
+        await using (await EmberlaneServer.StartAsync(sameAgain))
+        {
+            // Two loads overlap, and each finds the receipt in the queue.
+            Helper_PlayerData.GetUserAccountInfo();
+            Helper_PlayerData.GetUserAccountInfo();
+            _game.Run(seconds: 1);
+            Assert.Equal((0, _gemsAtStart + _gemsInPack), (Queue.Count, Helper_PlayerData.GetPlayerGems()));
+            Assert.Equal(0, _game.Errors.Count("used already"));
+        }
+
+        // As if the answer had been lost and the game closed: the next run sends the receipt again.
+        Helper_PlayerData.PlayerPrefsAddReceipt(receipt);
+        _game.Restart();
+        _game.WaitForMenu();
+
+        AssertPacksGranted(1);
+        Assert.Empty(Queue);
+        Assert.DoesNotContain(Directory.GetFiles(_game.DataDirectory, "*.log"), log => File.ReadAllText(log).Contains("orderId"));
+    }
+
+    [Fact]
+    public async Task ReceiptsWaitForTheNextRunAndAForeignOneBlocksNone()
+    {
+        Helper_PlayerData.PlayerPrefsAddReceipt(new IAPReceipt(IAPProvider.Apple, "EUR", 99, "{}", ""));
+        await _game.Server.DisposeAsync();
+        for (var purchase = 0; purchase < 2; purchase++)
+        {
+            Buy("misc/yes");
+            _game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+        }
+
+        _game.Restart();
+        _game.WaitForMenu();
+
+        AssertPacksGranted(2);
+        Assert.Equal(IAPProvider.Apple, Assert.Single(Queue).IAPProvider);
+    }
+
+    [Fact]
+    public void APurchaseThatArrivesBeforeTheStoreHasStartedIsLeftWithIt()
+    {
+        var early = new Product(Product, Product, "USD", 0.99m) { Receipt = "{}" };
+
+        Assert.Equal(PurchaseProcessingResult.Pending, new IAPController().ProcessPurchase(early));
+        Assert.Equal((0, 0), (Queue.Count, PlayFabClientAPI.Client.RequestsInFlight));
+    }
+
+    private void Buy(string answer, float hesitation = 0)
+    {
+        IAPController.Instance.BuyProductID(Product);
+        _game.WaitFor(Locator.Text("No money changes hands"));
+        _game.Run(hesitation);
+        _game.Click(Locator.Of<ConfirmationPromptController>().Inside(answer));
+        _game.WaitUntilGone(Locator.Of<ConfirmationPromptController>());
+    }
+
+    private void AssertPacksGranted(int packs)
+    {
+        var gems = _gemsAtStart + packs * _gemsInPack;
+        Assert.Equal((gems, gems), (_game.Player.Wallet.Gems, Helper_PlayerData.GetPlayerGems()));
+    }
+}
