@@ -8,27 +8,22 @@ using static Emberlane.Model.GlobalStrings;
 namespace Emberlane.Game.Tests.Backend.Player;
 
 /// <summary>Changes asked of the real server. Without a reload, the client's copy has to equal the server's after each.</summary>
-public sealed class MirroredChangeTests : IDisposable
+public sealed class MirroredChangeTests : GameTest
 {
     private const int StarterHero = 1;
     private const int RichCard = 501;
     private const int PoorCard = 502;
 
-    private readonly GameHarness _game = new(new BootOptions
+    public MirroredChangeTests()
     {
-        Account = player =>
+        BootToMenu(player =>
         {
-            Saves.AfterTutorial(player);
-            player.Wallet.Add(SC_CURRENCY, 1000);
+            player.Wallet.Add(SC_CURRENCY, 5000);
             player.Wallet.Add(HC_CURRENCY, 500);
             player.Wallet.TrySpend(ENERGY_CURRENCY, 5);
             player.GrantCard(RichCard, copies: 20);
-        },
-    });
-
-    public MirroredChangeTests() => _game.WaitForMenu();
-
-    public void Dispose() => _game.Dispose();
+        });
+    }
 
     [Fact]
     public void EveryStoresPurchaseIsMirrored()
@@ -36,7 +31,7 @@ public sealed class MirroredChangeTests : IDisposable
         foreach (var store in new[] { STORE_SC, STORE_HC_SC, STORE_EN, STORE_CARDS })
         {
             var before = ClientState();
-            var offer = _game.Server.Title.Stores[store][^1];
+            var offer = Game.Server.Title.Stores[store][^1];
             var (currency, price) = offer.VirtualCurrencyPrices.Single();
 
             Helper_Shop.Buy(offer.ItemId, store, (int)price, currency);
@@ -69,13 +64,13 @@ public sealed class MirroredChangeTests : IDisposable
         AssertMirrored();
         Assert.Equal((1, 0), (GetCardProgressById(RichCard)!.Level, GetCardProgressById(PoorCard)!.Level));
         Assert.Equal("Ada", GetHeroName(StarterHero));
-        Assert.Equal([PoorCard, RichCard], _game.Player.Loadouts[0].Heroes[0].Cards[..2]);
+        Assert.Equal([PoorCard, RichCard], Game.Player.Loadouts[0].Heroes[0].Cards[..2]);
     }
 
     [Fact]
     public void WhatTheServerRefusesIsShownAndChangesNothing()
     {
-        _game.Errors.Expect("Cloud Script function", "That is not the item's price.");
+        Game.Errors.Expect("Cloud Script function", "CALLBACK ERROR", "That is not the item's price.");
         var before = ClientState();
         (Action Ask, string Shown)[] refused =
         [
@@ -88,8 +83,8 @@ public sealed class MirroredChangeTests : IDisposable
         foreach (var (ask, shown) in refused)
         {
             ask();
-            _game.WaitFor(Locator.Text(shown), seconds: 1);
-            _game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+            Game.WaitFor(Locator.Text(shown), seconds: 1);
+            Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
             AssertMirrored();
         }
 
@@ -99,11 +94,11 @@ public sealed class MirroredChangeTests : IDisposable
     [Fact]
     public void ADesktopShowsGemPricesButDoesNotSell()
     {
-        _game.Errors.Expect("not supported");
+        Game.Errors.Expect("not supported");
 
         IAPController.Instance.BuyProductID("gems_small");
 
-        _game.WaitFor(Locator.Text("Purchases are not supported on this platform."));
+        Game.WaitFor(Locator.Text("Purchases are not supported on this platform."));
         Assert.Equal(0.99m, IAPController.Instance.GetRealMoneyPrice("gems_small"));
     }
 
@@ -111,10 +106,10 @@ public sealed class MirroredChangeTests : IDisposable
     public void TheEnergyTickFiresOnceUntilTheReloadAnswers()
     {
         var energy = GetPlayerEnergy();
-        _game.Calendar.Advance(TimeSpan.FromSeconds(_game.Server.Title.Economy.EnergyRechargeSeconds));
+        Game.Calendar.Advance(TimeSpan.FromSeconds(Game.Server.Title.Economy.EnergyRechargeSeconds));
 
         CheckEnergyTime();
-        _game.Calendar.Advance(TimeSpan.FromSeconds(1));
+        Game.Calendar.Advance(TimeSpan.FromSeconds(1));
         CheckEnergyTime();
 
         Assert.Equal((energy + 1, 1), (GetPlayerEnergy(), PlayFabClientAPI.Client.RequestsInFlight));
@@ -132,8 +127,8 @@ public sealed class MirroredChangeTests : IDisposable
 
     private void AssertMirrored()
     {
-        _game.Run(seconds: 1);
-        var player = _game.Player;
+        Game.Run(seconds: 1);
+        var player = Game.Player;
         var serverState = Describe(
             [player.Wallet.Gold, player.Wallet.Gems, player.Wallet.Energy],
             player.Cards.Select(card => (card.Id, card.Level, card.Copies)),

@@ -11,39 +11,39 @@ using Emberlane.Server;
 namespace Emberlane.Game.Tests.Backend.Shop;
 
 /// <summary>Gem packs on the Android profile, from the stand-in store to the real server.</summary>
-public sealed class ReceiptTests : IDisposable
+public sealed class ReceiptTests : GameTest
 {
     private const string Product = "gems_small";
 
-    private readonly GameHarness _game = new(new BootOptions { Platform = DevicePlatform.Android, Account = Saves.AfterTutorial });
     private readonly int _gemsAtStart;
     private readonly int _gemsInPack;
 
     public ReceiptTests()
     {
+        Boot(new BootOptions { Platform = DevicePlatform.Android, Account = Saves.AfterTutorial });
+
         // Backend errors are shown as they stand, and the login chain logs each result that is not one of its own.
-        _game.Errors.Expect("CALLBACK ERROR", "LoginStatusMethod: default");
-        _game.WaitForMenu();
-        _gemsAtStart = _game.Player.Wallet.Gems;
-        _gemsInPack = (int)_game.Server.Title.FindCatalogItem(Product)!.Bundle!.BundledVirtualCurrencies[GlobalStrings.HC_CURRENCY];
+        Game.Errors.Expect("CALLBACK ERROR", "LoginStatusMethod: default");
+        Game.Click(Locator.Of<ConfirmationPromptController>().Inside("misc/yes"));
+        Game.WaitForMenu();
+        _gemsAtStart = Game.Player.Wallet.Gems;
+        _gemsInPack = (int)Game.Server.Title.FindCatalogItem(Product)!.Bundle!.BundledVirtualCurrencies[GlobalStrings.HC_CURRENCY];
     }
 
     private static List<IAPReceipt> Queue => Helper_PlayerData.PlayerPrefsGetReceipts();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TheStandInWaitsForThePlayerAndGrantsOnlyWhatIsAccepted()
     {
         Buy("misc/no");
-        _game.WaitFor(Locator.Text("UserCancelled"));
-        _game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+        Game.WaitFor(Locator.Text("UserCancelled"));
+        Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
         AssertPacksGranted(0);
 
         Buy("misc/yes", hesitation: 15);
 
-        _game.WaitFor(Locator.Text("Purchase successful!"));
-        _game.WaitUntilGone(Locator.Of<LoadingPromptController>(), seconds: 1);
+        Game.WaitFor(Locator.Text("Purchase successful!"));
+        Game.WaitUntilGone(Locator.Of<LoadingPromptController>(), seconds: 1);
         AssertPacksGranted(1);
         Assert.Empty(Queue);
     }
@@ -51,10 +51,10 @@ public sealed class ReceiptTests : IDisposable
     [Fact]
     public async Task APurchaseSurvivesAnOutageAndIsGrantedExactlyOnce()
     {
-        var sameAgain = new ServerOptions(_game.DataDirectory) { Urls = [$"{_game.Server.Address}"], AllowStandIns = true };
-        await _game.Server.DisposeAsync();
+        var sameAgain = new ServerOptions(Game.DataDirectory) { Urls = [$"{Game.Server.Address}"], AllowStandIns = true };
+        await Game.Server.DisposeAsync();
         Buy("misc/yes");
-        _game.WaitFor(Locator.Text("Receipt validation failed"));
+        Game.WaitFor(Locator.Text("Receipt validation failed"));
         var receipt = Assert.Single(Queue);
         Assert.Equal((IAPProvider.Google, "USD", 99u), (receipt.IAPProvider, receipt.CurrencyCode, receipt.PurchasePrice));
 
@@ -63,34 +63,36 @@ public sealed class ReceiptTests : IDisposable
             // Two loads overlap, and each finds the receipt in the queue.
             Helper_PlayerData.GetUserAccountInfo();
             Helper_PlayerData.GetUserAccountInfo();
-            _game.Run(seconds: 1);
+            Game.Run(seconds: 1);
             Assert.Equal((0, _gemsAtStart + _gemsInPack), (Queue.Count, Helper_PlayerData.GetPlayerGems()));
-            Assert.Equal(0, _game.Errors.Count("used already"));
+            Assert.Equal(0, Game.Errors.Count("used already"));
         }
 
         // As if the answer had been lost and the game closed: the next run sends the receipt again.
         Helper_PlayerData.PlayerPrefsAddReceipt(receipt);
-        _game.Restart();
-        _game.WaitForMenu();
+        Game.Restart();
+        Game.WaitForMenu();
 
         AssertPacksGranted(1);
         Assert.Empty(Queue);
-        Assert.DoesNotContain(Directory.GetFiles(_game.DataDirectory, "*.log"), log => File.ReadAllText(log).Contains("orderId"));
+        var logs = string.Concat(Directory.GetFiles(Game.DataDirectory, "*.log").Select(File.ReadAllText));
+        Assert.Contains("Trying to trade in Google receipt", logs);
+        Assert.DoesNotContain("orderId", logs);
     }
 
     [Fact]
     public async Task ReceiptsWaitForTheNextRunAndAForeignOneBlocksNone()
     {
         Helper_PlayerData.PlayerPrefsAddReceipt(new IAPReceipt(IAPProvider.Apple, "EUR", 99, "{}", ""));
-        await _game.Server.DisposeAsync();
+        await Game.Server.DisposeAsync();
         for (var purchase = 0; purchase < 2; purchase++)
         {
             Buy("misc/yes");
-            _game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+            Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
         }
 
-        _game.Restart();
-        _game.WaitForMenu();
+        Game.Restart();
+        Game.WaitForMenu();
 
         AssertPacksGranted(2);
         Assert.Equal(IAPProvider.Apple, Assert.Single(Queue).IAPProvider);
@@ -108,15 +110,15 @@ public sealed class ReceiptTests : IDisposable
     private void Buy(string answer, float hesitation = 0)
     {
         IAPController.Instance.BuyProductID(Product);
-        _game.WaitFor(Locator.Text("No money changes hands"));
-        _game.Run(hesitation);
-        _game.Click(Locator.Of<ConfirmationPromptController>().Inside(answer));
-        _game.WaitUntilGone(Locator.Of<ConfirmationPromptController>());
+        Game.WaitFor(Locator.Text("No money changes hands"));
+        Game.Run(hesitation);
+        Game.Click(Locator.Of<ConfirmationPromptController>().Inside(answer));
+        Game.WaitUntilGone(Locator.Of<ConfirmationPromptController>());
     }
 
     private void AssertPacksGranted(int packs)
     {
         var gems = _gemsAtStart + packs * _gemsInPack;
-        Assert.Equal((gems, gems), (_game.Player.Wallet.Gems, Helper_PlayerData.GetPlayerGems()));
+        Assert.Equal((gems, gems), (Game.Player.Wallet.Gems, Helper_PlayerData.GetPlayerGems()));
     }
 }
