@@ -34,6 +34,7 @@ internal static class CardTemplate
         card.CardTextColorLight = Color.Hex(0xe4ffd2);
         card.OutOfMana = Theme.Danger.Light;
         card.CardShines = [card.CardBorder!.Owner.Add(new Shine { Enabled = false })];
+        card.CardInactive.Carrying(new ShadeAlong { Others = [card.CardBorder, .. card.CardPackGrid.Owner.GetAllInChildren<Image>()] });
         AddCoverings(card);
         card.Carrying(new MoxelCardIntro(), new MenuCardView()); // PENDING: wire the menu controller
         CardInHand.AddTo(card);
@@ -50,13 +51,13 @@ internal static class CardTemplate
     [
         card.CardBackground = Rectangle(Theme.Ink).Stretched(22),
         card.CardIcon = Surface(Skins.Nothing).Sized(256, 296).At(Anchor.Top, 0, -22),
+        card.CardInactive = Rectangle(Theme.Ink.WithAlpha(0.62f)).Sized(256, 296).At(Anchor.Top, 0, -22).Set(cover => cover.Enabled = false),
         card.CardBorder = Surface(Skins.Nothing).Stretched(),
         card.CardPackGrid = Cells(Rarities, new Vector2(PipSize), 2, [.. Enumerable.Range(0, Rarities).Select(_ => Icon(PipSize))])
             .Set(pips => pips.AlignsShortRows = true)
             .CenteredAt(Anchor.Bottom, 0, 47),
         card.CardLevel = Badge(Skins.Plate, new Insets(10, 0), size: 46).Sized(76, 66).At(Anchor.BottomRight, -12, 76)
             .Carrying(new BadgeWhileFilled()),
-        card.CardInactive = Silhouette().Tinted(Color.Black.WithAlpha(0.55f)).Set(cover => cover.Enabled = false),
         Icon("frames/cost", 104).CenteredAt(Anchor.TopLeft, 34, -34).Containing(card.CardCost = Heading(size: 64).Stretched(10)),
     ];
 
@@ -88,10 +89,8 @@ internal static class CardTemplate
     {
         var flash = Surface(Skins.Rounded).Tinted(Theme.Highlight).Stretched(4).Hidden();
         var glow = Icon("decor/glow", 760).Tinted(Theme.Highlight).Set(light => light.IsAdditive = true).Hidden();
-        card.Containing(card.CardBackside = Silhouette().Hidden(), flash, glow);
+        card.Containing(card.CardBackside = Surface(Pictures.Get("frames/back")).Stretched().Hidden(), flash, glow);
         card.CardBackside.Carrying(new HideWhileShown { Other = card.CardCost.Owner.Parent! });
         card.MoxelCardUpgrade = card.Owner.Add(new MoxelCardUpgrade { Highlight = flash, Glow = glow });
     }
-
-    private static Image Silhouette() => Surface(Pictures.Get("frames/back")).Stretched();
 }

@@ -45,7 +45,9 @@ internal static class Prompts
     public static LoadingPromptController Loading() => View<LoadingPromptController>(_ => Rectangle(Theme.Dim)
         .Blocking()
         .Stretched()
-        .Containing(Column(Icon("icons/spinner", 160).Carrying(new MoxelStandardSpinner()), Heading("misc/please_wait")))
+        .Containing(Column(Icon("icons/spinner", 160).Carrying(new MoxelStandardSpinner()), Heading("misc/please_wait"))
+            .On(Skins.Panel)
+            .Padded(new Insets(80, 64)))
         .Carrying(new MoxelStandardFadein { Duration = 0.35f })
         .Hidden());
 

@@ -12,7 +12,7 @@ internal sealed class PromptsChapter : Chapter
 
     public override void Play(GameHarness game)
     {
-        game.Run(seconds: 8);
+        game.WaitForMenu();
         var dialogs = DialogCanvasController.Instance;
         void Visit(string name, Action open, string leaveBy)
         {
