@@ -13,7 +13,7 @@ namespace Emberlane.Content.Combat;
 /// <summary>What the card template needs in combat: the token that is dragged over the field, and the burst where it is dropped.</summary>
 internal static class CardInHand
 {
-    private static readonly Vector2 TokenSize = new(128, 148);
+    private static readonly Vector2 TokenSize = new(112, 130);
 
     public static void AddTo(CardView card)
     {
@@ -29,7 +29,7 @@ internal static class CardInHand
     }
 
     private static SceneObject Halo() => Group(
-        Glow("decor/glow", 420),
+        Glow("decor/glow", 300).Tinted(Theme.Highlight.WithAlpha(0.6f)),
         Surface(Skins.Tile(Theme.Primary)).Sized(TokenSize.X + 34, TokenSize.Y + 34))
         .Carrying(new SoundWhenShown { Clip = Sounds.CardPick })
         .Hidden();

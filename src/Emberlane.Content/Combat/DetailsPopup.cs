@@ -10,15 +10,13 @@ namespace Emberlane.Content.Combat;
 /// <summary>The pop-up that explains a unit's status effects.</summary>
 internal static class DetailsPopup
 {
-    private const float ListHeight = 660;
-
     private static readonly Vector2 RowSize = new(848, 200);
 
     public static void Register() => Templates.Register("Combat/CombatUnitDetailsEffect", () => EffectRow());
 
     public static CombatUnitDetailsView Build() => Dialog<CombatUnitDetailsView>(details => Column(
         Ribbon("combat/effects"),
-        Scroll(details.GridLayoutGroup = Cells(1, RowSize, 14)).Sized(RowSize.X, ListHeight),
+        details.List = Scroll(details.GridLayoutGroup = Cells(1, RowSize, 14)).Sized(RowSize.X, RowSize.Y),
         Button("combat/resume", Theme.Primary, details.Close),
         CloseButton(details.Close)));
 

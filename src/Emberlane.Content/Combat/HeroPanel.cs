@@ -30,9 +30,9 @@ internal static class HeroPanel
     private static Image Stats(HeroInfoView panel) => Surface(Skins.Plate,
         Gauge("icons/heart", UnitBars.Health(Theme.Success, BarWidth, BarHeight), new UnitHealthTextView()).At(Anchor.Right, -14, 26),
         Gauge("icons/mana", UnitBars.Mana(BarWidth, BarHeight), new UnitManaTextView()).At(Anchor.Right, -14, -26),
-        Surface(Skins.Disc(Theme.Accent), panel.HeroImage = Icon(126).At(Anchor.Center, 0, 6)).Sized(144).At(Anchor.Left, -8),
-        Icon("frames/level", 60).At(Anchor.BottomLeft, -14, -16).Containing(panel.LevelText = Heading(size: 32).Stretched(6)))
-        .Sized(484, 124);
+        Surface(Skins.Disc(Theme.Accent), panel.HeroImage = Icon(118).At(Anchor.Center, 0, 4)).Sized(140).At(Anchor.Left, -2),
+        Icon("frames/level", 60).At(Anchor.BottomLeft, -8, -14).Containing(panel.LevelText = Heading(size: 32).Stretched(6)))
+        .Sized(494, 124);
 
     private static UnitBar Gauge(string icon, UnitBar bar, UnitTextView number) =>
         bar.Containing(Heading(size: 34).Stretched().Carrying(number), Icon(icon, 54).CenteredAt(Anchor.Left));

@@ -18,8 +18,8 @@ internal static class LaneTemplates
     private const float ArrowSize = 130;
     private const float ArrowPitch = 85;
 
-    private static readonly Side Enemy = new(CombatNames.LaneEnemyTag, new Palette(0xffe07a, 0xff5238), -4.4f, 8.3f, -4.8f, 14, IsAttack: true);
-    private static readonly Side Hero = new(CombatNames.LaneHeroTag, new Palette(0xdcffb0, 0x35d06a), -7.9f, -1.2f, -8.6f, 1, IsAttack: false);
+    private static readonly Side Enemy = new(CombatNames.LaneEnemyTag, new Palette(0xfff0a8, 0xf03a28), -4.4f, 8.3f, -4.8f, 14, IsAttack: true);
+    private static readonly Side Hero = new(CombatNames.LaneHeroTag, new Palette(0xdcffb0, 0x10b050), -7.9f, -1.2f, -8.6f, 1, IsAttack: false);
 
     public static void Register()
     {
@@ -54,7 +54,7 @@ internal static class LaneTemplates
     }
 
     private static Image Strip(Side side, params ISceneNode[] arrows) =>
-        Surface(side.Offered, arrows).Stretched(new Insets(6, 0)).Carrying(new Shine { Enabled = false, Brightness = 0.5f, Pause = 0.5f });
+        Surface(side.Offered, arrows).Stretched(new Insets(6, 0)).Carrying(new Shine { Enabled = false, Brightness = 0.3f, Pause = 0.5f });
 
     // They point from the open ground at those whom the card reaches.
     private static SceneObject Arrows(Side side, float across) =>
@@ -66,18 +66,18 @@ internal static class LaneTemplates
     /// <summary>One side's lanes: where along z they are drawn and where they catch the pointer.</summary>
     private sealed record Side(string Tag, Palette Colors, float Near, float Far, float CatchNear, float CatchFar, bool IsAttack)
     {
-        public Picture Offered => field ??= Draw("offered", 0.5f, 0.62f);
+        public Picture Offered => field ??= Draw("offered", 0.62f, 0.9f);
 
-        public Picture Hovered => field ??= Draw("hovered", 0.34f, 0.78f);
+        public Picture Hovered => field ??= Draw("hovered", 0.55f, 0.85f);
 
         private SvgPicture Draw(string state, float openOpacity, float goalOpacity) => new($"lane/{Tag}-{state}", FormattableString.Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="120" height="400">
             <linearGradient id="fill" x2="0" y1="{(IsAttack ? 1 : 0)}" y2="{(IsAttack ? 0 : 1)}">
-            <stop stop-color="{Colors.Light.ToHex()}" stop-opacity="{openOpacity}"/>
+            <stop stop-color="{Color.Lerp(Colors.Light, Colors.Dark, 0.55f).ToHex()}" stop-opacity="{openOpacity}"/>
             <stop offset="1" stop-color="{Colors.Dark.ToHex()}" stop-opacity="{goalOpacity}"/>
             </linearGradient>
-            <rect x="9" y="9" width="102" height="382" rx="26" fill="url(#fill)" stroke="{Theme.Ink.ToHex()}" stroke-opacity=".5" stroke-width="17"/>
-            <rect x="9" y="9" width="102" height="382" rx="26" fill="none" stroke="{Colors.Light.ToHex()}" stroke-width="9"/>
+            <rect x="9" y="9" width="102" height="382" rx="26" fill="url(#fill)" stroke="{Theme.Ink.ToHex()}" stroke-opacity=".7" stroke-width="18"/>
+            <rect x="9" y="9" width="102" height="382" rx="26" fill="none" stroke="{Colors.Light.ToHex()}" stroke-width="11"/>
             </svg>
             """))
         { Border = 44 };

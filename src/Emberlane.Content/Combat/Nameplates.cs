@@ -13,7 +13,7 @@ namespace Emberlane.Content.Combat;
 internal static class Nameplates
 {
     private const int BuffSlots = 5;
-    private const float BuffSize = 52;
+    private const float BuffSize = 56;
     private const float EnemyWidth = 170;
     private const float HeroWidth = 190;
     private const float BossWidth = 360;
@@ -27,9 +27,10 @@ internal static class Nameplates
     }
 
     public static NameplateBuffView Buff(float size) => View<NameplateBuffView>(buff => Pressable(Group(
-        buff.Icon = Icon(size),
+        Surface(Skins.Circle).Tinted(Theme.Ink.WithAlpha(0.75f)).Sized(size),
+        buff.Icon = Icon(size * 0.9f),
         buff.Duration = Heading(size: Math.Max(26, size * 0.38f)).At(Anchor.BottomRight, 4, -8),
-        buff.Counter = Heading(size: Math.Max(26, size * 0.3f)).Tinted(Theme.Highlight).At(Anchor.TopLeft, -4, 14),
+        buff.Counter = Heading(size: Math.Max(26, size * 0.3f)).Tinted(Theme.Highlight).At(Anchor.TopLeft, -2, 18),
         buff.GridLayoutGroup = Pips(size * 0.17f).CenteredAt(Anchor.Bottom, 0, -2)).Sized(size), buff.OpenInfo));
 
     public static Grid Pips(float size) =>

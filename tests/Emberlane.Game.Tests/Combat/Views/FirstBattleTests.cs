@@ -1,0 +1,74 @@
+using System.Numerics;
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Ui;
+using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Backend.Tutorial;
+using Emberlane.Game.Combat.Flow;
+using Emberlane.Game.Combat.View.Hud;
+using Emberlane.Game.Foundation.Model;
+using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Menus.Shop;
+using Emberlane.Game.Menus.Tutorial;
+using Emberlane.Harness;
+
+namespace Emberlane.Game.Tests.Combat.Views;
+
+/// <summary>A new player's first minutes, by pointer alone.</summary>
+public sealed class FirstBattleTests
+{
+    private const int FirstMap = 101;
+    private const int EmberBolt = 502;
+
+    [Fact]
+    public void ANewPlayerFollowsTheFingerWinsAndRevealsTheRewards()
+    {
+        using var game = new GameHarness();
+        var fighter = new Fighter(game);
+        fighter.WaitForMove();
+        Assert.False(game.Shows(Locator.Of<CombatStartMessageView>()));
+
+        // The drag that the finger shows is itself a good move.
+        var finger = game.WaitFor<TutorialFingerView>();
+        var (from, to) = (Pressed(down: true), Pressed(down: false));
+        Assert.Equal(EmberBolt, PointerRouter.HitTest(from)!.Require<CardView>().Skill.Id);
+        var target = Fighter.Enemies.Where(enemy => enemy.PositionColumn == 2).MaxBy(enemy => enemy.PositionRow)!;
+        game.DragFrom(from, to);
+        game.RunUntil(() => target.HealthCurrent < target.GetMaxHealth());
+        Assert.False(finger.IsRunning);
+
+        fighter.WaitForMove();
+        Assert.True(game.Shows(Locator.Text("Round 2")));
+        Assert.Equal(1, TutorialController.Instance.CurrentSubStep);
+
+        Assert.True(fighter.FightToTheEnd().VictoryContainer.ActiveSelf);
+        game.Click("misc/continue");
+        var reveal = game.WaitFor<GachaRevealView>();
+        for (var taps = 0; taps < 40 && reveal.IsRunning; taps++)
+        {
+            game.ClickAt(Screen.Size / 2);
+            game.Run(seconds: 1);
+        }
+
+        game.WaitForMenu();
+        Assert.Equal(1, Helper_PlayerData.GetMapProgressById(FirstMap)!.TimesCompleted);
+
+        Vector2 Pressed(bool down)
+        {
+            game.RunUntil(() => finger.Finger.Picture == (down ? finger.FingerDownSprite : finger.FingerUpSprite));
+            return finger.Owner.Position.XY();
+        }
+    }
+
+    [Fact]
+    public void GivingUpFromTheMenuLeadsToTheMainMenu()
+    {
+        using var game = new GameHarness();
+        new Fighter(game).WaitForMove();
+
+        game.Click("icons/menu");
+        game.Click("combat/leave");
+
+        game.WaitForMenu();
+        Assert.Null(Helper_CombatClient.UnitsList);
+    }
+}
