@@ -1,0 +1,134 @@
+using Emberlane.Content.Effects.Behaviours;
+using Emberlane.Content.Effects.Blocks;
+using Emberlane.Content.Sound;
+using Emberlane.Engine.Animation;
+using Emberlane.Engine.Particles;
+using Emberlane.Engine.Physics;
+using Emberlane.Engine.Tweens;
+using Emberlane.Engine.World;
+using Emberlane.Game.Combat.Effects;
+using Emberlane.Game.Combat.Effects.Components;
+using Emberlane.Game.Combat.Effects.Scripts;
+using static Emberlane.Content.Effects.Blocks.Casts;
+using static Emberlane.Content.Effects.Blocks.Pieces;
+using static Emberlane.Content.Effects.Blocks.Staging;
+
+namespace Emberlane.Content.Effects.Skills;
+
+/// <summary>The effects of attacks that the caster keeps up for a while.</summary>
+internal static class Beams
+{
+    private const float SweepSeconds = 1;
+
+    /// <summary>From the corner of one side's line to the far corner of the other's front row.</summary>
+    private const float SweepReach = 6.5f;
+
+    public static SceneObject SearingRay()
+    {
+        var lens = Prop(Mesh.Shared("lens", b => b.Torus(Hue.Holy.Main, 0.6f, 0.12f, turn: new(90, 0, 0))));
+        var end = Together(
+            Stream(Glyphs.Blast, Hue.Holy.Cooling, 16, 2.2f).Tumbling().Set(p => p.Life = 0.2f),
+            Stream(SoftShapes.Shard, Hue.Holy.Cooling, 60, 0.25f).Streaking(3).Set(p => p.Speed = (4, 9)),
+            Stream(SoftShapes.Flame, Hue.Fire.Cooling, 24, 1.3f).Rising(0.5f, 3)).With(new Light { Range = 4 });
+        var hum = Hum(Sounds.FireFlight);
+        var laser = new EffectLaserControlV3D
+        {
+            finalColor = new Color(1.3f, 0.8f, 0.6f),
+            globalProgressSpeed = 5,
+            maxLength = 16,
+            meshRend = lens,
+            meshRendPower = 0.2f,
+            StartPoint = Stream(SoftShapes.Star, Color.White, 20, 2).Tumbling().Set(p => p.Life = 0.2f).Owner.Add<LaserPoint>(),
+            EndPoint = end.Add<LaserPoint>(),
+            Waves = Stream(SoftShapes.Ring, Hue.Holy.Main, 12, 1.2f).Set(Forwards(14, 0, 0.4f)).Owner.Add<LaserPoint>(),
+            sfxcontroller = hum.Owner.Add(new EffectSFXControllerV3D { loopingSFX = hum, waveSfxPrefabs = [Shot(Sounds.FireCast)] }),
+        };
+        var beam = Together(
+            Line(Hue.Rage.Main, 1.1f).Owner.With(new LaserLine { End = end }),
+            Line(Color.White * 1.4f, 0.35f).Set(core => core.SortOrder = 1).Owner.With(new LaserLine()),
+            Together(Node(new Light { Range = 3.5f })).With(new LaserLightLine()),
+            lens.Sprouting(1.1f),
+            laser.StartPoint,
+            laser.EndPoint,
+            laser.Waves,
+            hum).With(laser);
+        const int hits = 4;
+        const float interval = 0.18f;
+        return Timed(0.1f, beam, Later(0.1f, Series(hits, interval, _ => Sounding(Sounds.FireImpact, 0.45f))))
+            .FromCaster().Hitting(hits, interval).Channeled(0.8f);
+    }
+
+    public static SceneObject FireflySwarm()
+    {
+        const float seconds = 0.6f;
+        var controller = new EffectController { CallbackAfterFirstCollision = true };
+        var sound = ChannelSound(Voice.Fire);
+        sound.smallExplosionSfxPregabs = [Shot(Sounds.Pop, 0.25f)];
+        var marker = Together();
+        var fireflies = Stream(SoftShapes.Star, Hue.Fire.Cooling, 50, 1.2f).Set(Forwards(15, 75, 1.3f)).Tumbling()
+            .Set(p => (p.EmissionEnabled, p.Collides, p.Attractor, p.Homing, p.SizeOverLife) = (false, true, marker, 8, Curve.One));
+        fireflies.Owner.With(new EffectParticleCollision { EffectController = controller, EffectMetaAudioControllers = sound }, new Stings());
+        var swarm = new EffectMissileSineVfx
+        {
+            Target = marker,
+            SmallMissiles = fireflies,
+            SmallMissilesCount = 14,
+            Sphere = Orb(Hue.Fire, 0.6f),
+            StartWavePS = OnDemand(Halo(Hue.Fire, 3)),
+            StartParticles = OnDemand(Sparks(Hue.Fire)),
+        };
+        return Together(marker, sound, fireflies, swarm.Sphere, swarm.StartWavePS, swarm.StartParticles, Emblem(521, Hue.Fire, 2, 0.9f))
+            .With(controller, swarm, new EffectSettings()).Hitting(6, 0.09f).Channeled(seconds);
+    }
+
+    public static SceneObject Sunlance()
+    {
+        var sun = Together(Shining(Glyphs.Blast, Hue.Holy.Deep, 2.6f), Orb(Hue.Holy, 1.2f)).With(new Animator { Graph = Throbbing() });
+        var glitter = Stream(SoftShapes.Star, Hue.Holy.Cooling, 60, 0.9f).Set(Forwards(26, 3, 0.5f));
+        return Sweep(Hue.Holy, Voice.Holy, 1.5f, sun, glitter, () => [Impact(Hue.Holy, 3), Twinkles(Hue.Holy)]);
+    }
+
+    public static SceneObject InfernoBreath()
+    {
+        var flames = Stream(SoftShapes.Puff, Hue.Fire.Cooling, 80, 2.3f).Set(Forwards(24, 5, 0.55f)).Tumbling().Turned(3, 0, 0)
+            .Set(p => p.SizeOverLife = new Curve((0, 0.3f), (0.7f, 1), (1, 0.4f)));
+        return Sweep(Hue.Fire, Voice.Fire, 0, Orb(Hue.Fire, 0.9f), flames, () => [Impact(Hue.Fire, 3), Flames(Hue.Fire, 0.7f, 4, 0.4f).Raised(-1)]);
+    }
+
+    private static SceneObject Sweep(Hue hue, Voice voice, float width, SceneObject source, ParticleSystem spray, Func<ISceneNode[]> impact)
+    {
+        var sparks = Together(Stream(SoftShapes.Shard, hue.Cooling, 200, 0.3f).Streaking(3).Set(p => p.Speed = (4, 9)));
+        var line = Node(new LineRenderer { Width = width, Colors = new Gradient(hue.Core * 1.2f, hue.Main * 1.2f, hue.Main, hue.Deep.WithAlpha(0)) });
+        var laser = line.Owner.Add(new EffectConLaser { hitEffect = sparks, maxLength = 24, segmentCount = 4, globalProgressSpeed = 5 });
+        var burst = new Template("Impact", () => Together([Sounding(voice.Impact, 0.6f), .. impact()]));
+        laser.CollisionEnter += (_, hit) => burst.Instantiate(hit.Collider.Bounds.Center, Quaternion.Identity, sparks.Parent);
+        var swipe = new EffectBeamSwipe
+        {
+            Duration = SweepSeconds,
+            DistanceToSide = SweepReach,
+            EffectConLaser = laser,
+            Beam = Together(laser.Owner.With(new PiercingBeam()), spray).With(new EffectSettings()),
+            Target = Together(),
+            Sphere = source,
+            StartWavePS = OnDemand(Halo(hue, 4)),
+            StartParticles = OnDemand(Sparks(hue)),
+            StartParticlesCount = 16,
+        };
+        return Together(swipe.Beam, swipe.Target, source, swipe.StartWavePS, swipe.StartParticles, sparks, ChannelSound(voice))
+            .With(new EffectController { SeparateAoeHits = true }, swipe).Channeled(SweepSeconds + 0.1f);
+    }
+
+    private static Action<ParticleSystem> Forwards(float speed, float spread, float life) =>
+        p => (p.Shape, p.Speed, p.Spread, p.Life) = (EmitterShape.Cone, speed, spread, life);
+
+    private static ParticleSystem OnDemand(ParticleSystem particles) => particles.Set(p => p.PlayOnWake = false);
+
+    private static AnimationGraph Throbbing()
+    {
+        var graph = new AnimationGraph().Flags(ChanneledEffect.FireFlag)
+            .State(new Clip("rest", 1))
+            .State(new Clip("fire", 0.15f, loops: true).Wave("", Channel.Scale, new Vector3(0.1f)));
+        graph.Link("rest", "fire").When(ChanneledEffect.FireFlag);
+        return graph;
+    }
+}
