@@ -16,7 +16,8 @@ public sealed class Locator(string description, Func<IEnumerable<SceneObject>> s
     public static Locator Named(string name) => new($"'{name}'", () => ShownObjects().Where(item => item.Name == name));
 
     public static Locator Of<T>(Func<T, bool>? where = null)
-        where T : Component => new($"a {typeof(T).Name}", () => Scenes.FindComponents<T>().Where(where ?? (_ => true)).Select(view => view.Owner));
+        where T : Component =>
+        new($"a {typeof(T).Name}", () => Scenes.FindComponents<T>().Where(where ?? (_ => true)).Select(view => view.Owner));
 
     /// <summary>A label that contains the text.</summary>
     public static Locator Text(string text) =>

@@ -28,7 +28,9 @@ internal static class TourGuide
 
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(Size, limitFrameRate: false);
-        var problems = chapters.Where(chapter => wanted.Length == 0 || wanted.Contains(chapter.Name)).Sum(chapter => Play(chapter, window, folder));
+        var problems = chapters
+            .Where(chapter => wanted.Length == 0 || wanted.Contains(chapter.Name))
+            .Sum(chapter => Play(chapter, window, folder));
         return problems == 0 ? 0 : FailureExitCode;
     }
 

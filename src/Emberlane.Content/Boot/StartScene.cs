@@ -3,7 +3,6 @@ using Emberlane.Content.Art;
 using Emberlane.Content.Dialogs;
 using Emberlane.Content.Sound;
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Backend.Tutorial;

@@ -1,14 +1,8 @@
-using System.Numerics;
 using Emberlane.Content.Combat;
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Tweens;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Cards;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Cards;
 
@@ -64,7 +58,8 @@ internal static class CardTemplate
     private static ISceneNode[] Notices(CardView card) =>
     [
         card.CardArrow = Icon("icons/chevron-up", 64).At(Anchor.Top, 0, 56).Set(arrow => arrow.Enabled = false),
-        card.CardName = Badge(Skins.Plate, new Insets(20, 10), size: 38).AtMost(Width - 40).At(Anchor.Bottom, 0, 14).Carrying(new BadgeWhileFilled()),
+        card.CardName = Badge(Skins.Plate, new Insets(20, 10), size: 38).AtMost(Width - 40).At(Anchor.Bottom, 0, 14)
+            .Carrying(new BadgeWhileFilled()),
         card.UpgradeNotification = Icon("icons/arrow-up", 92).CenteredAt(Anchor.BottomLeft, 44, 116).Hidden(),
         card.EquippedNotification = Surface(Skins.Disc(Theme.Primary), card.EquippedImage = Icon(96).At(Anchor.Center, 0, 3))
             .CenteredAt(Anchor.TopRight, -40, -40)

@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Content.Cards;
 
 /// <summary>Darkens other images while the one on its object is enabled, so that a plain cover can grey a frame of any shape.</summary>

@@ -1,7 +1,5 @@
 using Emberlane.Content.Accounts;
-using Emberlane.Content.Kit;
 using Emberlane.Engine.Tweens;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shop;

@@ -1,6 +1,3 @@
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
 

@@ -171,6 +171,6 @@ public sealed class DialogTests : GameTest
         Preferences.SetInt("Zoom", 2);
         Dialogs.RequestSettings();
         var dialog = Dialogs.SettingsPrompt;
-        Assert.Equal([false, false, false, true], new[] { dialog.Music, dialog.Sound, dialog.Zoom, dialog.ScreenShake }.Select(toggle => toggle.IsOn));
+        Assert.Equal((false, false, false, true), (dialog.Music.IsOn, dialog.Sound.IsOn, dialog.Zoom.IsOn, dialog.ScreenShake.IsOn));
     }
 }

@@ -3,7 +3,6 @@ using Emberlane.Engine.Core;
 using Emberlane.Engine.Tweens;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Foundation.Tween;
 

@@ -1,7 +1,6 @@
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Tweens;
 using Emberlane.Engine.Ui;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Foundation.Tween;
 

@@ -1,7 +1,6 @@
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Tweens;
 using Emberlane.Game.Foundation.App;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Foundation.Tween;
 

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Tweens;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Foundation.Tween;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Tweens;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Foundation.Tween;
 

@@ -1,6 +1,5 @@
 using Emberlane.Engine.Tweens;
 using Emberlane.Engine.Ui;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Foundation.Tween;
 

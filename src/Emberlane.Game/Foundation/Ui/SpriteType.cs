@@ -1,5 +1,3 @@
-using Emberlane.Model.Definitions;
-
 namespace Emberlane.Game.Foundation.Ui;
 
 /// <summary>The categories of the sprite catalogue.</summary>
