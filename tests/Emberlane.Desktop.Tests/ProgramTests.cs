@@ -49,13 +49,15 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowOpensDespiteDamagedPreferencesAndClosesCleanly()
+    public void TheWindowDrawsDespiteDamagedPreferencesAndClosesCleanly()
     {
         File.WriteAllText(Path.Combine(_folder, "preferences.json"), "{ broken");
         using var game = Start(["--size", "360x640"]);
         var window = "";
-        game.WaitUntil(() => (window = GameProcess.Shell("xdotool", "search", "--all", "--onlyvisible", "--pid", game.Id, "--name", "^Emberlane$")) != "");
+        string[] search = ["search", "--all", "--onlyvisible", "--pid", game.Id, "--name", "^Emberlane$"];
+        game.WaitUntil(() => (window = GameProcess.Shell("xdotool", search)) != "");
         Assert.Contains("360x640", GameProcess.Shell("xdotool", "getwindowgeometry", window));
+        game.WaitUntil(() => XWindow.Pixels(nint.Parse(window), 360, 640).Distinct().Count() > 1000);
 
         GameProcess.Shell("sh", "-c", $"kill -TERM {game.Id}");
 

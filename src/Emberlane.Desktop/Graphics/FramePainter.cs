@@ -37,11 +37,13 @@ internal sealed class FramePainter
         _screenBatch.Clear();
         Canvas.DrawScreen(_screenBatch);
         var hasWorld = _frame.Capture();
+        var hasNewMeshes = _world.Prepare();
         LoadPictures(complete);
 
+        // New meshes are drawn even behind a loading screen, so that uploads and shader compilation stall where it does not show.
         var screenQuads = _screenBatch.Quads;
         var cover = LastCover(screenQuads);
-        var scene = hasWorld && cover < 0 ? _post.SceneSurface(viewport) : null;
+        var scene = hasWorld && (cover < 0 || hasNewMeshes) ? _post.SceneSurface(viewport) : null;
         if (scene is not null)
         {
             _world.Draw(scene);

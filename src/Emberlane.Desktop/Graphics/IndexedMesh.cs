@@ -1,34 +1,40 @@
-using System.Runtime.InteropServices;
 using Emberlane.Engine.World;
 
 namespace Emberlane.Desktop.Graphics;
 
 /// <summary>
-/// A mesh on the graphics card with equal corners merged. Without a card every corner is shaded on one thread, and merging
-/// leaves outlines and shadows a sixth of them.
+/// A mesh on the graphics card with equal corners merged, which a worker thread does. Without a card every corner is shaded
+/// on one thread, and merging leaves outlines and shadows a sixth of them. With <paramref name="shapeOnly"/> corners that
+/// differ only in colour or facet are merged too.
 /// </summary>
-internal sealed class IndexedMesh : IDisposable
+internal sealed class IndexedMesh(Mesh mesh, bool shapeOnly) : IDisposable
 {
     /// <summary>The two triangles of a flat face get normals that differ by rounding alone.</summary>
     private const float NormalSteps = 256;
 
-    private readonly List<VertexBuffer<Vertex>> _pieces = [];
+    // Indices have 16 bits, and that many corners make whole triangles.
+    private Task<List<(Vertex[] Corners, ushort[] Indices)>>? _merging =
+        Task.Run(() => mesh.Vertices.Chunk(ushort.MaxValue).Select(piece => Merge(piece, shapeOnly)).ToList());
 
-    /// <summary>With <paramref name="shapeOnly"/> the colours and facet normals are dropped.</summary>
-    public IndexedMesh(Mesh mesh, bool shapeOnly)
+    private List<VertexBuffer<Vertex>> _pieces = [];
+
+    public bool IsUploaded => _merging is null;
+
+    public void Draw()
     {
-        // Indices have 16 bits, and the largest of them is a multiple of three.
-        for (var start = 0; start < mesh.Vertices.Length; start += ushort.MaxValue)
+        if (_merging is not null)
         {
-            _pieces.Add(Upload(mesh.Vertices.AsSpan(start, Math.Min(ushort.MaxValue, mesh.Vertices.Length - start)), shapeOnly));
+            _pieces = _merging.Result.ConvertAll(
+                static piece => new VertexBuffer<Vertex>(piece.Corners, [3, 3, 3, VertexBuffer<Vertex>.PackedColor, 2], piece.Indices));
+            _merging = null;
         }
-    }
 
-    public void Draw() => _pieces.ForEach(static piece => piece.Draw());
+        _pieces.ForEach(static piece => piece.Draw());
+    }
 
     public void Dispose() => _pieces.ForEach(static piece => piece.Dispose());
 
-    private static VertexBuffer<Vertex> Upload(ReadOnlySpan<Vertex> corners, bool shapeOnly)
+    private static (Vertex[] Corners, ushort[] Indices) Merge(Vertex[] corners, bool shapeOnly)
     {
         var known = new Dictionary<(Vector3 Position, Vector3 Direction, uint Color, float Joint), ushort>();
         var merged = new List<Vertex>();
@@ -45,6 +51,6 @@ internal sealed class IndexedMesh : IDisposable
             }
         }
 
-        return new VertexBuffer<Vertex>(CollectionsMarshal.AsSpan(merged), [3, 3, 3, VertexBuffer<Vertex>.PackedColor, 2], indices);
+        return ([.. merged], indices);
     }
 }

@@ -20,6 +20,22 @@ internal sealed class MeshPainter(WorldFrame frame)
     private readonly Dictionary<(MeshPass Pass, bool Jointed, bool Dissolving), Shader> _shaders = [];
     private readonly HashSet<Shader> _prepared = [];
 
+    /// <summary>Sets the workers on all the frame's solids at once. True when one of them has yet to be drawn for the first time.</summary>
+    public bool Prepare()
+    {
+        var anyNew = false;
+        foreach (var (draw, _) in frame.Solids)
+        {
+            anyNew |= !_buffers[(draw.Mesh, ShapeOnly: false)].IsUploaded;
+            if (draw.CastsShadow || draw.Material.Outline > 0)
+            {
+                anyNew |= !_buffers[(draw.Mesh, ShapeOnly: true)].IsUploaded;
+            }
+        }
+
+        return anyNew;
+    }
+
     public void Draw(MeshDraw draw, MeshPass pass)
     {
         var material = draw.Material;

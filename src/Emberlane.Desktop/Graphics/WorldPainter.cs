@@ -10,6 +10,9 @@ internal sealed class WorldPainter(WorldFrame frame, QuadPainter quads, ScreenTr
     private readonly MeshPainter _meshes = new(frame);
     private readonly Shader _sky = new("screen", "sky");
 
+    /// <inheritdoc cref="MeshPainter.Prepare"/>
+    public bool Prepare() => _meshes.Prepare();
+
     public void Draw(Surface target)
     {
         target.DrawInto();

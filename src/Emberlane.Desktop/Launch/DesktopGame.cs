@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Emberlane.Content.Kit;
 using Emberlane.Desktop.Hosting;
 using Emberlane.Desktop.Sound;
 using Emberlane.Engine.Core;
@@ -11,7 +10,6 @@ namespace Emberlane.Desktop.Launch;
 internal static class DesktopGame
 {
     private const int FailureExitCode = 1;
-    private const float IconSize = 64;
 
     private static string? _logPath;
 
@@ -44,15 +42,14 @@ internal static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInGoodOrder);
         session.Server?.ContinueWith(_ => stop.Cancel(), TaskContinuationOptions.OnlyOnFaulted);
 
-        // The first picture also loads the SVG library, which is slow enough to be worth doing beside the window.
-        var emblem = Pictures.Get("brand/emblem");
-        var icon = Task.Run(() => emblem.Rasterize(IconSize / emblem.Size.X));
+        var warmUp = new WarmUp();
         using var window = new GameWindow(size);
         using var speaker = new Speaker();
         Device.OpenUrl = DeviceFacts.OpenInBrowser;
         session.Start();
+        warmUp.WaitForText();
         window.Frame(0);
-        window.SetIcon(icon.Result);
+        window.SetIcon(warmUp.Icon);
         window.Run(stop.Token);
         if (session.Server is { IsFaulted: true } failed)
         {

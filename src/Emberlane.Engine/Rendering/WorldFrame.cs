@@ -74,7 +74,7 @@ public sealed partial class WorldFrame
         {
             if (camera.Sees(renderer.Owner))
             {
-                renderer.Describe(this);
+                Guard.Run((renderer, frame: this), static call => call.renderer.Describe(call.frame));
             }
         }
 
