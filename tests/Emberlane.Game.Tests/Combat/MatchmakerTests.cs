@@ -1,0 +1,131 @@
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Text;
+using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Combat.Flow;
+using Emberlane.Game.Combat.Net;
+using Emberlane.Game.Foundation.Model;
+using Emberlane.Harness;
+using Emberlane.Protocol.Combat.Messages;
+using Emberlane.Server.Tests.Combat;
+
+namespace Emberlane.Game.Tests.Combat;
+
+public sealed class MatchmakerTests : GameTest
+{
+    private const string ScreenScene = "MatchmakerLoading";
+
+    public MatchmakerTests()
+    {
+        BootToMenu();
+        Matchmaker.PrepareMatchmake(GameMode.Pve, ScriptedPlayer.FirstMap);
+    }
+
+    private static Matchmaker Matchmaker => Matchmaker.Instance;
+
+    [Theory]
+    [InlineData(MatchmakerStatus.FindingGame)]
+    [InlineData(MatchmakerStatus.ConnectingToGame)]
+    [InlineData(MatchmakerStatus.Authenticating)]
+    [InlineData(MatchmakerStatus.LoadingContent)]
+    public void AnAbortAtAnyStepEndsInTheMenuWithNothingLoadedOrCharged(MatchmakerStatus step)
+    {
+        var energy = Game.Player.Wallet.Energy;
+        using var hub = new HubRecorder(typeof(Helper_Matchmaker));
+        Helper_Matchmaker.OnMatchmakerStatus += status =>
+        {
+            if (status == step)
+            {
+                // As a press would: later in the frame, when the step is under way.
+                Matchmaker.After(0, Matchmaker.LeaveMatchmaking);
+            }
+        };
+
+        Matchmaker.Matchmake();
+        if (step == MatchmakerStatus.FindingGame)
+        {
+            Matchmaker.LeaveMatchmaking();
+        }
+
+        Game.WaitForMenu();
+        Game.Run(seconds: 8);
+
+        Assert.DoesNotContain("StartCombatWarmup()", hub.Raised);
+        Assert.True(step != MatchmakerStatus.FindingGame || hub.Raised.Count == 1, "A late result was acted on.");
+        Assert.Null(Matchmaker.Owner.Get<CombatController>());
+        Assert.DoesNotContain(Scenes.All, scene => scene.Name.StartsWith("Map_"));
+        Assert.Equal((energy, MatchmakeSettings.NoTeam), (Game.Player.Wallet.Energy, Matchmaker.MatchmakeSettings.Team));
+        Assert.False(Matchmaker.Client is { IsConnected: true });
+    }
+
+    [Fact]
+    public void ALaterLocalServerGetsTheSessionTicketAndALostOneLeadsToTheMenu()
+    {
+        Matchmaker.Matchmake();
+        Game.RunUntil(() => Matchmaker.Client is { IsConnected: true });
+        Matchmaker.AbortGame();
+        Game.WaitForMenu();
+        using var server = new PuppetServer();
+
+        Matchmaker.Matchmake();
+        Game.Run(seconds: 8);
+
+        var request = Assert.Single(server.Take()).Read<AuthTicketMessage>();
+        Assert.Equal((Game.Player.Id, Helper_PlayerData.SessionTicket, true), (request.PlayFabId, request.AuthTicket, request.IsLocal));
+        Assert.True(Matchmaker.Client!.IsConnected, "The old disconnect sequence touched the new client.");
+
+        server.Vanish();
+        Game.WaitForMenu();
+
+        Assert.True(Game.Shows(Locator.Text(Localization.Translate("matchmaker/connection_lost")!)));
+    }
+
+    [Fact]
+    public void WithoutABuildNothingStarts()
+    {
+        Game.Errors.Expect("GameserverBuild unknown!");
+        Helper_TitleData.GameConstants.GameserverBuild = "";
+
+        Assert.False(Matchmaker.Matchmake());
+        Game.WaitFor(Locator.Text("GameserverBuild unknown!"));
+
+        Assert.False(Scenes.IsLoaded(ScreenScene));
+    }
+
+    [Fact]
+    public void WithoutAServerThePlayerStaysOnTheScreen()
+    {
+        Matchmaker.MatchmakeSettings.OverrideBuildVersion = true;
+
+        Matchmaker.Matchmake();
+        Game.Run(seconds: 3);
+
+        Assert.True(Game.Shows(Locator.Text(Localization.Translate("matchmaker/no_game")!)));
+        Assert.True(Scenes.IsLoaded(ScreenScene));
+    }
+
+    [Fact]
+    public void ABackendErrorIsShownAndLeadsToTheMenu()
+    {
+        Game.Errors.Expect("CALLBACK ERROR");
+        Matchmaker.MatchmakeSettings.GameMode = (GameMode)7;
+
+        Matchmaker.Matchmake();
+        Game.WaitForMenu();
+
+        Assert.True(Game.Shows(Locator.Text("CALLBACK ERROR")));
+    }
+
+    [Fact]
+    public void AMapThatIsNotKnownEndsTheMatch()
+    {
+        Game.Errors.Expect("map 4711");
+        using var server = new PuppetServer();
+        Matchmaker.Matchmake();
+        Game.Step();
+
+        server.Say(GameServerMsgTypes.OnLoadGame, new LoadGameMessage { mapId = 4711 });
+        Game.WaitForMenu();
+
+        Assert.Equal(TransportMsgTypes.Disconnect, server.Take()[^1].Id);
+    }
+}
