@@ -11,7 +11,7 @@ using static Emberlane.Protocol.Combat.Messages.GameServerMsgTypes;
 
 namespace Emberlane.Game.Tests.Combat;
 
-/// <summary>Heroes 1 to 3, each with one card, against enemies 4 and 5 in the outer lanes, run by a server that the test speaks for.</summary>
+/// <summary>Heroes 1 to 3, each with one card, against enemies 4 and 5 in the outer lanes. The test speaks for the server.</summary>
 public sealed class CombatControllerTests : GameTest
 {
     private const int MapId = 101;
@@ -160,7 +160,8 @@ public sealed class CombatControllerTests : GameTest
         return _server;
     }
 
-    private void NewRound(int nextUnit) => _server.Say(OnNewRound, new NewRoundMessage { NextUnit = nextUnit, NextTeam = Unit(nextUnit).Team });
+    private void NewRound(int nextUnit) =>
+        _server.Say(OnNewRound, new NewRoundMessage { NextUnit = nextUnit, NextTeam = Unit(nextUnit).Team });
 
     /// <summary>Begins the player's turn, and answers the hero that the client reports as selected.</summary>
     private int? OwnTurn()

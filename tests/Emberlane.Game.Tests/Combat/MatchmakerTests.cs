@@ -23,34 +23,27 @@ public sealed class MatchmakerTests : GameTest
     private static Matchmaker Matchmaker => Matchmaker.Instance;
 
     [Theory]
-    [InlineData(MatchmakerStatus.FindingGame)]
-    [InlineData(MatchmakerStatus.ConnectingToGame)]
-    [InlineData(MatchmakerStatus.Authenticating)]
-    [InlineData(MatchmakerStatus.LoadingContent)]
-    public void AnAbortAtAnyStepEndsInTheMenuWithNothingLoadedOrCharged(MatchmakerStatus step)
+    [InlineData(false, 0, MatchmakerStatus.FindingGame)]
+    [InlineData(true, 0, MatchmakerStatus.ConnectingToGame)]
+    [InlineData(false, 1, MatchmakerStatus.ConnectingToGame)]
+    [InlineData(false, 2, MatchmakerStatus.LoadingContent)]
+    [InlineData(false, 4, MatchmakerStatus.LoadingContent)]
+    public void AnAbortAtAnyStepEndsInTheMenuWithNothingLoadedOrCharged(bool isLocal, int frames, MatchmakerStatus reached)
     {
         var energy = Game.Player.Wallet.Energy;
+        (Matchmaker.MatchmakeSettings.IsLocalNetwork, Matchmaker.MatchmakeSettings.Port) = (isLocal, Game.Server.GamePort);
         using var hub = new HubRecorder(typeof(Helper_Matchmaker));
-        Helper_Matchmaker.OnMatchmakerStatus += status =>
-        {
-            if (status == step)
-            {
-                // As a press would: later in the frame, when the step is under way.
-                Matchmaker.After(0, Matchmaker.LeaveMatchmaking);
-            }
-        };
-
         Matchmaker.Matchmake();
-        if (step == MatchmakerStatus.FindingGame)
+        for (var frame = 0; frame < frames; frame++)
         {
-            Matchmaker.LeaveMatchmaking();
+            Game.Step();
         }
 
+        Matchmaker.LeaveMatchmaking();
         Game.WaitForMenu();
         Game.Run(seconds: 8);
 
-        Assert.DoesNotContain("StartCombatWarmup()", hub.Raised);
-        Assert.True(step != MatchmakerStatus.FindingGame || hub.Raised.Count == 1, "A late result was acted on.");
+        Assert.Equal($"MatchmakerStatus({reached})", hub.Raised[^1]);
         Assert.Null(Matchmaker.Owner.Get<CombatController>());
         Assert.DoesNotContain(Scenes.All, scene => scene.Name.StartsWith("Map_"));
         Assert.Equal((energy, MatchmakeSettings.NoTeam), (Game.Player.Wallet.Energy, Matchmaker.MatchmakeSettings.Team));

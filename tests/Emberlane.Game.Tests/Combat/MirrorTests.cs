@@ -1,3 +1,4 @@
+using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Combat;
@@ -107,17 +108,11 @@ public sealed class MirrorTests : IDisposable
         var hits = CombatRules.HitsOf(skill.SkillDefinition);
         Assert.Distinct(changes.Select(change => change.Target));
         Assert.All(changes, change => Assert.Equal((hits, ParameterType.Health), (change.ValueCount, change.Type)));
+        var pieces = new HitPieces("changes");
+        changes.ForEach(pieces.Add);
         for (var hit = 0; hit < hits; hit++)
         {
-            foreach (var change in changes)
-            {
-                Helper_CombatClient.ProcessCombatEvent(new ParameterChange(change.Type, cast.SkillId, cast.CasterId, change.Target)
-                {
-                    Gained = change.Gained,
-                    ValueChange = MathF.Floor((change.ValueChange + hit) / hits),
-                });
-            }
-
+            pieces.TakeHit(combatId: -1).ForEach(Helper_CombatClient.ProcessCombatEvent);
             events.Where(other => hit == 0 && other is not ParameterChange).ToList().ForEach(Helper_CombatClient.ProcessCombatEvent);
         }
 

@@ -1,10 +1,10 @@
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.Net;
+using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 using Emberlane.Protocol.Combat.Messages;
 using Emberlane.Server.Combat.Simulation;
 using Emberlane.Server.Tests.Combat;
-using Emberlane.Harness;
 
 namespace Emberlane.Game.Tests.Combat;
 
@@ -31,11 +31,13 @@ public sealed class WholeMatchTests : GameTest
         Game.WaitForMenu();
 
         Assert.Equal(
-            "FindingGame ConnectingToGame Authenticating LoadingPlayer LoadingContent StartCombatWarmup() StartCombat() Victory() EndCombat(True 0)",
+            "FindingGame ConnectingToGame Authenticating LoadingPlayer LoadingContent "
+            + "StartCombatWarmup() StartCombat() Victory() EndCombat(True 0)",
             string.Join(' ', hub.Raised.Select(raised => raised.StartsWith("MatchmakerStatus") ? raised.Split('(', ')')[1] : raised)));
         Assert.True(isWinner);
-        Assert.Equal(before.Wallet.Energy - Game.Server.Title.Tables.GetMapDefinitionById(ScriptedPlayer.FirstMap)!.EnergyCost, energyAtStart);
-        Assert.Equal(before.Wallet.Gold + rewards.Single(reward => reward.MapRewardType == MapRewardType.Gold).Amount, Game.Player.Wallet.Gold);
+        var cost = Game.Server.Title.Tables.GetMapDefinitionById(ScriptedPlayer.FirstMap)!.EnergyCost;
+        var gold = rewards.Single(reward => reward.MapRewardType == MapRewardType.Gold).Amount;
+        Assert.Equal((before.Wallet.Energy - cost, before.Wallet.Gold + gold), (energyAtStart, Game.Player.Wallet.Gold));
         Assert.Equal(before.Maps[0].TimesCompleted + 1, Game.Player.Maps[0].TimesCompleted);
     }
 
@@ -72,7 +74,8 @@ public sealed class WholeMatchTests : GameTest
         var skill = hero.Skills.Select(skill => skill.SkillDefinition)
             .Where(skill => skill.Target == Target.Attack && skill.ManaCost <= hero.ManaCurrent)
             .MaxBy(skill => skill.ManaCost)!;
-        Helper_CombatEvents.RaiseCardUsedEvent(skill.Id, hero.CombatId, units.First(unit => unit.Alive && unit.Team != hero.Team).PositionColumn);
+        var enemy = units.First(unit => unit.Alive && unit.Team != hero.Team);
+        Helper_CombatEvents.RaiseCardUsedEvent(skill.Id, hero.CombatId, enemy.PositionColumn);
     }
 
     private (bool IsWinner, List<MapRewardItem> Rewards) Play(GameMode mode, int mapId)
