@@ -18,6 +18,9 @@ public sealed class Fighter
     private const int MostMoves = 80;
     private const float SettleSeconds = 0.3f;
 
+    /// <summary>Pixels in front of an enemy, where the carried card does not hide it.</summary>
+    private const float ShortOfEnemy = 170;
+
     private readonly GameHarness _game;
     private bool _hasMove;
 
@@ -50,15 +53,16 @@ public sealed class Fighter
         return !IsDecided;
     }
 
-    /// <summary>Presses the card and carries it to a unit that it may be cast on.</summary>
+    /// <summary>Presses the card and carries it to the lane of a unit that it may be cast on.</summary>
     public void Aim(CombatCardView card)
     {
         var candidates = card.CardView.Skill.Target == Target.Attack ? Enemies : Heroes;
         var target = candidates.OrderByDescending(unit => Helper_Combat.HasStatusEffect(unit, StatusEffectName.Taunt))
+            .ThenByDescending(unit => unit.PositionRow)
             .ThenBy(unit => unit.HealthCurrent)
             .First();
         _game.PressAt(_game.PositionOf(card));
-        _game.MoveTo(PlaceOf(target));
+        _game.MoveTo(PlaceOf(target) - new Vector2(0, IsOwn(target) ? 0 : ShortOfEnemy));
     }
 
     /// <summary>Lets go of the aimed card, and waits until the server has taken the move.</summary>

@@ -46,7 +46,7 @@ internal static class TourGuide
             }
         }
 
-        var stepper = new WindowStepper(window, Path.Combine(folder, chapter.Name));
+        var stepper = new WindowStepper(window, folder);
         using (var game = new GameHarness(chapter.Options with { Stepper = stepper, OnUnexpectedError = Report }))
         {
             try
@@ -56,7 +56,7 @@ internal static class TourGuide
             catch (Exception failure)
             {
                 Report(failure.ToString());
-                game.Screenshot("failed");
+                game.Screenshot($"{chapter.Name}-failed");
             }
         }
 

@@ -80,7 +80,7 @@ internal static class CombatScreen
         .Carrying(new RoundCounterView());
 
     private static SkillInfoView SkillInfo() => View<SkillInfoView>(info => Column(
-        info.Name = Heading(size: 38).Tinted(Theme.Highlight).Aligned(Anchor.Left).Filling(),
+        info.Name = Heading(size: 38).Tinted(Theme.Highlight).Wrapping().Aligned(Anchor.Left).Filling(),
         info.Description = Paragraph(size: 33).Aligned(Anchor.Left))
         .Spaced(2)
         .Padded(new Insets(28, 16))

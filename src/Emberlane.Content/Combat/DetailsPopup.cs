@@ -17,13 +17,13 @@ internal static class DetailsPopup
     public static CombatUnitDetailsView Build() => Dialog<CombatUnitDetailsView>(details => Column(
         Ribbon("combat/effects"),
         details.List = Scroll(details.GridLayoutGroup = Cells(1, RowSize, 14)).Sized(RowSize.X, RowSize.Y),
-        Button("combat/resume", Theme.Primary, details.Close),
+        Button("combat/resume", Theme.Primary, details.Close).Wide(480),
         CloseButton(details.Close)));
 
     private static CombatUnitDetailsEffectView EffectRow() => View<CombatUnitDetailsEffectView>(row => Row(
         row.NameplateBuffView = Nameplates.Buff(120),
         Column(
-            row.Name = Heading(size: 42).Tinted(Theme.Highlight).Aligned(Anchor.Left).Filling(),
+            row.Name = Heading(size: 42).Tinted(Theme.Highlight).Wrapping().Aligned(Anchor.Left).Filling(),
             row.Description = Paragraph(size: 32).Aligned(Anchor.Left).High(76),
             Row(
                 Icon("icons/clock", 38),

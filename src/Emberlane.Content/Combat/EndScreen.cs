@@ -16,6 +16,7 @@ namespace Emberlane.Content.Combat;
 internal static class EndScreen
 {
     private const float RewardsHeight = 300;
+    private const float TrophyRoom = 130;
     private const float RewardIconSize = 140;
 
     private static readonly Vector2 TileSize = new(176, 200);
@@ -35,7 +36,7 @@ internal static class EndScreen
             end.HeroesList = Row().Spaced(36).High(270).Filling(),
             end.RewardsList = Row().Spaced(14).Padded(new Insets(0, 70, 0, 0)).High(RewardsHeight).Filling(),
             end.ContinueBox = Row(Button("combat/repeat", Theme.Plain, end.Repeat), Button("misc/continue", Theme.Primary, end.Continue)),
-            end.NextBox = Row(Button("combat/to_map", Theme.Plain, end.Close), end.NextButton).Hidden());
+            end.NextBox = Row(Button("combat/to_map", Theme.Plain, end.Close), end.NextButton).Hidden()).At(Anchor.Center, 0, -TrophyRoom);
     });
 
     /// <summary>Lies behind the lists: the title at the top, and the hollow that the rewards stand in.</summary>
@@ -57,7 +58,7 @@ internal static class EndScreen
             row.Portrait = Icon(170).At(Anchor.Center, 0, 8),
             row.Dead = Icon("icons/skull", 72).At(Anchor.TopRight),
             Icon("frames/level", 76).At(Anchor.BottomLeft, -8, -4).Containing(row.Level = Heading(size: 40).Stretched(8))).Sized(196),
-        Row(Icon("icons/xp", 56), row.Amount = Heading().Tinted(Theme.Success.Light)).Spaced(6).High(60),
+        row.Gain = Row(Icon("icons/xp", 56), row.Amount = Heading().Tinted(Theme.Success.Light)).Spaced(6).High(60),
         row.Progress = Caption().Hidden(),
         row.PlayerLevelSlider = Bar(Theme.Accent, 200, 24)).Spaced(8).Wide(230));
 

@@ -27,7 +27,7 @@ internal static class FieldTemplates
         Templates.Register("Combat/SpawnHero", () => new SceneObject { Tag = CombatNames.SpawnHeroTag });
         Templates.Register("Combat/CombatUnitSelected", () => Icon("combat/ring-selected", 240).Carrying(new UnitSelectedIndicatorView()));
         Templates.Register("Combat/CombatUnitTargeted", () => Icon("combat/ring-targeted", 250)
-            .Carrying(new UnitTargetedView { ColorFriend = Theme.Success.Light, ColorEnemy = Color.Hex(0xff3b30) }));
+            .Carrying(new UnitTargetedView { ColorFriend = Theme.Success.Light, ColorEnemy = Color.Hex(0xff2d3a) }));
         Templates.Register("Combat/UnitShadow", () => Icon("combat/shadow", 190).Carrying(new UnitShadowView()));
     }
 

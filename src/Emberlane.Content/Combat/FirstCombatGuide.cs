@@ -17,12 +17,12 @@ internal static class FirstCombatGuide
     {
         var finger = Finger();
         guide.MoxelTutorialFirstCombat = new MoxelTutorialFirstCombat { Arrow = finger };
-        guide.LaneArrow = Group(Icon("icons/arrow-down", 130).At(Anchor.Center, 0, 60).Carrying(new MoxelMapButtonGlow())).Hidden();
+        guide.LaneArrow = Group(Icon("icons/arrow-up", 150).At(Anchor.Center, 0, -50).Carrying(new MoxelStandardPopin())).Hidden();
         guide.Instruction = Row(Icon("icons/cards", 96), Heading("combat/tutorial_drag", 46).Wrapping().Growing())
             .Padded(new Insets(32, 24))
             .On(Skins.Plate)
             .Wide(860)
-            .At(Anchor.Top, 0, -170)
+            .At(Anchor.Top, 0, -128)
             .Carrying(new MoxelStandardPopin())
             .Hidden();
         return Group(guide.Instruction, guide.LaneArrow, finger).Stretched().Carrying(guide.MoxelTutorialFirstCombat);

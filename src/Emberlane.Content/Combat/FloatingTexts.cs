@@ -13,7 +13,7 @@ internal static class FloatingTexts
     private const float Usual = 68;
     private const float Critical = 92;
 
-    private static readonly Color Bonus = Color.Hex(0xffa23e);
+    private static readonly Color Bonus = Color.Hex(0xffd23f);
 
     public static void Register()
     {

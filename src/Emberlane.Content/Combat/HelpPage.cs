@@ -28,7 +28,7 @@ internal static class HelpPage
     public static CombatHelpView Build() => Dialog<CombatHelpView>(help => Column(
         Ribbon("combat/help"),
         Scroll(Column([.. Rules.Select(Rule), .. Effects()]).Spaced(14)).High(PageHeight).Filling(),
-        Button("combat/resume", Theme.Primary, help.Close),
+        Button("combat/resume", Theme.Primary, help.Close).Wide(480),
         CloseButton(help.Close)));
 
     private static Stack Rule((string Topic, string Picture) rule) =>

@@ -17,8 +17,9 @@ internal static class LaneTemplates
 {
     private const float ArrowSize = 130;
     private const float ArrowPitch = 85;
+    private const float LessonDropZ = -1.4f;
 
-    private static readonly Side Enemy = new(CombatNames.LaneEnemyTag, new Palette(0xfff0a8, 0xf03a28), -4.4f, 8.3f, -4.8f, 14, IsAttack: true);
+    private static readonly Side Enemy = new(CombatNames.LaneEnemyTag, new Palette(0xfff0a8, 0xf85a20), -4.4f, 8.3f, -4.8f, 14, IsAttack: true);
     private static readonly Side Hero = new(CombatNames.LaneHeroTag, new Palette(0xdcffb0, 0x10b050), -7.9f, -1.2f, -8.6f, 1, IsAttack: false);
 
     public static void Register()
@@ -36,7 +37,7 @@ internal static class LaneTemplates
             IsSolid = false,
         });
         lane.Lane = lane;
-        lane.Containing(lane.TutorialAnchor = FieldTemplates.Marker("TutorialAnchor", 0, 0));
+        lane.Containing(lane.TutorialAnchor = FieldTemplates.Marker("TutorialAnchor", 0, LessonDropZ));
         lane.LaneSingleSelectedSprite = lane.LaneAoeSelectedSprite = side.Hovered;
         lane.LaneSingleNotSelectedSprite = lane.LaneAoeNotSelectedSprite = side.Offered;
         lane.SingleTargetImage = lane.LaneSingleImage = Strip(side, Arrows(side, 0.5f));

@@ -27,8 +27,8 @@ internal static class Nameplates
     }
 
     public static NameplateBuffView Buff(float size) => View<NameplateBuffView>(buff => Pressable(Group(
-        Surface(Skins.Circle).Tinted(Theme.Ink.WithAlpha(0.75f)).Sized(size),
-        buff.Icon = Icon(size * 0.9f),
+        Surface(Skins.Circle, Surface(Skins.Circle).Tinted(Theme.Text).Stretched(size * 0.07f)).Tinted(Theme.Ink).Sized(size),
+        buff.Icon = Icon(size * 0.84f),
         buff.Duration = Heading(size: Math.Max(26, size * 0.38f)).At(Anchor.BottomRight, 4, -8),
         buff.Counter = Heading(size: Math.Max(26, size * 0.3f)).Tinted(Theme.Highlight).At(Anchor.TopLeft, -2, 18),
         buff.GridLayoutGroup = Pips(size * 0.17f).CenteredAt(Anchor.Bottom, 0, -2)).Sized(size), buff.OpenInfo));

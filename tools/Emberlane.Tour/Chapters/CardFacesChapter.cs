@@ -44,6 +44,6 @@ internal sealed class CardFacesChapter : Chapter
         }
 
         game.Run(seconds: 0.4f);
-        game.Screenshot("states");
+        game.Screenshot("card-states");
     }
 }

@@ -18,28 +18,28 @@ internal sealed class CombatChapter : Chapter
         var fighter = new Fighter(game);
         game.RunUntil(() => Scenes.FindComponent<GameCamera>() is { IntroTimeline.IsPlaying: true });
         game.Run(seconds: 0.85f);
-        game.Screenshot("intro-heroes");
+        game.Screenshot("combat-intro-heroes");
         game.Run(seconds: 0.6f);
-        game.Screenshot("intro-enemies");
+        game.Screenshot("combat-intro-enemies");
 
         fighter.WaitForMove();
         game.Run(seconds: 3.3f);
-        game.Screenshot("first");
+        game.Screenshot("combat-first");
         fighter.Aim(Fighter.PlayableCards.Single(card => card.CardView.Skill.Id == EmberBolt));
         game.Run(seconds: 0.3f);
-        game.Screenshot("drag");
+        game.Screenshot("combat-drag");
         fighter.Cast();
         game.WaitFor<SCTDamageView>();
         game.Run(seconds: 0.15f);
-        game.Screenshot("cast");
+        game.Screenshot("combat-cast");
 
         fighter.WaitForMove();
         game.Click("icons/menu");
         game.Run(seconds: 0.4f);
-        game.Screenshot("menu");
+        game.Screenshot("combat-menu");
         game.Click("combat/help");
         game.Run(seconds: 0.4f);
-        game.Screenshot("help");
+        game.Screenshot("combat-help");
         game.Click("Close");
 
         while (fighter.WaitForMove())
@@ -48,9 +48,9 @@ internal sealed class CombatChapter : Chapter
         }
 
         game.Run(seconds: 2);
-        game.Screenshot("victory");
+        game.Screenshot("combat-victory");
         game.WaitFor<CombatEndView>();
         game.Run(seconds: 2.5f);
-        game.Screenshot("end");
+        game.Screenshot("combat-end");
     }
 }

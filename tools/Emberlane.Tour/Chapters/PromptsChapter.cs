@@ -18,7 +18,7 @@ internal sealed class PromptsChapter : Chapter
         {
             open();
             game.Run(OpeningSeconds);
-            game.Screenshot(name);
+            game.Screenshot($"prompt-{name}");
             game.Click(leaveBy);
             game.Run(OpeningSeconds);
         }
@@ -36,6 +36,6 @@ internal sealed class PromptsChapter : Chapter
 
         dialogs.RequestLoadingPrompt(PlayFabAPIMethods.MakePurchase);
         game.Run(OpeningSeconds);
-        game.Screenshot("loading");
+        game.Screenshot("prompt-loading");
     }
 }

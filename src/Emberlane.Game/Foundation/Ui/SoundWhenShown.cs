@@ -1,3 +1,4 @@
+using Emberlane.Engine.Animation;
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Core;
 

@@ -28,7 +28,7 @@ public sealed class HandTests : StagedCombat
         Stage(heroes: 2);
         if (taunted)
         {
-            EnemyAt(1, 2).StatusEffects.Add(Effect(StatusEffectName.Taunt, EnemyAt(1, 2)));
+            EnemyAt(0, 2).StatusEffects.Add(Effect(StatusEffectName.Taunt, EnemyAt(0, 2)));
         }
 
         Press(skillId);
@@ -44,7 +44,7 @@ public sealed class HandTests : StagedCombat
         Stage(heroes: 3);
         (int Skill, UnitInstance Over, int Lane, UnitInstance[] Reached)[] drops =
         [
-            (EmberBolt, EnemyAt(1, 2), 2, [EnemyAt(2, 2)]),
+            (EmberBolt, EnemyAt(0, 2), 2, [EnemyAt(2, 2)]),
             (EmberBolt, EnemyAt(2, 0), 0, [EnemyAt(2, 0)]),
             (Mend, Units[1], 1, [Units[1]]),
             (CinderRain, EnemyAt(2, 2), 0, [.. Units.Skip(3)]),
@@ -113,7 +113,7 @@ public sealed class HandTests : StagedCombat
     {
         Stage();
         var panel = ViewOf<HeroInfoView>(Hero);
-        EnemyAt(1, 0).Alive = false;
+        EnemyAt(0, 0).Alive = false;
         Assert.False(panel.OutOfManaButton.ActiveSelf);
         Assert.Equal([$"CardUsed(500 {Hero.CombatId} 2)"], Raised("CardUsed", () => Click(panel.BaseSkillButton)));
 

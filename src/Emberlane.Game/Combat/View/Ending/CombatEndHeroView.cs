@@ -17,6 +17,9 @@ public sealed class CombatEndHeroView : CombatEndXpView
     public Image Portrait = null!;
     public SceneObject Dead = null!;
 
+    /// <summary>Holds the amount, and shows only for a hero who gained experience.</summary>
+    public SceneObject Gain = null!;
+
     public UnitProgress Hero { get; private set; } = null!;
 
     public void Initialize(UnitProgress hero)
@@ -24,6 +27,7 @@ public sealed class CombatEndHeroView : CombatEndXpView
         Hero = hero;
         Portrait.Picture = SpriteManager.Instance.GetSprite(SpriteType.Heads, hero.UnitDefinition.HeadIcon);
         Dead.SetActive(false);
+        Gain.SetActive(false);
         PlayerLevelSlider.Owner.SetActive(false);
         Amount.Text = "";
         Level.Text = CombatText.Level(hero.Level);
@@ -40,6 +44,7 @@ public sealed class CombatEndHeroView : CombatEndXpView
 
         var xp = Hero.Xp + amount;
         PlayerLevelSlider.Value = ShareOfLevel(xp, Helper_TitleData.XpToLevel(xp, CurveIds.HeroXp), CurveIds.HeroXp);
+        Gain.SetActive(true);
         CountAmount(amount, Duration);
     }
 }
