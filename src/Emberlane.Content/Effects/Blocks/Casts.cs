@@ -71,9 +71,9 @@ internal static class Casts
     public static SceneObject Homing(ISceneNode head, ISceneNode tail, Func<ISceneNode[]> impact)
     {
         var marker = Together();
-        var missile = Missile(new PhysicsMotion { LaunchVelocity = new Vector3(9, 8, 4) }, head, tail, impact).With(
+        var missile = Missile(new PhysicsMotion { LaunchVelocity = new Vector3(13, 13, 3) }, head, tail, impact).With(
             new RigidBody { Drag = 5, Radius = 0.4f },
-            new HomingGameObject { target = marker, force = 75 },
+            new HomingGameObject { target = marker, force = 60 },
             new MagicProjectileTarget { Target = marker });
         return Together(marker, missile).With(new EffectMissileHoming { Target = marker });
     }

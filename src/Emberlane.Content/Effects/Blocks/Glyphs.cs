@@ -12,7 +12,7 @@ internal static class Glyphs
 
     /// <summary>A sword's cut: a thin crescent that bulges upwards through the middle.</summary>
     public static Picture Cut { get; } = SoftShapes.Shape("cut", p =>
-        Inside(Vector2.Distance(p, new(0, -1.1f)), 1.3f) * (1 - Inside(Vector2.Distance(p, new(0, -1.95f)), 1.85f)));
+        Inside(Vector2.Distance(p, new(0, -0.9f)), 1.06f) * (1 - Inside(Vector2.Distance(p, new(0, -1.6f)), 1.52f)));
 
     /// <summary>A spiky blast, as in a comic.</summary>
     public static Picture Blast { get; } = SoftShapes.Shape("blast", p =>
@@ -21,7 +21,10 @@ internal static class Glyphs
     /// <summary>A caster's circle: two rims around a star of eight points.</summary>
     public static Picture Sigil { get; } = SoftShapes.Shape("sigil", p => Math.Max(
         Math.Max(Band(p.Length(), 0.92f, 0.04f), Band(p.Length(), 0.77f, 0.015f)),
-        Math.Max(Band(p.Length(), 0.48f + (0.27f * Spoke(p, 8)), 0.03f), 0.3f * Inside(p.Length(), 0.92f))));
+        Math.Max(Band(p.Length(), 0.48f + (0.27f * Spoke(p, 8)), 0.03f), 0.2f * Inside(p.Length(), 0.92f))));
+
+    public static Picture Hoop { get; } = SoftShapes.Shape("hoop", p =>
+        Inside(p.Length(), 0.96f) * Math.Max(Band(p.Length(), 0.93f, 0.035f), 0.45f * Maths.InverseLerp(0.7f, 0.93f, p.Length())));
 
     /// <summary>A shaft of light that fades towards its top.</summary>
     public static Picture Shaft { get; } = SoftShapes.Shape("shaft", p =>

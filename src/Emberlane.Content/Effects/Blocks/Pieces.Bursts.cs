@@ -13,10 +13,14 @@ internal static partial class Pieces
 {
     private const float AboveGround = 0.1f;
 
+    /// <summary>Any more bleaches a sunny ground, and the effect is lost against it.</summary>
+    private const float LampStrength = 0.5f;
+
     public static readonly Color Soil = Color.Hex(0x3a2418);
 
     private static readonly Between AnyAngle = (0, 360);
     private static readonly Curve Spreading = new((0, 0.2f), (0.25f, 0.7f), (0.55f, 0.92f), (1, 1));
+    private static readonly Curve Bursting = new((0, 0.45f), (0.2f, 1), (0.6f, 0.9f), (1, 0));
     private static readonly Curve Fading = new((0, 1), (0.5f, 0.9f), (1, 0));
     private static readonly Curve Dwindling = new((0, 1), (0.6f, 0.85f), (1, 0));
     private static readonly Curve PoppingUp = new((0, 0), (0.12f, 1.15f), (0.2f, 1), (0.85f, 1), (1, 0));
@@ -59,8 +63,13 @@ internal static partial class Pieces
         AlphaOverLife = Curve.One,
     });
 
-    /// <summary>Shows the particles in their own colours, as matter and not as light.</summary>
-    public static ParticleSystem Solid(this ParticleSystem particles) => particles.Set(p => p.Material = new Material(Shading.Transparent));
+    /// <summary>Shows it in its own colours, as matter and not as light.</summary>
+    public static T Solid<T>(this T piece)
+        where T : Renderer => piece.Set(_ => piece.Material = new Material(Shading.Transparent));
+
+    /// <summary>Draws it over the pieces of a lower order.</summary>
+    public static T Over<T>(this T piece, int order = 1)
+        where T : Renderer => piece.Set(_ => piece.SortOrder = order);
 
     public static ParticleSystem Flat(this ParticleSystem particles) =>
         particles.Raised(AboveGround).Set(p => (p.Facing, p.SortOrder) = (Facing.Ground, -1));
@@ -71,21 +80,30 @@ internal static partial class Pieces
         particles.Set(p => (p.Facing, p.Stretch) = (Facing.Motion, stretch));
 
     public static SceneObject Lamp(Hue hue, float range, float seconds) =>
-        Together().With(new Light { Color = hue.Main, Range = range }, new Envelope(seconds) { Opacity = Fading });
+        Together().With(new Light { Color = hue.Main * LampStrength, Range = range }, new Envelope(seconds) { Opacity = Fading });
 
-    public static SceneObject Flash(Hue hue, float size) => Together(
-        Stamp(SoftShapes.Glow, hue.Main, size * 1.5f, 0.35f),
-        Stamp(Glyphs.Blast, hue.Main, size, 0.24f).Set(p => p.Angle = AnyAngle),
-        Stamp(Glyphs.Blast, hue.Core * 1.2f, size * 0.62f, 0.2f).Set(p => p.Angle = AnyAngle)).InFront();
+    /// <summary>Its dark edge keeps it readable on a ground of its own colour.</summary>
+    public static SceneObject Flash(Hue hue, float size)
+    {
+        var angle = AnyAngle.Draw();
+        return Together(
+            Stamp(SoftShapes.Glow, hue.Main, size * 1.5f, 0.35f),
+            Star(hue.Deep, 1.15f, 0.3f),
+            Star(hue.Main, 0.92f, 0.27f).Over(),
+            Star(hue.Core * 1.15f, 0.6f, 0.24f).Over(2)).InFront();
+
+        ParticleSystem Star(Color color, float share, float seconds) => Stamp(Glyphs.Blast, color, size * share, seconds).Solid()
+            .Set(p => (p.Angle, p.SizeOverLife, p.AlphaOverLife) = (angle, Bursting, Curve.One));
+    }
 
     public static ParticleSystem Sparks(Hue hue, int count = 14, float speed = 11) =>
-        Spray(SoftShapes.Shard, hue.Cooling, count, 0.26f, speed).Streaking(3).InFront();
+        Spray(SoftShapes.Shard, hue.Cooling, count, 0.3f, speed).Solid().Streaking(3).InFront();
 
     public static ParticleSystem Twinkles(Hue hue, int count = 10) => Spray(SoftShapes.Star, hue.Cooling, count, 0.9f, 7).InFront();
 
-    public static ParticleSystem Halo(Hue hue, float size) => Stamp(SoftShapes.Ring, hue.Cooling, size, 0.4f).InFront();
+    public static ParticleSystem Halo(Hue hue, float size) => Stamp(Glyphs.Hoop, hue.Cooling, size, 0.35f).InFront();
 
-    public static ParticleSystem Shockwave(Hue hue, float size, float seconds = 0.5f) => Stamp(SoftShapes.Ring, hue.Cooling, size, seconds).Flat();
+    public static ParticleSystem Shockwave(Hue hue, float size, float seconds = 0.5f) => Stamp(Glyphs.Hoop, hue.Cooling, size, seconds).Solid().Flat();
 
     public static ParticleSystem Cracks(Gradient colors, float size) =>
         Stamp(Glyphs.Cracks, colors, size, 1.1f).Flat().Solid().Set(p => (p.Angle, p.SizeOverLife) = (AnyAngle, new((0, 0.4f), (0.1f, 1))));
@@ -112,7 +130,7 @@ internal static partial class Pieces
     /// <summary>The arc of a blade, leaning by that many degrees.</summary>
     public static SceneObject Cut(Hue hue, float size, float angle)
     {
-        return Together(Stroke(hue.Deep, size * 1.08f, 1.5f), Stroke(hue.Core * 1.2f, size, 0.85f)).InFront();
+        return Together(Stroke(hue.Deep, size * 1.25f, 1.3f).Solid(), Stroke(hue.Core * 1.1f, size * 1.15f, 0.9f).Over(3)).InFront();
 
         ParticleSystem Stroke(Color color, float length, float weight) => Stamp(Glyphs.Cut, color, length, 0.32f)
             .Set(p => (p.Angle, p.Spin, p.Stretch, p.SizeOverLife) = (angle + 12, -90, weight, new((0, 0.5f), (0.2f, 1), (1, 1.1f))));
@@ -129,12 +147,14 @@ internal static partial class Pieces
         Lamp(hue, size * 1.5f, 0.5f));
 
     /// <summary>The subject of a card's picture, shown large for a moment.</summary>
-    public static SceneObject Emblem(int cardId, Hue hue, float size = 2.4f, float seconds = 1.1f)
-    {
-        var subject = Glyphs.SubjectOf(cardId);
-        return Together(
-            Stamp(Pictures.Get("decor/rays"), hue.Main, size * 1.6f, seconds).Set(p => (p.Spin, p.SizeOverLife) = (50, PoppingUp)),
-            Stamp(subject, Color.White, size, seconds).Solid().Set(p =>
-                (p.Stretch, p.SizeOverLife, p.AlphaOverLife, p.SortOrder) = (subject.Size.Y / subject.Size.X, PoppingUp, Curve.One, 1))).InFront();
-    }
+    public static SceneObject Emblem(int cardId, Hue hue, float size = 2.2f, float seconds = 1.1f) =>
+        Emblem(Glyphs.SubjectOf(cardId), hue, size, seconds);
+
+    public static SceneObject Emblem(Picture picture, Hue hue, float size, float seconds) => Together(
+        Stamp(Pictures.Get("decor/rays"), hue.Main, size * 1.7f, seconds).Set(p => (p.Spin, p.SizeOverLife) = (50, PoppingUp)),
+        Stamp(picture, Color.White, size, seconds).Solid().Over(4).Set(p =>
+        {
+            (p.Stretch, p.SizeOverLife, p.AlphaOverLife) = (picture.Size.Y / picture.Size.X, PoppingUp, Curve.One);
+            p.Gravity = -1.2f;
+        })).InFront();
 }

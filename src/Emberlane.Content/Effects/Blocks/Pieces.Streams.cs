@@ -48,13 +48,18 @@ internal static partial class Pieces
 
     /// <summary>Power drawn in to a point: the wind-up of a spell.</summary>
     public static SceneObject Gather(Hue hue, float seconds = 0.3f, float radius = 1.7f) => Together(
-        Stream(SoftShapes.Shard, hue.Cooling, 70, 0.24f, seconds).Streaking(3)
+        Stream(SoftShapes.Shard, hue.Cooling, 70, 0.28f, seconds).Solid().Streaking(3)
             .Set(p => (p.Shape, p.Radius, p.Speed, p.Life) = (EmitterShape.Shell, radius, -radius / 0.25f, 0.25f)),
         Stamp(SoftShapes.Glow, hue.Main, radius * 1.4f, seconds + 0.2f),
         Stamp(SoftShapes.Star, hue.Core, radius, seconds + 0.2f).Set(p => (p.Spin, p.SizeOverLife) = (200, Curve.Pop)));
 
-    public static ParticleSystem Sigil(Hue hue, float size = 3.2f, float seconds = 1.2f) =>
-        Stamp(Glyphs.Sigil, hue.Main, size, seconds).Flat().Set(p => (p.Spin, p.SizeOverLife) = (70, new((0, 0.3f), (0.15f, 1))));
+    public static SceneObject Sigil(Hue hue, float size = 3, float seconds = 1.2f)
+    {
+        return Together(Circle(hue.Deep, size * 1.07f).Solid().Over(-2), Circle(Color.Lerp(hue.Main, hue.Core, 0.3f), size));
+
+        ParticleSystem Circle(Color color, float width) =>
+            Stamp(Glyphs.Sigil, color, width, seconds).Flat().Set(p => (p.Spin, p.SizeOverLife) = (70, new((0, 0.3f), (0.15f, 1))));
+    }
 
     public static ParticleSystem Shaft(Hue hue, float width = 2.2f, float seconds = 0.8f) => Stamp(Glyphs.Shaft, hue.Main.WithAlpha(0.6f), width, seconds)
         .Raised(width * 1.1f).Set(p => (p.Stretch, p.SizeOverLife) = (2.2f, new((0, 0.7f), (0.2f, 1))));
@@ -63,33 +68,34 @@ internal static partial class Pieces
 
     /// <summary>Small pictures of the Art folder that float up.</summary>
     public static ParticleSystem Tokens(string path, float seconds = 0.6f) =>
-        Stream(Pictures.Get(path), Color.White, 11, 0.8f, seconds).Solid().Rising(1.1f, 3.5f).Raised(0.4f).InFront();
+        Stream(Pictures.Get(path), Color.White, 9, 1, seconds).Solid().Rising(1.1f, 3.5f).Raised(0.4f).InFront();
 
     public static ParticleSystem Flames(Hue hue, float radius, float speed, float seconds) =>
-        Stream(SoftShapes.Flame, hue.Cooling, 55, 1.5f, seconds).Rising(radius, speed).Raised(0.4f).Set(p => p.Life = (0.35f, 0.6f));
+        Stream(SoftShapes.Flame, hue.Cooling, 55, 1.7f, seconds).Solid().Rising(radius, speed).Raised(0.4f).Set(p => p.Life = (0.35f, 0.6f));
 
     /// <summary>A picture that stays with its object.</summary>
     public static SpriteRenderer Shining(Picture picture, Color color, float size) =>
         Node(new SpriteRenderer { Picture = picture, Color = color, Size = new Vector2(size), Material = new Material(Shading.Additive) });
 
     public static SceneObject Orb(Hue hue, float size) => Together(
-        Shining(SoftShapes.Glow, hue.Main, size * 2.6f),
-        Shining(SoftShapes.Dot, hue.Main, size),
-        Shining(SoftShapes.Dot, hue.Core * 1.2f, size * 0.68f).Set(core => core.SortOrder = 1)).With(new Light { Color = hue.Main, Range = 3.5f });
+        Shining(SoftShapes.Glow, hue.Main, size * 2.4f),
+        Shining(SoftShapes.Dot, hue.Deep, size * 1.3f).Solid().Over(),
+        Shining(SoftShapes.Dot, hue.Main, size * 1.08f).Solid().Over(2),
+        Shining(SoftShapes.Dot, hue.Core * 1.15f, size * 0.72f).Over(3)).With(new Light { Color = hue.Main * LampStrength, Range = 3.5f });
 
     public static Trail Streak(Hue hue, float width, float seconds = 0.3f) =>
-        Node(new Trail { Width = width, Seconds = seconds, Colors = new Gradient(hue.Core, hue.Main, hue.Deep.WithAlpha(0)) });
+        Node(new Trail { Width = width, Seconds = seconds, Colors = new Gradient(hue.Main, hue.Deep, hue.Deep.WithAlpha(0)) }).Solid();
 
     public static SceneObject FireTail(Hue hue, float size) => Together(
-        Streak(hue, size * 1.3f),
-        Stream(SoftShapes.Puff, hue.Cooling, 60, size * 1.15f).Tumbling().Set(p => p.Life = (0.2f, 0.38f)),
-        Stream(SoftShapes.Shard, hue.Cooling, 25, 0.25f).Set(p => p.Speed = (1, 3)));
+        Streak(hue, size * 1.8f, 0.36f),
+        Stream(SoftShapes.Puff, hue.Cooling, 60, size * 1.3f).Solid().Tumbling().Set(p => p.Life = (0.25f, 0.42f)),
+        Stream(SoftShapes.Shard, hue.Cooling, 25, 0.3f).Set(p => p.Speed = (1, 3)));
 
     public static LineRenderer Line(Color color, float width) => Node(new LineRenderer { Colors = color, Width = width });
 
     /// <summary>A crackling line from here to the tip.</summary>
     public static SceneObject Arc(Hue hue, SceneObject tip, float seconds, float setBack = 0) =>
-        Together(Line(hue.Main, 0.95f), Line(hue.Core * 1.3f, 0.32f).Set(core => core.SortOrder = 1)).With(new Lightning(tip, seconds, setBack));
+        Together(Line(hue.Deep, 1.25f).Solid(), Line(hue.Core * 1.2f, 0.45f).Over()).With(new Lightning(tip, seconds, setBack));
 
     public static MeshRenderer Prop(Mesh mesh) => Node(new MeshRenderer { Mesh = mesh, Material = new Material { Outline = Outline, Rim = 0.3f } });
 

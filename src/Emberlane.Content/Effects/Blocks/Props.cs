@@ -61,7 +61,7 @@ internal static class Props
         b.Around(7, i => Crystal(b, 0.27f, 1.1f + (i % 3 * 0.35f), new(0, -0.1f, 0.8f), new(24 + (i % 2 * 14), 0, 0))));
 
     public static Mesh IceTomb { get; } = new(b =>
-        b.Lathe(Frost, [new(0.85f, 0), new(1.08f, 2.4f), new(0, 3.5f)], sides: 6));
+        b.Lathe(new Paint(Hue.Water.Deep, Hue.Ice.Main * 1.2f), [new(0.85f, 0), new(1.08f, 2.4f), new(0, 3.5f)], sides: 6));
 
     public static Mesh Roots { get; } = new(b => b.Around(5, i =>
     {
@@ -100,13 +100,13 @@ internal static class Props
 
     public static Mesh BogWave { get; } = Breaker(Hue.Marsh);
 
-    public static Mesh Bubble { get; } = new(b => b.Ico(Hue.Ice.Main, new(1.15f, 1.3f, 1.15f), new(0, 1.2f, 0), detail: 1));
+    public static Mesh Bubble { get; } = new(b => b.Ico(Hue.Ice.Main * 1.2f, new(1.15f, 1.3f, 1.15f), new(0, 1.2f, 0), detail: 1));
 
     public static Mesh Dome { get; } = new(b =>
     {
         using (b.Smooth())
         {
-            b.Dome(new Paint(Hue.Holy.Main, Hue.Holy.Core), new(4.3f, 3.2f, 2.2f), sides: 20);
+            b.Dome(new Paint(Hue.Holy.Deep, Hue.Holy.Main), new(4.3f, 3.2f, 2.2f), sides: 20);
         }
     });
 
@@ -136,15 +136,22 @@ internal static class Props
     /// <summary>A wave as wide as the field, curling towards +z.</summary>
     private static Mesh Breaker(Hue hue) => new(b =>
     {
-        Vector2[] profile = [new(-2.6f, 0), new(0.9f, 0), new(0.2f, 0.7f), new(0.3f, 1.4f), new(1, 1.6f), new(0.5f, 2.1f), new(-0.4f, 2), new(-1.3f, 0.9f)];
+        var water = new Paint(hue.Deep, hue.Main, 0.3f);
+        var foam = Paint.Glowing(hue.Core, 0.4f);
         using (b.Smooth())
         {
-            for (var i = -4; i <= 4; i++)
+            b.Dome(water, new(3.6f, 0.9f, 1.7f), new(0, 0, -1.5f), sides: 14);
+            for (var i = -3; i <= 3; i++)
             {
-                using (b.At(new(i * 0.85f, 0, -0.05f * i * i), default, 1.1f - (0.018f * i * i) + (i % 2 == 0 ? 0 : 0.05f)))
+                using (b.At(new(i * 1.05f, 0, -0.09f * i * i), default, 1.15f - (0.04f * i * i) - (i % 2 == 0 ? 0 : 0.08f)))
                 {
-                    b.Extrude(new Paint(hue.Deep, hue.Main, 0.3f), profile, 1.15f, turn: new(0, -90, 0));
-                    b.Sphere(Paint.Glowing(hue.Core, 0.4f), new Vector3(0.68f, 0.42f, 0.7f), new(0, 1.95f, 0.4f), sides: 7);
+                    b.Sphere(water, new Vector3(1.05f, 1.6f, 0.85f), new(0, 0.5f, -0.1f), new(24, 0, 0));
+                    using (b.Unlined())
+                    {
+                        b.Sphere(foam, new Vector3(0.7f, 0.36f, 0.5f), new(0, 1.85f, 0.55f), sides: 7);
+                        b.Sphere(foam, 0.3f, new(0.45f, 1.6f + (i % 3 * 0.12f), 1), sides: 6);
+                        b.Sphere(foam, new Vector3(0.6f, 0.25f, 0.4f), new(0.2f, 0.05f, 0.85f), sides: 6);
+                    }
                 }
             }
         }

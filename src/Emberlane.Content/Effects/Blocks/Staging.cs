@@ -8,6 +8,8 @@ internal static class Staging
     /// <summary>Where blows land on a unit of the usual size.</summary>
     public const float ChestHeight = 1.1f;
 
+    public const float OverHead = 3.7f;
+
     private const float ClearOfBodies = 1.8f;
 
     extension<T>(T piece)

@@ -27,26 +27,26 @@ internal static class Beams
     {
         var lens = Prop(Mesh.Shared("lens", b => b.Torus(Hue.Holy.Main, 0.6f, 0.12f, turn: new(90, 0, 0))));
         var end = Together(
-            Stream(Glyphs.Blast, Hue.Holy.Cooling, 16, 2.2f).Tumbling().Set(p => p.Life = 0.2f),
+            Stream(Glyphs.Blast, Hue.Holy.Cooling, 16, 2.6f).Solid().Over(2).Tumbling().Set(p => p.Life = 0.2f),
             Stream(SoftShapes.Shard, Hue.Holy.Cooling, 60, 0.25f).Streaking(3).Set(p => p.Speed = (4, 9)),
-            Stream(SoftShapes.Flame, Hue.Fire.Cooling, 24, 1.3f).Rising(0.5f, 3)).With(new Light { Range = 4 });
+            Stream(SoftShapes.Flame, Hue.Fire.Cooling, 24, 1.3f).Rising(0.5f, 3)).With(new Light { Range = 2.6f });
         var hum = Hum(Sounds.FireFlight);
         var laser = new EffectLaserControlV3D
         {
-            finalColor = new Color(1.3f, 0.8f, 0.6f),
+            finalColor = new Color(1, 0.6f, 0.45f),
             globalProgressSpeed = 5,
             maxLength = 16,
             meshRend = lens,
             meshRendPower = 0.2f,
             StartPoint = Stream(SoftShapes.Star, Color.White, 20, 2).Tumbling().Set(p => p.Life = 0.2f).Owner.Add<LaserPoint>(),
             EndPoint = end.Add<LaserPoint>(),
-            Waves = Stream(SoftShapes.Ring, Hue.Holy.Main, 12, 1.2f).Set(Forwards(14, 0, 0.4f)).Owner.Add<LaserPoint>(),
+            Waves = Stream(Glyphs.Hoop, Hue.Holy.Core, 10, 1.4f).Set(Forwards(14, 0, 0.4f)).Owner.Add<LaserPoint>(),
             sfxcontroller = hum.Owner.Add(new EffectSFXControllerV3D { loopingSFX = hum, waveSfxPrefabs = [Shot(Sounds.FireCast)] }),
         };
         var beam = Together(
-            Line(Hue.Rage.Main, 1.1f).Owner.With(new LaserLine { End = end }),
-            Line(Color.White * 1.4f, 0.35f).Set(core => core.SortOrder = 1).Owner.With(new LaserLine()),
-            Together(Node(new Light { Range = 3.5f })).With(new LaserLightLine()),
+            Line(Hue.Fire.Deep * 1.2f, 1.4f).Solid().Owner.With(new LaserLine { End = end }),
+            Line(new Color(1.2f, 1.7f, 1.4f), 0.4f).Over().Owner.With(new LaserLine()),
+            Together(Node(new Light { Range = 2.2f })).With(new LaserLightLine()),
             lens.Sprouting(1.1f),
             laser.StartPoint,
             laser.EndPoint,
@@ -65,7 +65,7 @@ internal static class Beams
         var sound = ChannelSound(Voice.Fire);
         sound.smallExplosionSfxPregabs = [Shot(Sounds.Pop, 0.25f)];
         var marker = Together();
-        var fireflies = Stream(SoftShapes.Star, Hue.Fire.Cooling, 50, 1.2f).Set(Forwards(15, 75, 1.3f)).Tumbling()
+        var fireflies = Stream(SoftShapes.Star, new Gradient(Hue.Fire.Core * 1.3f, Hue.Fire.Deep), 50, 1.2f).Solid().Set(Forwards(15, 75, 1.3f)).Tumbling()
             .Set(p => (p.EmissionEnabled, p.Collides, p.Attractor, p.Homing, p.SizeOverLife) = (false, true, marker, 8, Curve.One));
         fireflies.Owner.With(new EffectParticleCollision { EffectController = controller, EffectMetaAudioControllers = sound }, new Stings());
         var swarm = new EffectMissileSineVfx
@@ -77,21 +77,21 @@ internal static class Beams
             StartWavePS = OnDemand(Halo(Hue.Fire, 3)),
             StartParticles = OnDemand(Sparks(Hue.Fire)),
         };
-        return Together(marker, sound, fireflies, swarm.Sphere, swarm.StartWavePS, swarm.StartParticles, Emblem(521, Hue.Fire, 2, 0.9f))
+        return Together(marker, sound, fireflies, swarm.Sphere, swarm.StartWavePS, swarm.StartParticles, Emblem(521, Hue.Fire, 1.8f, 0.9f).Moved(0, 0.6f, 0.6f))
             .With(controller, swarm, new EffectSettings()).Hitting(6, 0.09f).Channeled(seconds);
     }
 
     public static SceneObject Sunlance()
     {
-        var sun = Together(Shining(Glyphs.Blast, Hue.Holy.Deep, 2.6f), Orb(Hue.Holy, 1.2f)).With(new Animator { Graph = Throbbing() });
+        var sun = Together(Shining(Glyphs.Blast, Hue.Holy.Deep, 3).Solid(), Orb(Hue.Holy, 1.2f)).InFront().With(new Animator { Graph = Throbbing() });
         var glitter = Stream(SoftShapes.Star, Hue.Holy.Cooling, 60, 0.9f).Set(Forwards(26, 3, 0.5f));
         return Sweep(Hue.Holy, Voice.Holy, 1.5f, sun, glitter, () => [Impact(Hue.Holy, 3), Twinkles(Hue.Holy)]);
     }
 
     public static SceneObject InfernoBreath()
     {
-        var flames = Stream(SoftShapes.Puff, Hue.Fire.Cooling, 80, 2.3f).Set(Forwards(24, 5, 0.55f)).Tumbling().Turned(3, 0, 0)
-            .Set(p => p.SizeOverLife = new Curve((0, 0.3f), (0.7f, 1), (1, 0.4f)));
+        var flames = Stream(SoftShapes.Puff, Hue.Fire.Cooling, 90, 2.3f).Solid().Set(Forwards(34, 5, 0.42f)).Tumbling().Turned(3, 0, 0)
+            .Set(p => (p.InWorldSpace, p.SizeOverLife) = (false, new Curve((0, 0.3f), (0.7f, 1), (1, 0.4f))));
         return Sweep(Hue.Fire, Voice.Fire, 0, Orb(Hue.Fire, 0.9f), flames, () => [Impact(Hue.Fire, 3), Flames(Hue.Fire, 0.7f, 4, 0.4f).Raised(-1)]);
     }
 

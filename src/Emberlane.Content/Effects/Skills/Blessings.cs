@@ -18,8 +18,6 @@ namespace Emberlane.Content.Effects.Skills;
 /// <summary>The effects of skills that help the caster's side.</summary>
 internal static class Blessings
 {
-    private const float OverHead = 3.4f;
-
     public static SceneObject Mend() => Spell(Hue.Nature, Sounds.Heal, () =>
         [Emblem(503, Hue.Nature, 2).Raised(OverHead), Shaft(Hue.Nature), Healing(Hue.Nature), Motes(Hue.Holy)]);
 
@@ -30,7 +28,7 @@ internal static class Blessings
         Hue.Fire,
         Sounds.CombatStart,
         () => [Shaft(Hue.Fire), Tokens("inline/status_effect_damagebuff")],
-        Emblem(509, Hue.Fire, 3, 1.3f).Raised(OverHead + 1),
+        Emblem(509, Hue.Fire, 2.6f).Raised(OverHead),
         Series(3, 0.2f, _ => Shockwave(Hue.Fire, 10, 0.7f)),
         Stream(SoftShapes.Star, Hue.Fire.Cooling, 70, 0.6f, 0.7f).Whirling(0.5f).Widening(4));
 
@@ -51,7 +49,7 @@ internal static class Blessings
             Tokens("icons/mana"),
             Series(2, 0.3f, _ => Shockwave(Hue.Water, 3.6f, 0.7f)),
         ],
-        Emblem(515, Hue.Water, 2.8f, 1.3f).Raised(OverHead + 1));
+        Emblem(515, Hue.Water, 2.4f).Raised(OverHead + 0.3f));
 
     public static SceneObject StandFirm() => Spell(Hue.Holy, Sounds.Shield, () =>
     [
@@ -68,13 +66,13 @@ internal static class Blessings
         Sounds.NatureCast,
         () => [Prop(Props.Brambles).Sprouting(1.1f, twist: 240), AtChest(Leaves(8))],
         Later(0.2f, Sounding(Sounds.Shield)),
-        Emblem(523, Hue.Nature, 2.8f, 1.3f).Raised(OverHead + 1));
+        Emblem(523, Hue.Nature, 2.4f).Raised(OverHead + 0.3f));
 
     public static SceneObject HealingRain() => Spell(Hue.Water, Sounds.Heal, () =>
     [
-        Prop(Props.Cloud).Sprouting(1.25f).Raised(OverHead + 1),
-        Stream(SoftShapes.Shard, Hue.Ice.Cooling, 45, 0.2f, 0.8f).Falling(1, OverHead + 0.8f, 0.4f).Streaking(3.5f),
-        Stream(Pictures.Get("icons/heart"), Color.White, 7, 0.7f, 0.7f).Solid().Falling(0.9f, OverHead + 0.6f, 0.7f).InFront(),
+        Prop(Props.Cloud).Sprouting(1.25f).Raised(OverHead + 0.7f),
+        Stream(SoftShapes.Shard, Hue.Ice.Cooling, 45, 0.2f, 0.8f).Falling(1, OverHead + 0.5f, 0.4f).Streaking(3.5f),
+        Stream(Pictures.Get("icons/heart"), Color.White, 7, 0.7f, 0.7f).Solid().Falling(0.9f, OverHead + 0.3f, 0.7f).InFront(),
         Healing(Hue.Nature),
     ]);
 
@@ -91,15 +89,20 @@ internal static class Blessings
         Hue.Holy,
         Sounds.HolyCast,
         () => [Shaft(Hue.Holy), Motes(Hue.Holy, 0.8f)],
-        Glass(Props.Dome).Sprouting(1.4f),
-        Emblem(530, Hue.Holy, 3.4f, 1.4f).Raised(OverHead + 1.3f),
-        Later(0.2f, Sounding(Sounds.Shield), Shockwave(Hue.Holy, 11, 0.7f), Lamp(Hue.Holy, 6, 1)));
+        Glass(Props.Dome, rim: 0.9f).Sprouting(1.4f),
+        Emblem(530, Hue.Holy, 2.8f, 1.3f).Raised(OverHead + 0.6f),
+        Later(0.2f, Sounding(Sounds.Shield), Shockwave(Hue.Holy, 11, 0.7f)));
 
     public static SceneObject MarshBalm() => Spell(Hue.Marsh, Sounds.Heal, () =>
         [Stream(Glyphs.Bubble, Hue.Marsh.Cooling, 22, 0.9f, 0.7f).Rising(1.1f, 3.5f).InFront(), Shaft(Hue.Marsh), Healing(Hue.Nature)]);
 
     public static SceneObject Challenge() => Spell(Hue.Rage, Sounds.Roar, () =>
-        [Series(2, 0.2f, _ => Shockwave(Hue.Rage, 6.5f)), Shaft(Hue.Rage), Tokens("inline/status_effect_defensebuff"), Dust(8)]);
+    [
+        Emblem(Pictures.Get("inline/status_effect_taunt"), Hue.Rage, 1.7f, 1.1f).Raised(OverHead),
+        Series(2, 0.2f, _ => Shockwave(Hue.Rage, 6.5f)),
+        Shaft(Hue.Rage),
+        Dust(8),
+    ]);
 
     public static SceneObject Howl() => Spell(
         Hue.Rage,

@@ -18,7 +18,7 @@ namespace Emberlane.Content.Effects.Skills;
 /// <summary>The effects of attacks at arm's length.</summary>
 internal static class Blows
 {
-    public static SceneObject Strike() => Blow(Sounds.Hit, () => [AtChest(Cut(Hue.Steel, 3.2f, 40), Impact(Hue.Steel, 1.6f))]);
+    public static SceneObject Strike() => Blow(Sounds.Hit, () => [AtChest(Cut(Hue.Steel, 3.2f, 40), Impact(Hue.Steel, 1.9f))]);
 
     public static SceneObject Cleave() => Blow(Sounds.Crit, () =>
         [AtChest(Cut(Hue.Ice, 5.5f, -15), Impact(Hue.Steel), Twinkles(Hue.Steel, 5)), Shockwave(Hue.Steel, 4.5f)]);
@@ -26,7 +26,7 @@ internal static class Blows
     public static SceneObject Shieldsplitter() => Blow(Sounds.ShieldBreak, () =>
     [
         AtChest(Cut(Hue.Holy, 4.2f, 80), Impact(Hue.Holy), Debris(SoftShapes.Shard, Hue.Water.Cooling, 16, 0.9f).InFront()),
-        AtChest(Emblem(508, Hue.Holy, 2.2f, 0.7f)),
+        Emblem(508, Hue.Holy, 2, 0.9f).Raised(OverHead),
         Shockwave(Hue.Water, 4.5f),
     ]);
 

@@ -36,7 +36,7 @@ internal static class Calamities
             OnTargets(() =>
             [
                 Prop(Props.DarkCloud).Sprouting(1.4f).Raised(CloudHeight),
-                Later(0.12f, Stream(SoftShapes.Flame, Hue.Fire.Cooling, 26, 1.2f, 0.75f).Falling(0.9f, CloudHeight, 0.34f)),
+                Later(0.12f, Stream(SoftShapes.Flame, Hue.Fire.Cooling, 26, 1.4f, 0.75f).Solid().Falling(0.9f, CloudHeight, 0.34f)),
                 Later(first, Series(hits, interval, _ => Together(AtChest(Impact(Hue.Fire, 1.9f)), Shockwave(Hue.Fire, 3)))),
             ])).Hitting(hits, interval);
     }
@@ -62,7 +62,7 @@ internal static class Calamities
 
     public static SceneObject Lullaby() => Spell(Hue.Shadow, Sounds.Sleep, () =>
     [
-        Emblem(522, Hue.Shadow, 2.6f, 1.3f).Raised(2),
+        Emblem(522, Hue.Shadow, 2.2f, 1.3f).Raised(OverHead),
         Stream(SoftShapes.Star, Hue.Shadow.Cooling, 26, 0.7f, 0.9f).Falling(1.2f, 3.4f, 0.9f).Set(p => (p.Swirl, p.SizeOverLife) = (160, Curve.Pop)),
         Puffs(Hue.Shadow.Cooling, 8, 1.2f).Raised(0.4f),
     ]);
@@ -76,7 +76,7 @@ internal static class Calamities
             Sounding(Sounds.EarthFlight),
             AtCaster(Gather(Hue.Fire)),
             Sigil(Hue.Fire, 8, 0.9f),
-            Moving(new(6, 13, 0), new(0, 0.6f, 0), fall, Prop(Props.Meteor), Shining(SoftShapes.Glow, Hue.Fire.Main, 5.5f), FireTail(Hue.Fire, 2.4f)),
+            Moving(new(6.5f, 9, -4), new(0, 0.6f, 0), fall, Prop(Props.Meteor), Shining(SoftShapes.Glow, Hue.Fire.Main, 5.5f), FireTail(Hue.Fire, 2.4f)),
             Later(
                 fall,
                 Sounding(Sounds.FireImpact),
@@ -93,7 +93,7 @@ internal static class Calamities
         const float frozenFor = 0.85f;
         return Spell(Hue.Ice, Sounds.IceCast, () =>
         [
-            Together(Glass(Props.IceTomb, rim: 0.55f).Named("Tomb").Raised(-TombDepth))
+            Together(Glass(Props.IceTomb, rim: 0.6f).Named("Tomb").Raised(-TombDepth))
                 .With(new Animator { Graph = Entombing() }, new EffectStopAnimation { InitialDelay = frozenFor }),
             Prop(Props.IceCrown).Sprouting(frozenFor + 0.15f).Enlarged(1.25f),
             Sounding(Sounds.IceImpact),
@@ -111,7 +111,7 @@ internal static class Calamities
         OnTargets(() =>
         [
             Stream(SoftShapes.Puff, Hue.Sand.Cooling, 30, 1.2f, 0.7f).Solid().Whirling(0.7f, 9).Set(p => p.Speed = 0.8f),
-            Stream(Glyphs.Cut, Hue.Sand.Core, 14, 3, 0.8f).Rising(0.1f, 4).Set(p => (p.Facing, p.Angle, p.Spin) = (Facing.Ground, (0, 360), 900)),
+            Stream(Glyphs.Cut, Hue.Sand.Cooling, 20, 3.6f, 0.8f).Solid().Rising(0.1f, 5).Set(p => (p.Facing, p.Angle, p.Spin) = (Facing.Ground, (0, 360), 900)),
             Later(0.35f, Series(2, 0.3f, _ => AtChest(Impact(Hue.Sand, 1.8f)))),
         ])).Hitting(2, 0.3f);
 
@@ -123,7 +123,8 @@ internal static class Calamities
         OnTargets(() =>
         [
             Cracks(new Gradient(Hue.Fire.Deep, Hue.Fire.Core, Hue.Fire.Deep), 3.8f),
-            Later(0.3f, Flames(Hue.Fire, 0.55f, 11, 0.5f), Shockwave(Hue.Fire, 4), Debris(SoftShapes.Shard, Soil, 8), AtChest(Splash(Hue.Fire))),
+            Later(0.3f, Flames(Hue.Fire, 0.55f, 11, 0.5f).InFront(), Shaft(Hue.Holy, 1.8f, 0.7f), Shockwave(Hue.Fire, 4)),
+            Later(0.35f, Debris(SoftShapes.Shard, Soil, 8), AtChest(Impact(Hue.Fire))),
         ]));
 
     public static SceneObject RootQuake()
@@ -176,7 +177,7 @@ internal static class Calamities
             Sounding(Sounds.Whoosh),
             Sounding(Sounds.EarthFlight),
             Later(arrival, Sounding(Sounds.NatureImpact), Sounding(Sounds.EarthImpact, 0.6f)),
-            AtCaster(Shockwave(hue, 4)),
+            AtCaster(Gather(hue)),
             AtGoal(Moving(new(0, 0, -6.5f), new(0, 0, 5.5f), seconds, body, foam)),
             OnTargets(() => [Later(arrival, AtChest(Impact(hue, 2), Splash(hue)), Series(2, 0.3f, _ => Shockwave(hue, 3.6f, 0.7f)))]));
     }

@@ -30,14 +30,14 @@ internal static class Missiles
     public static SceneObject FrostShard() => Projectile(
         Hue.Ice,
         Voice.Ice,
-        head: () => Together(Prop(Props.Icicles), Shining(SoftShapes.Glow, Hue.Ice.Main, 2.2f)),
+        head: () => Prop(Props.Icicles).Enlarged(1.3f),
         tail: () => Together(Streak(Hue.Ice, 1), Stream(SoftShapes.Star, Hue.Ice.Cooling, 40, 0.7f).Set(p => p.Radius = 0.5f)),
         impact: () => Together(Impact(Hue.Ice, 2.8f), Halo(Hue.Ice, 3.8f), Debris(SoftShapes.Shard, Hue.Ice.Cooling, 16, 0.8f).InFront()));
 
     public static SceneObject ThornDart() => Projectile(
         Hue.Venom,
         Voice.Nature,
-        head: () => Prop(Props.Thorn),
+        head: () => Prop(Props.Thorn).Enlarged(1.2f),
         tail: () => Together(Streak(Hue.Venom, 0.8f), Drips(Hue.Venom)),
         impact: () => Together(PoisonSplash(), Leaves(6)));
 
@@ -48,9 +48,9 @@ internal static class Missiles
     {
         const float flightTime = 0.7f;
         var arrow = Prop(Props.Arrow);
-        var flight = new EffectMoveCurve { TravelTime = flightTime, CurveVertical = 3.5f, CurveHorizontal = 1.5f };
+        var flight = new EffectMoveCurve { TravelTime = flightTime, CurveVertical = 2.6f, CurveHorizontal = 1.5f };
         var goal = AtGoal(Later(flightTime, Sounding(Sounds.ArrowImpact), Impact(Hue.Nature, 2.8f), Halo(Hue.Nature, 3.6f), Leaves(8)));
-        var missile = Together(arrow, Streak(Hue.Nature, 0.6f, 0.45f), Stream(SoftShapes.Star, Hue.Nature.Cooling, 30, 0.55f)).With(flight);
+        var missile = Together(arrow, Streak(Hue.Nature, 0.8f, 0.45f), Stream(SoftShapes.Star, Hue.Nature.Cooling, 30, 0.55f)).With(flight);
         return Timed(flightTime, Sounding(Sounds.Arrow), Muzzle(Hue.Nature), goal, missile, OnTargets(() => [Sigil(Hue.Nature, 2.8f, 1)]))
             .FromCaster().With(new CurveLauncher(flight, arrow, goal));
     }
@@ -58,14 +58,14 @@ internal static class Missiles
     public static SceneObject LeechVine() => Colliding(Hue.Nature, Voice.Nature, Missile(
         new TransformMotion(),
         head: Prop(Props.Seed),
-        tail: Together(Streak(Hue.Nature, 0.55f, 0.8f), Stream(SoftShapes.Leaf, Hue.Nature.Cooling, 35, 0.7f).Solid().Tumbling()),
-        impact: () => [Sounding(Sounds.NatureImpact), Impact(Hue.Nature), Splash(Hue.Rage), Emblem(525, Hue.Nature, 2.2f, 0.9f)]),
+        tail: Together(Streak(Hue.Nature, 0.8f, 0.9f), Stream(SoftShapes.Leaf, Hue.Nature.Cooling, 35, 0.7f).Solid().Tumbling()),
+        impact: () => [Sounding(Sounds.NatureImpact), Impact(Hue.Nature), Splash(Hue.Rage), Emblem(525, Hue.Nature, 1.9f, 1).Raised(OverHead - ChestHeight)]),
         Later(0.7f, Sounding(Sounds.Heal, 0.6f), Tokens("icons/heart", 0.5f).Moved(0, -1, -1)));
 
     public static SceneObject FrailtyHex() => Colliding(Hue.Shadow, Voice.Shadow, Homing(
         head: Orb(Hue.Shadow, 0.85f),
         tail: FireTail(Hue.Shadow, 0.8f),
-        impact: () => [Sounding(Sounds.ShadowImpact), Explosion(Hue.Shadow, 2.6f), Emblem(519, Hue.Shadow, 2.3f, 1)]));
+        impact: () => [Sounding(Sounds.ShadowImpact), Explosion(Hue.Shadow, 2.6f), Emblem(519, Hue.Shadow, 1.9f, 1).Raised(OverHead - ChestHeight)]));
 
     public static SceneObject WitheringHex()
     {

@@ -23,13 +23,16 @@ internal static class Standards
     /// <summary>An enemy readies its great attack.</summary>
     public static SceneObject Charge() => Together(
         Sounding(Sounds.Charge),
-        Sigil(Hue.Rage, 4.6f, 1.6f),
+        Sigil(Hue.Rage, 5, 1.6f),
+        Emblem(Pictures.Get("icons/warning"), Hue.Rage, 1.7f, 1.5f).Raised(OverHead),
         Gather(Hue.Fire, 0.9f, 2.8f).Raised(1.5f).InFront(),
-        Stream(SoftShapes.Flame, Hue.Rage.Cooling, 40, 1.2f, 1).Whirling(1.4f),
+        Stream(SoftShapes.Flame, Hue.Rage.Cooling, 45, 1.5f, 1).Solid().Whirling(1.7f),
         Later(1, Shockwave(Hue.Rage, 7), AtChest(Sparks(Hue.Fire))));
 
     /// <summary>Stays around a unit for as long as it has a shield.</summary>
-    public static SceneObject StandardShield() => Together(Glass(Props.Bubble, rim: 0.95f).Owner.With(new Rotate()));
+    public static SceneObject StandardShield() => Together(
+        Glass(Props.Bubble, rim: 0.95f).Owner.With(new Rotate()),
+        Shining(Glyphs.Hoop, Hue.Ice.Main.WithAlpha(0.7f), 2.7f).Raised(1.2f));
 
     public static SceneObject PlaceholderProjectile() => StandIn(Hue.Fire);
 
