@@ -1,0 +1,12 @@
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Ui;
+
+namespace Emberlane.Game.Menus.Shop;
+
+/// <summary>The level-up's row for the gems won.</summary>
+public sealed class PlayerLevelUpRewardGems : Component
+{
+    public Label? Amount;
+
+    public void Initialize(int amount) => Amount?.Text = $"{amount}";
+}

@@ -1,0 +1,12 @@
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Ui;
+
+namespace Emberlane.Game.Menus.Shop;
+
+/// <summary>The level-up's row for a feature that has opened.</summary>
+public sealed class PlayerLevelUpRewardUnlock : Component
+{
+    public Label? Unlock;
+
+    public void Initialize(string msg) => Unlock?.Text = msg;
+}
