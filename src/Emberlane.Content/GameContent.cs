@@ -15,7 +15,7 @@ public static class GameContent
     public static void Install()
     {
         Translations.Register();
-        Markup.Sprites = name => Pictures.Find($"inline/{name}");
+        Markup.Sprites = name => Pictures.Find($"inline/{name}") ?? Pictures.Find(name);
         StartScene.Register();
         CardTemplate.Register();
         UnitTemplates.Register();

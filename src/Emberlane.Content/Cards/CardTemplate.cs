@@ -84,8 +84,7 @@ internal static class CardTemplate
     {
         var flash = Surface(Skins.Rounded).Tinted(Theme.Highlight).Stretched(4).Hidden();
         var glow = Icon("decor/glow", 760).Tinted(Theme.Highlight).Set(light => light.IsAdditive = true).Hidden();
-        card.Containing(card.CardBackside = Surface(Pictures.Get("frames/back")).Stretched().Hidden(), flash, glow);
-        card.CardBackside.Carrying(new HideWhileShown { Other = card.CardCost.Owner.Parent! });
+        card.Containing(card.CardBackside = CardBack.Build(hides: card.CardCost.Owner.Parent!).Hidden(), flash, glow);
         card.MoxelCardUpgrade = card.Owner.Add(new MoxelCardUpgrade { Highlight = flash, Glow = glow });
     }
 }

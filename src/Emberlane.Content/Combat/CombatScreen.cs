@@ -1,5 +1,6 @@
 using System.Numerics;
 using Emberlane.Content.Kit;
+using Emberlane.Content.Menus.Shop;
 using Emberlane.Content.Sound;
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Core;
@@ -10,7 +11,6 @@ using Emberlane.Game.Combat.View;
 using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Combat.View.Hud;
 using Emberlane.Game.Foundation.Tween;
-using Emberlane.Game.Menus.Shop;
 using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Combat;
@@ -61,11 +61,8 @@ internal static class CombatScreen
             view.CombatMenu = Menu(),
             view.CombatHelpView = HelpPage.Build(),
             view.CombatEnd = EndScreen.Build(),
-            view.GachaRevealView = Reveal()).Tagged("CombatUI");
+            view.GachaRevealView = GachaScreen.Build()).Tagged("CombatUI");
     });
-
-    private static GachaRevealView Reveal() => // PENDING
-        Templates.Find("Menus/GachaReveal")?.Draft().Require<GachaRevealView>() ?? Node(new GachaRevealView()).Hidden();
 
     private static Image Tray() => Surface(Skins.Gradient(Theme.Panel),
         Rectangle(Theme.Ink).High(8).Docked(Anchor.Top, 8),

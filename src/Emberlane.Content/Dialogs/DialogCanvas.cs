@@ -1,8 +1,8 @@
 using Emberlane.Content.Accounts;
+using Emberlane.Content.Menus.Shop;
 using Emberlane.Engine.Tweens;
 using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop;
 
 namespace Emberlane.Content.Dialogs;
 
@@ -17,7 +17,7 @@ internal static class DialogCanvas
         dialogs.AccountSettingsPrompt = AccountDialogs.Status(),
         dialogs.SettingsPrompt = OptionDialogs.Settings(),
         dialogs.LanguagesPrompt = OptionDialogs.Languages(),
-        dialogs.BuyMorePrompt = Node(new BuyMorePromptController()).Hidden(), // PENDING
+        dialogs.BuyMorePrompt = ShopDialogs.BuyMore(),
         dialogs.TextInputPrompt = Prompts.TextEntry(),
         dialogs.LoadingPrompt = Prompts.Loading(),
         dialogs.ConfirmPrompt = Prompts.Confirmation(),

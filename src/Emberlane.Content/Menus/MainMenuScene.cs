@@ -1,3 +1,4 @@
+using Emberlane.Content.Menus.Shop;
 using Emberlane.Engine.World;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Menus.Cards;
@@ -17,6 +18,7 @@ internal static class MainMenuScene
 
     public static void Register()
     {
+        LevelUpPopup.RegisterRows();
         Scenes.Register(nameof(GameController.GameScenes.MainMenu), Build);
         Scenes.Register(nameof(GameController.GameScenes.LoadingScreen), () => [LoadingScene.Build()]);
         Scenes.Register(MenuController._sceneHeroShowroomName, () => [Node(new HeroShowroomController())]); // PENDING
@@ -40,7 +42,7 @@ internal static class MainMenuScene
 
             menu.PanelCards = menu.CardsListView = Node(new CardsListView()).Hidden(), // PENDING
 
-            menu.PanelShop = Group().Hidden(), // PENDING
+            menu.PanelShop = ShopTab.Build().Stretched(BetweenBars).Hidden(),
 
             menu.PanelMisc = MiscTab.Build().Stretched(BetweenBars).Hidden(),
             menu.TopBar = TopBar.Build(),
@@ -53,7 +55,12 @@ internal static class MainMenuScene
 
             menu.HeroPickerView = Node(new HeroPickerView()).Hidden(), // PENDING
 
-            menu.CardPickerView = Node(new CardPickerView()).Hidden()); // PENDING
+            menu.CardPickerView = Node(new CardPickerView()).Hidden(), // PENDING
+
+            ShopDialogs.Purchases(dialogs),
+            dialogs.PvpLeagueEndView = LeaguePopup.Build(),
+            dialogs.PlayerLevelUpView = LevelUpPopup.Build(),
+            dialogs.GachaRevealView = GachaScreen.Build());
         return [menu, dialogs, menu.MenuCamera, canvas];
     }
 }

@@ -21,7 +21,7 @@ internal sealed class CardFacesChapter : Chapter
         card => card.SetIsNewNotification(true),
         card => card.SetHighlight(true),
         card => card.SetEquippedNotification(true, heroId: 1),
-        card => card.ShowBackside(true),
+        card => card.Set(_ => card.Owner.LocalAngles = new Vector3(0, 180, 0)).ShowBackside(true),
         card =>
         {
             card.IsUsable(false);

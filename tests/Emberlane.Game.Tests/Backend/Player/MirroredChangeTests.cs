@@ -98,7 +98,7 @@ public sealed class MirroredChangeTests : GameTest
 
         IAPController.Instance.BuyProductID("gems_small");
 
-        Game.WaitFor(Locator.Text("Purchases are not supported on this platform."));
+        Game.WaitFor(Locator.Text("Gems cannot be bought with money on this device."));
         Assert.Equal(0.99m, IAPController.Instance.GetRealMoneyPrice("gems_small"));
     }
 

@@ -36,7 +36,7 @@ public sealed class ReceiptTests : GameTest
     public void TheStandInWaitsForThePlayerAndGrantsOnlyWhatIsAccepted()
     {
         Buy("misc/no");
-        Game.WaitFor(Locator.Text("UserCancelled"));
+        Game.WaitFor(Locator.Text("The purchase was cancelled."));
         Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
         AssertPacksGranted(0);
 
