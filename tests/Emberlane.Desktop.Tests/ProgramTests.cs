@@ -2,10 +2,12 @@ using Emberlane.Desktop.Launch;
 
 namespace Emberlane.Desktop.Tests;
 
-/// <summary>These need a display; test.sh provides a virtual one.</summary>
+/// <summary>The program as a player starts it.</summary>
 public sealed class ProgramTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("emberlane-").FullName;
+
+    public ProgramTests() => XWindow.RequireDisplay();
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -76,5 +78,6 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    private GameProcess Start(string[] arguments, params (string, string?)[] environment) => new(["--data-dir", _folder, .. arguments], environment);
+    private GameProcess Start(string[] arguments, params (string, string?)[] environment) =>
+        new(["--data-dir", _folder, .. arguments], environment);
 }

@@ -23,7 +23,7 @@ public sealed class WindowTests : IDisposable
 
     public WindowTests()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "These tests need a display.");
+        XWindow.RequireDisplay();
         _window = new GameWindow(new WindowSize(Width, Height), limitFrameRate: false);
     }
 
@@ -70,7 +70,8 @@ public sealed class WindowTests : IDisposable
             canvas.ClipRect(SKRect.Create(100, 50));
             canvas.Clear(SKColors.Red);
         });
-        Show(Widget(new Image(), Screen.Size * 2), Widget(new Mask(), new Vector2(400)).Holding(Widget(new Image { Picture = redOverGreen }, new Vector2(800))));
+        var clipped = Widget(new Mask(), new Vector2(400)).Holding(Widget(new Image { Picture = redOverGreen }, new Vector2(800)));
+        Show(Widget(new Image(), Screen.Size * 2), clipped);
 
         var shot = _window.Screenshot();
 
@@ -95,22 +96,27 @@ public sealed class WindowTests : IDisposable
             Assert.Equal((color, Color.Red), (At(shot, new Vector2(100)), At(shot, Screen.Size / 2)));
         }
 
-        static Picture Plain(Color color, float size) => new PaintedPicture("", new Vector2(size), canvas => canvas.Clear(SKColor.Parse(color.ToHex())));
+        static Picture Plain(Color color, float size) =>
+            new PaintedPicture("", new Vector2(size), canvas => canvas.Clear(SKColor.Parse(color.ToHex())));
     }
 
     [Fact]
-    public void AClickWithinOneFrameReachesTheButtonUnderIt()
+    public void AClickWithinOneFrameFocusesAFieldThatTakesTypingAndPasting()
     {
         using var done = new CancellationTokenSource(TimeSpan.FromSeconds(30));
-        var target = new ClickTarget(done);
-        Show(Widget(new Image(), new Vector2(200)).With(target));
-        target.Owner.Require<Box>().Offset = new Vector2(-300, 600);
+        var field = new TextInput { Display = new Label() };
+        field.Submitted += done.Cancel;
+        Show(Widget(field, new Vector2(200)).With(new Image()).Holding(Widget(field.Display, new Vector2(200))));
+        field.Box.Offset = new Vector2(-300, 600);
+        Raylib_cs.Raylib.SetClipboardText("ne");
         var window = GameProcess.Shell("xdotool", "search", "--onlyvisible", "--pid", $"{Environment.ProcessId}");
+        var point = $"{Margin + 240 * Scale} {Height - 1560 * Scale}";
 
-        GameProcess.Shell("xdotool", "mousemove", "--window", window, $"{Margin + 240 * Scale}", $"{Height - 1560 * Scale}", "click", "1");
+        var actions = $"windowfocus {window} mousemove --window {window} {point} click 1 key L a x BackSpace ctrl+v Return";
+        GameProcess.Shell("xdotool", actions.Split(' '));
         _window.Run(done.Token);
 
-        Assert.Equal(1, target.Clicks);
+        Assert.Equal("Lane", field.Text);
     }
 
     private static SceneObject Widget(Component component, Vector2 size)
@@ -131,16 +137,5 @@ public sealed class WindowTests : IDisposable
         var (x, y) = (Margin + (int)(screenPoint.X * Scale), Height - 1 - (int)(screenPoint.Y * Scale));
         var pixel = shot.Rgba.AsSpan((y * shot.Width + x) * 4);
         return Color.Hex(pixel[0] << 16 | pixel[1] << 8 | pixel[2]);
-    }
-
-    private sealed class ClickTarget(CancellationTokenSource done) : Component, IClickHandler
-    {
-        public int Clicks { get; private set; }
-
-        public void OnClick()
-        {
-            Clicks++;
-            done.Cancel();
-        }
     }
 }

@@ -10,14 +10,17 @@ internal static class XWindow
     private const int WholePixels = 2;
     private const int ImageDataOffset = 16;
 
+    private static readonly Lazy<nint> Display = new(() => XOpenDisplay(0));
+
+    /// <summary>A virtual display restarts when its last client leaves and refuses the next one meanwhile, so we stay connected.</summary>
+    public static void RequireDisplay() => Assert.True(Display.Value != 0, "These tests need a display; test.sh provides one.");
+
     public static int[] Pixels(nint window, int width, int height)
     {
-        var display = XOpenDisplay(0);
-        var image = XGetImage(display, window, 0, 0, width, height, AllPlanes, WholePixels);
+        var image = XGetImage(Display.Value, window, 0, 0, width, height, AllPlanes, WholePixels);
         var pixels = new int[width * height];
         Marshal.Copy(Marshal.ReadIntPtr(image, ImageDataOffset), pixels, 0, pixels.Length);
         XDestroyImage(image);
-        XCloseDisplay(display);
         return pixels;
     }
 
@@ -29,7 +32,4 @@ internal static class XWindow
 
     [DllImport(Library)]
     private static extern void XDestroyImage(nint image);
-
-    [DllImport(Library)]
-    private static extern void XCloseDisplay(nint display);
 }

@@ -83,7 +83,8 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
         var scale = viewport.Scale * BloomShrink;
         var (width, height) = (Scaled(destination.Width, scale), Scaled(destination.Height, scale));
         var blends = pass.Kind == PostPassKind.Upsample && baseSurface is not null;
-        if (pass.Kind == PostPassKind.Copy || (pass.Kind != PostPassKind.Prefilter && width < SmallestLevel) || (blends && baseSurface == source))
+        var tooSmall = pass.Kind != PostPassKind.Prefilter && width < SmallestLevel;
+        if (pass.Kind == PostPassKind.Copy || tooSmall || (blends && baseSurface == source))
         {
             _contents[destination] = source;
             return;

@@ -30,8 +30,8 @@ public sealed class GameWindow : IDisposable
         Screen.Height = wanted.ScreenHeight;
         _limitsFrameRate = limitFrameRate;
         NativeLog.Attach();
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | (limitFrameRate ? ConfigFlags.VSyncHint : 0));
+        var pacing = limitFrameRate ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | pacing);
         Raylib.InitWindow(wanted.Width, wanted.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);

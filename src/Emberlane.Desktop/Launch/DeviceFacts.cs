@@ -45,7 +45,9 @@ internal static class DeviceFacts
     {
         try
         {
-            return File.Exists(TopKilohertzFile) && int.TryParse(File.ReadAllText(TopKilohertzFile), out var kilohertz) ? kilohertz / 1000 : null;
+            return File.Exists(TopKilohertzFile) && int.TryParse(File.ReadAllText(TopKilohertzFile), out var kilohertz)
+                ? kilohertz / 1000
+                : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

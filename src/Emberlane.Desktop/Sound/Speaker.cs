@@ -45,7 +45,8 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>Linux's sound library fills the terminal with complaints about every device that it does not find.</summary>
     private static void QuietenAlsa()
     {
-        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)LinuxLibrary.Export("libasound.so.2", "snd_lib_error_set_handler");
+        var setHandler =
+            (delegate* unmanaged<delegate* unmanaged<void>, int>)LinuxLibrary.Export("libasound.so.2", "snd_lib_error_set_handler");
         if (setHandler is not null)
         {
             setHandler(&IgnoreComplaint);

@@ -21,7 +21,8 @@ public sealed class Clip(string name, float length, bool loops = false)
 
     public Clip Turn(string target, params Keyframe[] keys) => Track(target, Channel.Turn, time => Sample(keys, time, Vector3.Zero));
 
-    public Clip Scale(string target, params Keyframe[] keys) => Track(target, Channel.Scale, time => Sample(keys, time, Vector3.One) - Vector3.One);
+    public Clip Scale(string target, params Keyframe[] keys) =>
+        Track(target, Channel.Scale, time => Sample(keys, time, Vector3.One) - Vector3.One);
 
     /// <summary>Swings to either side by <paramref name="amount"/>; <paramref name="phase"/> is a share of one swing.</summary>
     public Clip Wave(string target, Channel channel, Vector3 amount, float phase = 0, int cycles = 1) =>

@@ -179,7 +179,8 @@ public sealed partial class ParticleSystem
         else if (Collides && Rays.Sweep(Vector3.Transform(from, ParticleToWorld), PositionOf(index), 0, out var hit, Owner))
         {
             _particles.RemoveAt(index);
-            Owner.Notify<IParticleCollisionListener, SceneObject>(hit.Collider.Owner, static (listener, other) => listener.OnParticleCollision(other));
+            Owner.Notify<IParticleCollisionListener, SceneObject>(
+                hit.Collider.Owner, static (listener, other) => listener.OnParticleCollision(other));
         }
     }
 

@@ -33,7 +33,8 @@ public static class SoftShapes
     public static Picture Plus { get; } = Shape("plus", p => Fade(Math.Max(MinPart(p) * 3, MaxPart(p)), 0.92f, 0.78f));
 
     /// <summary>A crescent that bulges upwards.</summary>
-    public static Picture Slash { get; } = Shape("slash", p => Fade(p.Length(), 0.98f, 0.9f) * Fade((p + new Vector2(0, 0.35f)).Length(), 0.95f, 1.2f));
+    public static Picture Slash { get; } =
+        Shape("slash", p => Fade(p.Length(), 0.98f, 0.9f) * Fade((p + new Vector2(0, 0.35f)).Length(), 0.95f, 1.2f));
 
     /// <summary>A level band with a bright core.</summary>
     public static Picture Beam { get; } = Shape("beam", p => 0.5f * Fade(Math.Abs(p.Y), 1, 0) + 0.5f * Fade(Math.Abs(p.Y), 0.45f, 0.15f));

@@ -37,7 +37,9 @@ public static class Rays
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    /// <summary>Finds the first solid collider that a ball meets on its way, leaving out those on or under <paramref name="ignored"/>.</summary>
+    /// <summary>
+    /// Finds the first solid collider that a ball meets on its way, leaving out those on or under <paramref name="ignored"/>.
+    /// </summary>
     public static bool Sweep(
         Vector3 from, Vector3 to, float radius, out RayHit hit, SceneObject? ignored = null, Predicate<Collider>? meets = null)
     {

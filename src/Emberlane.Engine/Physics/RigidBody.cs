@@ -2,7 +2,9 @@ using Emberlane.Engine.Core;
 
 namespace Emberlane.Engine.Physics;
 
-/// <summary>A ball that flies by its velocity in fixed steps and stops at solid colliders, telling its <see cref="ICollisionListener"/>s.</summary>
+/// <summary>
+/// A ball that flies by its velocity in fixed steps and stops at solid colliders, telling its <see cref="ICollisionListener"/>s.
+/// </summary>
 public sealed class RigidBody : Component
 {
     private Collider? _touching;

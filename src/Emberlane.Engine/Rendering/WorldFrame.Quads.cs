@@ -21,7 +21,8 @@ public sealed partial class WorldFrame
 
     /// <summary>Opens the layer that the following quads join.</summary>
     internal void BeginQuads(Renderer renderer, Picture picture, Vector3 center) => BeginQuads(
-        renderer.SortOrder, Vector3.Distance(Eye, center), picture, renderer.Material.CombinedTint, renderer.Material.Shading == Shading.Additive);
+        renderer.SortOrder, Vector3.Distance(Eye, center), picture, renderer.Material.CombinedTint,
+        renderer.Material.Shading == Shading.Additive);
 
     internal void AddQuad(Vector3 center, Vector3 right, Vector3 up, Vector4 color)
     {

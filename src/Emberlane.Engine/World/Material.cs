@@ -2,7 +2,9 @@ using Emberlane.Engine.Core;
 
 namespace Emberlane.Engine.World;
 
-/// <summary>The look of a surface: a way of shading, and values by name. Names that the renderer does not know are kept for scripts.</summary>
+/// <summary>
+/// The look of a surface: a way of shading, and values by name. Names that the renderer does not know are kept for scripts.
+/// </summary>
 public sealed class Material(Shading shading = Shading.Toon)
 {
     /// <summary>A colour that multiplies the surface's own.</summary>
@@ -27,7 +29,9 @@ public sealed class Material(Shading shading = Shading.Toon)
     /// <summary>The ink line's width in screen pixels; 0 for none.</summary>
     public float Outline { get; set; }
 
-    /// <summary>How much brighter a toon surface gets where it turns away; a see-through one fades by as much where it faces the viewer.</summary>
+    /// <summary>
+    /// How much brighter a toon surface gets where it turns away; a see-through one fades by as much where it faces the viewer.
+    /// </summary>
     public float Rim { get; set; }
 
     public bool ReceivesShadows { get; set; } = true;

@@ -20,7 +20,9 @@ public sealed partial class MeshBuilder
         Finish(paint, at, turn);
     }
 
-    /// <summary>A box whose width and depth change from <paramref name="bottom"/> to <paramref name="top"/>; a pyramid when that is zero.</summary>
+    /// <summary>
+    /// A box whose width and depth change from <paramref name="bottom"/> to <paramref name="top"/>; a pyramid when that is zero.
+    /// </summary>
     public void Taper(Paint paint, Vector2 bottom, Vector2 top, float height, Vector3 at = default, Vector3 turn = default)
     {
         Loft([Frame(bottom.X / 2, bottom.Y / 2, 0, 0), Frame(top.X / 2, top.Y / 2, height, 0)]);
@@ -76,7 +78,8 @@ public sealed partial class MeshBuilder
         Lathe(paint, [new(radius, 0), new(0, height)], at, turn, sides);
 
     public void Cylinder(
-        Paint paint, float radius, float height, Vector3 at = default, Vector3 turn = default, int sides = DefaultSides, float? topRadius = null) =>
+        Paint paint, float radius, float height, Vector3 at = default, Vector3 turn = default, int sides = DefaultSides,
+        float? topRadius = null) =>
         Lathe(paint, [new(radius, 0), new(topRadius ?? radius, height)], at, turn, sides);
 
     /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, about the y axis.</summary>

@@ -41,7 +41,9 @@ public sealed partial class MeshBuilder
         return Enter(_settings with { Transform = transform, Joint = _joints.Count - 1 });
     }
 
-    /// <summary>Displaces corners by up to <paramref name="jitter"/> and varies each facet's brightness by up to <paramref name="speckle"/>.</summary>
+    /// <summary>
+    /// Displaces corners by up to <paramref name="jitter"/> and varies each facet's brightness by up to <paramref name="speckle"/>.
+    /// </summary>
     public Scope Rough(float jitter, float speckle = 0.04f) => Enter(_settings with { Jitter = jitter, Speckle = speckle });
 
     /// <summary>Shades shapes as round instead of faceted.</summary>

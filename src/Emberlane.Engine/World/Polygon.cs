@@ -29,7 +29,8 @@ internal static class Polygon
     {
         var (a, b, c) = CornerAt(points, index);
         return RightOf(a, b, c)
-            && !points.Any(point => point != a && point != b && point != c && RightOf(a, b, point) && RightOf(b, c, point) && RightOf(c, a, point));
+            && !points.Any(point => point != a && point != b && point != c
+                && RightOf(a, b, point) && RightOf(b, c, point) && RightOf(c, a, point));
     }
 
     private static bool RightOf(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from) <= 0;

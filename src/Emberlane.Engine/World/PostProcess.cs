@@ -13,7 +13,9 @@ public static class PostProcess
     /// <summary>A material for <see cref="Blit"/>, or null when no shader has that name.</summary>
     public static PostMaterial? FindShader(string name) => name == BloomShader ? new PostMaterial() : null;
 
-    /// <summary>Draws <paramref name="source"/> over <paramref name="destination"/> (null: the screen); a plain copy without a material.</summary>
+    /// <summary>
+    /// Draws <paramref name="source"/> over <paramref name="destination"/> (null: the screen); a plain copy without a material.
+    /// </summary>
     public static void Blit(RenderTexture source, RenderTexture? destination, PostMaterial? material = null, int pass = 0) =>
         Passes.Add(new PostPass(
             material is null ? PostPassKind.Copy : (PostPassKind)pass,

@@ -34,7 +34,8 @@ public sealed class ParticleTests : WorldTest
     [InlineData(false, 5)]
     public void OnlyLocalParticlesFollowTheirObject(bool inWorldSpace, float expectedX)
     {
-        var system = SceneObject.Create("").Add(new ParticleSystem { InWorldSpace = inWorldSpace, Shape = EmitterShape.Cone, Speed = 2, Life = 9 });
+        var system = SceneObject.Create("").Add(
+            new ParticleSystem { InWorldSpace = inWorldSpace, Shape = EmitterShape.Cone, Speed = 2, Life = 9 });
         system.Emit(1);
         system.Owner.Position = new Vector3(5, 0, 0);
         Play(1);
