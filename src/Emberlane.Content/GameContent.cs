@@ -20,6 +20,7 @@ public static class GameContent
         CardTemplate.Register();
         UnitTemplates.Register();
         Battlefield.Register();
+        LoginBackdrop.Register();
         EffectTemplates.Register();
         CombatContent.Register();
         MainMenuScene.Register();

@@ -29,6 +29,9 @@ public sealed record Biome
 
     public required Color Shore { get; init; }
 
+    /// <summary>What the liquid brightens to in the middle of a pool.</summary>
+    public Color Sheen { get; init; } = Color.Hex(0xa8f0f4);
+
     /// <summary>Scales the pools beside a battlefield; 0 for none.</summary>
     public float Wetness { get; init; } = 1;
 

@@ -88,12 +88,12 @@ public static class Biomes
         var stone = Blend(0x4c8078, 0xa4c4b8);
         return new()
         {
-            Air = Sky(0x1c5c78, 0x9ce0c8, 0x74c8b8) with { AmbientAbove = new(0.56f, 0.66f, 0.72f), HazeStart = 28 },
+            Air = Sky(0x1c5c78, 0x9ce0c8, 0x74c8b8) with { AmbientAbove = new(0.62f, 0.7f, 0.76f), HazeStart = 28 },
             Sunlight = Color.Hex(0xf0ffc8),
             Ground = Color.Hex(0x48a068),
             GroundShade = Color.Hex(0x2c7c62),
-            Path = Color.Hex(0x9c9468),
-            Paving = Color.Hex(0xa4b494),
+            Path = Color.Hex(0xb0966c),
+            Paving = Color.Hex(0xbcb890),
             Paved = 0.4f,
             Liquid = Shining(0x24a4ac, 0.3f),
             Shore = Color.Hex(0x7cd8b8),
@@ -119,7 +119,7 @@ public static class Biomes
             Sunlight = Color.Hex(0xffecb8),
             Ground = Color.Hex(0xf8cc74),
             GroundShade = Color.Hex(0xe8a854),
-            Path = Color.Hex(0xcc8c58),
+            Path = Color.Hex(0xd09058),
             Paving = Color.Hex(0xe4b078),
             Paved = 0.45f,
             Liquid = Shining(0x30c8d8, 0.3f),
@@ -127,7 +127,7 @@ public static class Biomes
             Wetness = 0.5f,
             Tall = [mesa, mesa, Palm(Blend(0x2c9450, 0x8cdc58)), Cactus(), Pillar(sandstone, 2.5f)],
             Low = [Rock(Tone(0xe8945c)), Cactus(), Pillar(sandstone, 1), Urn(Tone(0x34b4c0)), Ribs()],
-            Litter = [Pebble(Tone(0xe09858)), Grass(Blend(0xb08c3c, 0xe0d070)), Pebble(Tone(0xfff0c8))],
+            Litter = [Pebble(Tone(0xe8a060)), Grass(Blend(0xa8a040, 0xd8d870)), Pebble(Tone(0xffe8b4))],
             Wayside = Brazier(sandstone),
             Landmark = Gate(sandstone, Shining(0x34e8e0)),
             Mountain = Mountain(Tone(0xf0a85c), Flat(0xffd488)),
@@ -137,25 +137,25 @@ public static class Biomes
 
     private static Biome MakeVolcano()
     {
-        var basalt = Blend(0x302438, 0x6c5874);
+        var basalt = Blend(0x3c2c48, 0x84708c);
         var lava = Blend(0xff4a14, 0xffb42c, glow: 1);
         var crag = Crag(basalt);
         return new()
         {
-            Air = Sky(0x2a1030, 0xe8582c, 0xa83428) with { AmbientAbove = new(0.68f, 0.6f, 0.7f), AmbientBelow = new(0.85f, 0.48f, 0.4f) },
+            Air = Sky(0x2a1030, 0xe8582c, 0xa83428) with { AmbientAbove = new(0.72f, 0.66f, 0.76f), AmbientBelow = new(1, 0.62f, 0.52f) },
             Sunlight = Color.Hex(0xffdcb4),
             Ground = Color.Hex(0x54405a),
             GroundShade = Color.Hex(0x382a44),
-            Path = Color.Hex(0x7c6068),
-            Paving = Color.Hex(0x967c80),
+            Path = Color.Hex(0x987a78),
+            Paving = Color.Hex(0xac908c),
             Paved = 0.75f,
-            Liquid = Shining(0xff8420),
-            Shore = Color.Hex(0xd03820),
+            Liquid = Shining(0xff6418),
+            Shore = Color.Hex(0x8c2430),
+            Sheen = Color.Hex(0xffd84a),
             Wetness = 1.15f,
             Tall = [crag, crag, crag, DeadTree(Tone(0x44303c))],
             Low = [Rock(basalt), Vent(basalt, lava), Crystals(Blend(0xd02434, 0xffa04a, glow: 0.7f)), Rock(basalt)],
             Litter = [Pebble(basalt), Pebble(basalt), Pebble(lava)],
-            Afloat = [Pebble(basalt)],
             Wayside = Brazier(basalt),
             Landmark = Gatehouse(basalt, Tone(0xb42c34), lava),
             Mountain = Vent(basalt, lava),
@@ -170,7 +170,7 @@ public static class Biomes
         var fir = Pine(Blend(0x1c5c74, 0x348c8c), snow);
         return new()
         {
-            Air = Sky(0x2c3c9c, 0xa0f0dc, 0xb4dcf4) with { AmbientAbove = new(0.58f, 0.62f, 0.7f), Shadow = new(0.12f, 0.2f, 0.6f, 0.3f) },
+            Air = Sky(0x2c3c9c, 0xa0f0dc, 0xb4dcf4) with { AmbientAbove = new(0.65f, 0.7f, 0.8f), Vignette = 0.16f, Shadow = new(0.12f, 0.2f, 0.6f, 0.3f) },
             Sunlight = Color.Hex(0xf0e0c0),
             Ground = Color.Hex(0xf4f8ff),
             GroundShade = Color.Hex(0xc8dcf8),
@@ -198,7 +198,9 @@ public static class Biomes
         Haze = Color.Hex(haze, 0.8f),
         HazeStart = 34,
         HazeEnd = 85,
-        Vignette = 0.35f,
+        AmbientAbove = new(0.66f, 0.67f, 0.74f),
+        AmbientBelow = new(0.68f, 0.62f, 0.72f),
+        Vignette = 0.26f,
     };
 
     private static ParticleSystem Sparks(int color, float rise) =>

@@ -10,6 +10,7 @@ internal sealed class Landscape
 {
     private const float Extent = 110;
     private const float RoadHalfWidth = 1.5f;
+    private const int PoolRings = 3;
     private const float Layer = 0.006f;
 
     /// <summary>Props farther to the side than this are seen only by the intro and victory cameras.</summary>
@@ -80,10 +81,10 @@ internal sealed class Landscape
             _props.Add((_biome.Wayside, new(-PathHalfWidth(z) - 0.65f, z), 180, 1));
         }
 
-        Scatter(_biome.Tall, new(-11, -25), new(11, 27), cell: 2.7f, at => Verge(at) > 2.1f && IsFree(at, 1.3f), (0.85f, 1.25f));
-        Scatter(_biome.Tall, new(-24, -30), new(24, 36), cell: 6, at => Math.Abs(at.X) > 12 || at.Y is < -26 or > 28, (1.4f, 2));
-        Scatter(_biome.Low, new(-7.5f, -16), new(7.5f, 18), cell: 1.5f, at => Verge(at) is > 0.6f and < 3.4f && IsFree(at, 1.25f), (0.7f, 1.1f));
-        Scatter(_biome.Litter, new(-7, -14), new(7, 16), cell: 0.95f, at => Verge(at) is > -0.15f and < 2.2f && IsFree(at, 0.6f), (0.8f, 1.3f));
+        Scatter(_biome.Tall, new(-11, -25), new(11, 27), cell: 2.95f, at => Verge(at) > 2.1f && IsFree(at, 1.3f), (0.85f, 1.25f));
+        Scatter(_biome.Tall, new(-21, -30), new(21, 33), cell: 7, at => Math.Abs(at.X) > 12 || at.Y is < -26 or > 28, (1.4f, 2));
+        Scatter(_biome.Low, new(-7.5f, -16), new(7.5f, 18), cell: 1.6f, at => Verge(at) is > 0.6f and < 3.4f && IsFree(at, 1.25f), (0.7f, 1.1f));
+        Scatter(_biome.Litter, new(-7, -14), new(7, 16), cell: 1.25f, at => Verge(at) is > -0.15f and < 2.2f && IsFree(at, 0.6f), (0.8f, 1.3f));
         Scatter(_biome.Afloat, new(-8, -14), new(8, 14), cell: 1.15f, at => IsInPool(at, 0.75f), (0.8f, 1.2f));
     }
 
@@ -117,7 +118,7 @@ internal sealed class Landscape
         b.Disc(_biome.GroundShade, new(Extent), OnGround(default, -10));
         using (b.Rough(0, 0.025f))
         {
-            b.Terrain(new(28, 56), cell: 2, GroundColor);
+            b.Terrain(new(26, 56), cell: 2.3f, GroundColor);
         }
 
         b.Around(16, i => b.Add(_biome.Mountain, new(0, -0.5f, 58 + i % 3 * 6), new(0, i * 50, 0), random.Between(13, 22)));
@@ -127,8 +128,11 @@ internal sealed class Landscape
             var outline = Outlines.Blob(radii, corners: 13, random);
             b.Patch(_biome.Shore, [.. outline.Select(point => point + Vector2.Normalize(point) * 0.2f)], OnGround(at, 1));
             b.Patch(_biome.Liquid, outline, OnGround(at, 2));
-            var sheen = _biome.Liquid with { Top = Color.Lerp(_biome.Liquid.Top, _biome.Sunlight, 0.28f) };
-            b.Patch(sheen, Outlines.Blob(radii * 0.55f, corners: 9, random), OnGround(at, 3));
+            for (var ring = 1; ring <= PoolRings; ring++)
+            {
+                var sheen = Color.Lerp(_biome.Liquid.Top, _biome.Sheen, ring * 0.27f);
+                b.Patch(_biome.Liquid with { Top = sheen }, Outlines.Blob(radii * (1 - ring * 0.25f), corners: 11, random), OnGround(at, 2 + ring));
+            }
         }
     }
 
@@ -141,7 +145,7 @@ internal sealed class Landscape
 
     private void LayPath(MeshBuilder b, Random random)
     {
-        var depths = Enumerable.Range(0, 33).Select(step => Landmarks[1].Y + step * 1.05f).ToArray();
+        var depths = Enumerable.Range(0, 44).Select(step => -27 + step * 1.25f).ToArray();
         Vector2[] outline = [.. depths.Select(z => Edge(z, -1)), .. depths.Reverse().Select(z => Edge(z, 1))];
         b.Patch(_biome.Path * 0.86f, outline, OnGround(default, 1));
         b.Patch(_biome.Path, [.. outline.Select(point => point with { X = point.X - Math.Sign(point.X) * 0.26f })], OnGround(default, 2));

@@ -93,13 +93,13 @@ public static partial class Scenery
         b.Mirrored(_ => b.Add(tower, new(3.4f, 0, 0.4f)));
     });
 
-    /// <summary>A giant oak with a lit door among its roots.</summary>
+    /// <summary>A giant pale beech with a lit door among its roots.</summary>
     public static Mesh ElderTree(Paint leaves) => new(b =>
     {
-        var light = Shining(0xffcf5a);
+        var (bark, light) = (Blend(0xb89c80, 0xf0e0c4), Shining(0xffcf5a));
         using var rough = b.Rough(0.07f, 0.07f);
-        b.Lathe(Timber, [new(1.75f, 0), new(1.25f, 0.9f), new(1.1f, 2.6f), new(1.6f, 4)], sides: 8);
-        b.Around(6, _ => b.Horn(Timber, 0.55f, new(0.55f, 0.8f, 0.95f), new(1.05f, 0.25f, 1.8f), new(1.7f, 0, 2.5f)));
+        b.Lathe(bark, [new(1.75f, 0), new(1.25f, 0.9f), new(1.1f, 2.6f), new(1.6f, 4)], sides: 8);
+        b.Around(6, _ => b.Horn(bark, 0.55f, new(0.55f, 0.8f, 0.95f), new(1.05f, 0.25f, 1.8f), new(1.7f, 0, 2.5f)));
         b.Around(6, i => b.Ico(leaves, new(1.9f, 1.4f, 1.9f), new(0, 4.7f + i % 2 * 0.5f, 2.1f)));
         b.Ico(leaves, new(2.5f, 2, 2.5f), new(0, 6, 0));
         using var even = b.Rough(0, 0);

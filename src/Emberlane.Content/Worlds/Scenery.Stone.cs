@@ -14,7 +14,11 @@ public static partial class Scenery
         b.Ico(stone, new(0.3f, 0.26f, 0.3f), new(0.6f, 0.08f, -0.22f));
     });
 
-    public static Mesh Pebble(Paint stone) => new(b => b.Lathe(stone, [new(0.2f, 0), new(0.12f, 0.13f)], sides: 5));
+    public static Mesh Pebble(Paint stone) => new(b =>
+    {
+        using var unlined = b.Unlined();
+        b.Lathe(stone, [new(0.2f, 0), new(0.11f, 0.14f)], sides: 5);
+    });
 
     public static Mesh Crystals(Paint crystal) => new(b =>
     {
@@ -55,12 +59,15 @@ public static partial class Scenery
     /// <summary>One unit tall, to be scaled up.</summary>
     public static Mesh Mountain(Paint slopes, Paint peak) => new(b =>
     {
-        b.Cylinder(slopes, 1, 0.62f, sides: 6, topRadius: 0.36f);
-        b.Cone(peak, 0.36f, 0.38f, new(0, 0.62f, 0), sides: 6);
+        using var rough = b.Rough(0.07f, 0.06f);
+        b.Lathe(slopes with { Top = peak.Top }, [new(1.1f, -0.1f), new(0.55f, 0.42f), new(0.3f, 0.74f), new(0, 1)], sides: 5);
+        b.Cone(slopes, 0.7f, 0.7f, new(0.7f, -0.1f, 0.1f), sides: 5);
+        b.Cone(slopes, 0.6f, 0.52f, new(-0.75f, -0.1f, -0.1f), sides: 5);
     });
 
     public static Mesh Ribs() => new(b =>
     {
+        using var unlined = b.Unlined();
         for (var rib = 0; rib < 3; rib++)
         {
             var (z, size) = (rib * 0.36f - 0.36f, 1 - rib * 0.16f);

@@ -77,15 +77,18 @@ public static partial class Scenery
 
     public static Mesh Fern(Paint leaves) => new(b => b.Around(6, i => b.Leaf(leaves, 0.85f, default, new(42 + i % 2 * 22, 0, 0), 0.2f)));
 
-    public static Mesh Grass(Paint blades) =>
-        new(b => b.Around(3, i => b.Rod(blades, new(0, 0, 0.05f), new(0, 0.3f + i * 0.07f, 0.2f), 0.07f, 0, sides: 3)));
+    public static Mesh Grass(Paint blades) => new(b =>
+    {
+        using var unlined = b.Unlined();
+        b.Around(3, i => b.Rod(blades, new(0, 0, 0.06f), new(0, 0.34f + i * 0.08f, 0.24f), 0.1f, 0, sides: 3));
+    });
 
     public static Mesh Flower(Paint petals) => new(b =>
     {
         using var unlined = b.Unlined();
         foreach (var head in new Vector3[] { new(0, 0.2f, 0), new(0.26f, 0.13f, 0.16f), new(-0.12f, 0.11f, 0.28f) })
         {
-            b.Disc(petals, new(0.11f), head, sides: 5);
+            b.Disc(petals with { Glow = 0.5f }, new(0.13f), head, sides: 5);
             b.Disc(Flat(0xffd23c), new(0.05f), head + new Vector3(0, 0.01f, 0), sides: 4);
         }
     });
@@ -106,10 +109,11 @@ public static partial class Scenery
     public static Mesh Reeds() => new(b => b.Around(4, i =>
     {
         var top = new Vector3(0, 1 + i * 0.16f, 0.34f);
-        b.Rod(Blend(0x3c8a4c, 0xb4dc6a), new(0, 0, 0.12f), top, 0.07f, 0, sides: 3);
+        using var unlined = b.Unlined();
+        b.Rod(Blend(0x5cac4c, 0xd4f07a), new(0, 0, 0.12f), top, 0.09f, 0, sides: 3);
         if (i % 2 == 1)
         {
-            b.Rod(Tone(0x9a5c34), top * 0.7f + new Vector3(0, 0, 0.04f), top * 0.94f, 0.075f, sides: 4);
+            b.Rod(Tone(0xc8783c), top * 0.7f + new Vector3(0, 0, 0.04f), top * 0.94f, 0.085f, sides: 4);
         }
     }));
 

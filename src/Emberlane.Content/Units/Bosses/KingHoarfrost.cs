@@ -16,7 +16,7 @@ internal static class KingHoarfrost
 
     public static Figure Figure { get; } = new("king_hoarfrost", Rigs.Biped, new Biped
     {
-        Skin = Flat(0x74b8f4),
+        Skin = Flat(0x5ca0ec),
         Tunic = Blend(0x1e3480, 0x3c68c8),
         Sleeves = Tone(0x74b8f4),
         Pauldrons = Steel,
@@ -25,7 +25,7 @@ internal static class KingHoarfrost
         Trim = Frost,
         Belt = Royal,
         Girth = Girth,
-        Face = new(0xb0faff) { Burning = true, EyeSize = 0.095f, EyeHeight = 3, Brows = 0xffffff, Frown = 24, Smile = 0 },
+        Face = new(0x2cd8ff) { Burning = true, EyeSize = 0.095f, EyeHeight = 3, Brows = 0x24348c, Frown = 24, Smile = 0 },
         Head = Head,
         Torso = Torso,
         RightHand = Greatsword,
@@ -61,7 +61,7 @@ internal static class KingHoarfrost
 
     private static void Greatsword(MeshBuilder b)
     {
-        using var lean = b.At(default, new(6, 0, -16));
+        using var lean = b.At(default, new(6, 0, -12));
         b.Sword(Ice, Gold, length: 1.5f, width: 0.17f);
     }
 }

@@ -8,7 +8,7 @@ namespace Emberlane.Content.Units.Bosses;
 /// <summary>A walking oak with a leafy crown, burning eyes and clubs for arms.</summary>
 internal static class OldGnarl
 {
-    private static readonly Paint Bark = Blend(0x5c3824, 0xa8703e);
+    private static readonly Paint Bark = Blend(0x6c4228, 0xbc8248);
     private static readonly Paint Leaves = Blend(0x24803c, 0x8cdc4c);
     private static readonly Paint Moss = Blend(0x4a9a3a, 0xa8d858);
 

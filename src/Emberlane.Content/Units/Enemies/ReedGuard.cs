@@ -46,7 +46,7 @@ internal static class ReedGuard
     private static void LilyPad(MeshBuilder b)
     {
         var rim = Enumerable.Range(0, 10).Select(i => MathF.SinCos(0.22f + i * 0.65f)).Select(angle => new Vector2(angle.Sin, angle.Cos) * 0.5f);
-        using var strapped = b.At(new(0.04f, 0.02f, 0.17f), new(-10, 20, 0));
+        using var strapped = b.At(new(-0.04f, 0.02f, 0.19f), new(-14, 6, 0));
         b.Extrude(Blend(0x14806a, 0x3cc88a), [new(0, 0.14f), .. rim], 0.07f);
         using var flower = b.At(new(0, -0.04f, 0.04f), new(90, 0, 0));
         b.Around(5, _ => b.Leaf(Blend(0xfff0f6, 0xff7ab4), 0.27f, default, new(68, 0, 0), width: 0.4f));

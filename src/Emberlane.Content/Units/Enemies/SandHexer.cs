@@ -46,7 +46,7 @@ internal static class SandHexer
 
     private static void Staff(MeshBuilder b)
     {
-        using var lean = b.At(default, new(0, 0, -9));
+        using var lean = b.At(default, new(0, 0, -10));
         b.Tube(
             Tone(0x6c4634), [new(0, -0.62f, 0), new(0.03f, 0.3f, 0), new(-0.05f, 0.85f, 0), new(0.26f, 1.08f, 0), new(0.28f, 1.42f, 0), new(-0.02f, 1.58f, 0), new(-0.2f, 1.42f, 0)], 0.06f, sides: 4);
         using var hex = b.Joint(Joints.Charm, new(0.02f, 1.25f, 0));

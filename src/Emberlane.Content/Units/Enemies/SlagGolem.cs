@@ -8,7 +8,7 @@ namespace Emberlane.Content.Units.Enemies;
 /// <summary>Black rock held together by lava, with huge fists.</summary>
 internal static class SlagGolem
 {
-    private static readonly Paint Rock = Blend(0x342c44, 0x756a88);
+    private static readonly Paint Rock = Blend(0x2c2440, 0x62587c);
     private static readonly Paint Lava = Blend(0xff4a14, 0xffc23c, glow: 1);
 
     public static Figure Figure { get; } = new("slag_golem", Rigs.Brawler, Shape, scale: 1.05f)

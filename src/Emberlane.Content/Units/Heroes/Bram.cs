@@ -59,7 +59,7 @@ internal static class Bram
 
     private static void Mallet(MeshBuilder b)
     {
-        using var lean = b.At(default, new(0, 0, -12));
+        using var lean = b.At(default, new(0, 0, -10));
         b.Haft(Timber, 0.25f, 0.7f, 0.06f);
         using var head = b.At(new(0, 0.82f, 0), new(90, 0, 0));
         b.Lathe(Tone(0xd8a868), [new(0.21f, -0.36f), new(0.25f, -0.28f), new(0.25f, 0.28f), new(0.21f, 0.36f)], sides: 7);
@@ -69,7 +69,7 @@ internal static class Bram
     private static void Shield(MeshBuilder b)
     {
         Vector2[] outline = [new(0, -0.55f), new(0.34f, -0.24f), new(0.38f, 0.36f), new(0, 0.48f), new(-0.38f, 0.36f), new(-0.34f, -0.24f)];
-        using var strapped = b.At(new(0.08f, 0, 0.16f), new(0, 28, 0));
+        using var strapped = b.At(new(0, 0, 0.18f), new(0, 14, -10));
         b.Extrude(Bark, outline, 0.1f);
         b.Extrude(Tone(0xd8a868), [.. outline.Select(point => point * 0.76f)], 0.06f, new(0, 0, 0.05f));
         b.Leaf(Green, 0.6f, new(0, -0.3f, 0.09f), default);

@@ -12,7 +12,7 @@ internal static class Eirik
 
     private static readonly Paint Snow = Blend(0xbccdea, 0xffffff);
     private static readonly Paint Navy = Blend(0x27397e, 0x4470c8);
-    private static readonly Paint Ice = Blend(0x3aa8f0, 0xd0faff, glow: 0.55f);
+    private static readonly Paint Ice = Blend(0x2c94e8, 0x9ce8ff, glow: 0.4f);
     private static readonly Paint Leather = Tone(0x9a5c34);
 
     public static Figure Figure { get; } = new("eirik", Rigs.Brawler, new Biped
@@ -36,17 +36,18 @@ internal static class Eirik
         b.Sphere(Snow, new Vector3(0.54f, 0.34f, 0.42f), new(0, -0.08f, -0.15f), sides: 7);
         b.Beard(Snow, 0.46f);
         b.Nose(Flat(0xff9a88), 0.1f);
-        b.Cylinder(Leather, 0.46f, 0.11f, new(0, 0.16f, -0.03f), new(-16, 0, 0), sides: 10, topRadius: 0.41f);
+        b.Dome(Tone(0x5c8ce8), new(0.44f, 0.26f, 0.44f), new(0, 0.25f, -0.045f), new(-14, 0, 0), sides: 10);
+        b.Cylinder(Leather, 0.49f, 0.12f, new(0, 0.15f, -0.02f), new(-14, 0, 0), sides: 10, topRadius: 0.45f);
         for (var tuft = 0; tuft < 3; tuft++)
         {
-            b.Spike(Snow, new(0, 0.36f - tuft * 0.05f, 0.06f - tuft * 0.17f), new(0, 0.74f - tuft * 0.1f, -0.06f - tuft * 0.26f), 0.17f);
+            b.Spike(Snow, new(0, 0.36f - tuft * 0.05f, 0.06f - tuft * 0.17f), new(0, 0.86f - tuft * 0.1f, -0.06f - tuft * 0.26f), 0.17f);
         }
 
         b.Mirrored(_ =>
         {
             b.Horn(Snow, 0.13f, new(0.22f, -0.42f, 0.38f), new(0.24f, -0.7f, 0.46f), new(0.23f, -1.02f, 0.46f));
             b.Cylinder(Gold, 0.1f, 0.08f, new(0.24f, -0.76f, 0.46f), sides: 5);
-            using var lens = b.At(new(0.17f, 0.31f, 0.3f), new(58, 14, 0));
+            using var lens = b.At(new(0.17f, 0.31f, 0.35f), new(58, 14, 0));
             b.Cylinder(Gold, 0.155f, 0.11f, sides: 7);
             b.Disc(Shining(0x7ae8ff, 0.7f), new(0.11f), new(0, 0.115f, 0), sides: 7);
         });
@@ -70,7 +71,7 @@ internal static class Eirik
 
     private static void Hammer(MeshBuilder b)
     {
-        using var lean = b.At(default, new(0, 0, -14));
+        using var lean = b.At(default, new(0, 0, -10));
         b.Haft(Navy, 0.4f, 0.9f, 0.06f);
         b.Box(Steel, new(0.44f, 0.46f, 0.26f), new(0, 1.02f, 0));
         b.Spike(Ice, new(0, 1.22f, 0), new(0, 1.55f, 0), 0.13f);

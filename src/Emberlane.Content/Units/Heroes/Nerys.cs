@@ -15,7 +15,7 @@ internal static class Nerys
 
     public static Figure Figure { get; } = new("nerys", Rigs.Biped, new Biped
     {
-        Skin = Flat(0xffdcc4),
+        Skin = Flat(0xfcd0b4),
         Tunic = Blue,
         Trim = Foam,
         Belt = Coral,
@@ -39,8 +39,8 @@ internal static class Nerys
         }
 
         using var tip = b.Joint(Joints.Tail, new(0, 0.36f, -0.2f));
-        b.Tube(Blue, [default, new(0, 0.32f, -0.14f), new(0.08f, 0.48f, -0.4f), new(0.2f, 0.34f, -0.62f)], 0.38f, 0.03f);
-        b.Ico(Shining(0x9af0ff, 0.7f), new(0.1f), new(0.22f, 0.26f, -0.66f));
+        b.Tube(Blue, [default, new(0, 0.32f, -0.14f), new(-0.16f, 0.52f, -0.3f), new(-0.46f, 0.42f, -0.4f)], 0.38f, 0.03f);
+        b.Ico(Shining(0x9af0ff, 0.7f), new(0.1f), new(-0.52f, 0.36f, -0.42f));
     }
 
     private static void Torso(MeshBuilder b)
@@ -59,7 +59,7 @@ internal static class Nerys
 
     private static void Staff(MeshBuilder b)
     {
-        using var lean = b.At(default, new(0, 0, -9));
+        using var lean = b.At(default, new(0, 0, -10));
         b.Haft(Ivory, 0.65f, 1);
         b.Lathe(Coral, [new(0.04f, 0.88f), new(0.13f, 1), new(0.26f, 1.1f)], sides: 6);
         b.Mirrored(_ => b.Horn(Gold, 0.06f, new(0.16f, 1.05f, 0), new(0.32f, 1.28f, 0), new(0.2f, 1.58f, 0)));

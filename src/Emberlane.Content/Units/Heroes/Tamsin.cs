@@ -13,7 +13,7 @@ internal static class Tamsin
 
     public static Figure Figure { get; } = new("tamsin", Rigs.Biped, new Biped
     {
-        Skin = Flat(0xffd2ae),
+        Skin = Flat(0xfcc8a0),
         Tunic = Red,
         Sleeves = Tone(0xaab4d8),
         Pauldrons = Steel,
@@ -22,7 +22,7 @@ internal static class Tamsin
         Face = new(0x2fae6a) { Brows = 0xa8421a, Cheeks = 0xffa694 },
         Head = Head,
         Torso = Torso,
-        RightHand = b => b.Sword(Steel, Gold, length: 1.1f, width: 0.11f),
+        RightHand = Sword,
         LeftHand = Lantern,
     }.Build);
 
@@ -34,7 +34,7 @@ internal static class Tamsin
         using var ponytail = b.Joint(Joints.Tail, new(0, 0.42f, -0.4f));
         b.Rod(Gold, new(0, -0.02f, 0.02f), new(0, 0.1f, -0.08f), 0.13f);
         b.Ico(Copper, new(0.22f, 0.22f, 0.25f), new(0, 0.22f, -0.2f));
-        b.Horn(Copper, 0.23f, new(0, 0.26f, -0.24f), new(0.06f, 0.04f, -0.44f), new(0.16f, -0.3f, -0.4f), new(0.34f, -0.52f, -0.46f));
+        b.Horn(Copper, 0.23f, new(0, 0.26f, -0.24f), new(-0.12f, 0.1f, -0.46f), new(-0.34f, -0.2f, -0.46f), new(-0.62f, -0.34f, -0.5f));
     }
 
     private static void Torso(MeshBuilder b)
@@ -50,6 +50,12 @@ internal static class Tamsin
 
     private static void Flame(MeshBuilder b) =>
         b.Extrude(Gold, [new(0, -0.22f), new(0.17f, -0.1f), new(0.15f, 0.1f), new(0.07f, 0.03f), new(0, 0.26f), new(-0.17f, -0.02f), new(-0.13f, -0.15f)], 0.04f);
+
+    private static void Sword(MeshBuilder b)
+    {
+        using var lean = b.At(default, new(0, 0, -15));
+        b.Sword(Steel with { Glow = 0.3f }, Gold, length: 1.1f, width: 0.12f);
+    }
 
     private static void Lantern(MeshBuilder b)
     {

@@ -63,7 +63,8 @@ internal sealed class Biped
         using var head = b.At(new(0, 0.38f, 0.02f));
         using (b.Smooth())
         {
-            b.Sphere(Skin, HeadRadii, sides: 12);
+            // A little light of its own keeps the shaded side of a face warm.
+            b.Sphere(Skin with { Glow = 0.3f }, HeadRadii, sides: 12);
         }
 
         Face.PaintOn(b, HeadRadii);

@@ -72,8 +72,8 @@ internal sealed record Face(int Iris)
         {
             using var slant = b.At(default, new(0, 0, Frown));
             Spot(b, Ink, 1.25f, 1);
-            Spot(b, Shining(Iris), 1, 0.74f, layer: 1);
-            Spot(b, Shining(0xfffbe8), 0.42f, 0.42f, new(-0.15f, 0), 2);
+            Spot(b, Shining(Iris, 0.75f), 1, 0.74f, layer: 1);
+            Spot(b, Shining(0xfffbe8), 0.3f, 0.36f, new(-0.15f, 0), 2);
             return;
         }
 

@@ -55,7 +55,9 @@ internal sealed class KeyPose(ImmutableDictionary<(string Joint, Channel Channel
     public KeyPose Reach(string side, float raise, float tilt = 0, float spread = 0, float inwards = 0)
     {
         var mirror = side == Right ? 1 : -1;
-        return Turn(Arm + side, -raise, -inwards * mirror, spread * mirror).Turn(Hand + side, tilt + raise);
+        var wrist = tilt + raise;
+        var roll = -spread * MathF.Cos(float.DegreesToRadians(wrist));
+        return Turn(Arm + side, -raise, -inwards * mirror, spread * mirror).Turn(Hand + side, wrist, 0, roll * mirror);
     }
 
     public KeyPose ReachBoth(float raise, float tilt = 0, float spread = 0, float inwards = 0) =>

@@ -6,7 +6,7 @@ namespace Emberlane.Content.Units.Motion;
 /// <summary>The four kinds of body, and the variations that a weapon or a build calls for.</summary>
 internal static class Rigs
 {
-    private static readonly KeyPose Standing = KeyPose.Rest.Reach(Right, 28, 14, 8).Reach(Left, 24, 0, 8).Turn(Head, -9);
+    private static readonly KeyPose Standing = KeyPose.Rest.Reach(Right, 26, 12, 14, -14).Reach(Left, 24, 0, 14, -10).Turn(Head, -5);
     private static readonly KeyPose Crouching = KeyPose.Rest.Turn(Head, -10);
 
     public static Rig Biped { get; } = new()
@@ -75,7 +75,7 @@ internal static class Rigs
     public static Rig Flier { get; } = Beast with
     {
         Running = Crouching.Turn(Body, 26).Turn(Head, -26),
-        Fallen = Crouching.Shift(0.3f, 1).Turn(Base, -84).TurnBoth(Wing, 0, -18, -30).Turn(Jaw, 20).Squint(0.12f),
+        Fallen = Crouching.Shift(0.35f, 1).Turn(Base, -84).Turn(Tail, -60).TurnBoth(Wing, 0, -30, -30).Turn(Jaw, 20).Squint(0.12f),
         Slam = Beast.Slam with { Strike = Crouching.Shift(-0.3f, 0.8f).Turn(Body, 34).Turn(Jaw, 30).TurnBoth(Wing, 0, 40) },
         Stride = _ => { },
         WingBeat = 0.5f,
