@@ -1,3 +1,4 @@
+using Emberlane.Content.Worlds;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Foundation.Tween;
 
@@ -10,7 +11,7 @@ internal static class LoginScreen
     private const float WideButton = 700;
 
     public static LoginView Build() => View<LoginView>(view => ScreenCanvas("Login", Order,
-        view.BackgroundCanvas = Fading(Backdrop(Pictures.Get("brand/backdrop")).Blocking(), Title()),
+        view.BackgroundCanvas = Fading(Rectangle(Color.Clear).Stretched().Blocking().Carrying(new LiveBackdrop(LoginBackdrop.Path)), Title()),
         view.LoginCanvas = Fading(
             view.LoginPanel = FullPanel(view).At(Anchor.Bottom, 0, 130).Hidden(),
             view.LoginPanelLight = LightPanel(view).At(Anchor.Bottom, 0, 200).Hidden(),

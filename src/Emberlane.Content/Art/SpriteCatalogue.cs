@@ -34,7 +34,8 @@ public static class SpriteCatalogue
     private static NamedSprite[] NamedAfter(string prefix) =>
         [.. Pictures.Under(prefix).Select(path => new NamedSprite(path[prefix.Length..], Pictures.Get(path)))];
 
-    private static NamedSprite[] Named(IEnumerable<Picture> pictures) => [.. pictures.Select(picture => new NamedSprite(picture.Name, picture))];
+    private static NamedSprite[] Named(IEnumerable<Picture> pictures) =>
+        [.. pictures.Select(picture => new NamedSprite(picture.Name, picture))];
 
     private static NamedSprite StatusEffect(string name) => new(name, Pictures.Get("inline/status_effect_" + name.ToLowerInvariant()));
 }

@@ -40,7 +40,12 @@ public static class UnitTemplates
         model.With(
             new Animator { Graph = figure.Graph },
             new HitFlash(),
-            new AnimationSpeedScaler { SpeedAttackProjectile = figure.Pace, SpeedAttackSlam = figure.Pace, SpeedAttackSummon = figure.Pace },
+            new AnimationSpeedScaler
+            {
+                SpeedAttackProjectile = figure.Pace,
+                SpeedAttackSlam = figure.Pace,
+                SpeedAttackSummon = figure.Pace,
+            },
             new AttackRangeSettings
             {
                 RunSpeed = RunSpeed,

@@ -71,7 +71,8 @@ public static class Biomes
             Shore = Color.Hex(0xc8e08a),
             Wetness = 0.55f,
             Tall = [pine, pine, Oak(Blend(0x2c8c40, 0x94dc50)), Oak(Blend(0x4c9c34, 0xc8e85a))],
-            Low = [Bush(Blend(0x2c8c40, 0x84d050)), Toadstool(Blend(0xd02c30, 0xff6a4c)), Rock(Tone(0xb8bcd4)), Fern(Blend(0x2c8c48, 0x8cdc5a)), Log()],
+            Low = [Bush(Blend(0x2c8c40, 0x84d050)), Toadstool(Blend(0xd02c30, 0xff6a4c)), Rock(Tone(0xb8bcd4)),
+                Fern(Blend(0x2c8c48, 0x8cdc5a)), Log()],
             Litter = [grass, grass, Flower(Flat(0xffffff)), Flower(Flat(0xff8ab8)), Flower(Flat(0xa89cff))],
             Afloat = [LilyPad()],
             Wayside = LanternPost(Shining(0xffcf5a)),
@@ -170,7 +171,12 @@ public static class Biomes
         var fir = Pine(Blend(0x1c5c74, 0x348c8c), snow);
         return new()
         {
-            Air = Sky(0x2c3c9c, 0xa0f0dc, 0xb4dcf4) with { AmbientAbove = new(0.65f, 0.7f, 0.8f), Vignette = 0.16f, Shadow = new(0.12f, 0.2f, 0.6f, 0.3f) },
+            Air = Sky(0x2c3c9c, 0xa0f0dc, 0xb4dcf4) with
+            {
+                AmbientAbove = new(0.65f, 0.7f, 0.8f),
+                Vignette = 0.16f,
+                Shadow = new(0.12f, 0.2f, 0.6f, 0.3f),
+            },
             Sunlight = Color.Hex(0xf0e0c0),
             Ground = Color.Hex(0xf4f8ff),
             GroundShade = Color.Hex(0xc8dcf8),
@@ -187,7 +193,16 @@ public static class Biomes
             Wayside = Brazier(Tone(0x8ca0d4), Blend(0xe0ffff, 0x3ca8ff, glow: 1)),
             Landmark = Gatehouse(Blend(0x7c98d8, 0xe4f0ff), ice, Shining(0x7ae8ff)),
             Mountain = Mountain(Tone(0x6c88c8), snow),
-            Motes = () => new() { Picture = SoftShapes.Dot, Material = new(Shading.Transparent), Rate = 16, Life = 4, Size = (0.07f, 0.15f), Speed = 0.4f, Gravity = 0.4f },
+            Motes = () => new()
+            {
+                Picture = SoftShapes.Dot,
+                Material = new(Shading.Transparent),
+                Rate = 16,
+                Life = 4,
+                Size = (0.07f, 0.15f),
+                Speed = 0.4f,
+                Gravity = 0.4f,
+            },
         };
     }
 

@@ -83,8 +83,10 @@ internal sealed class Landscape
 
         Scatter(_biome.Tall, new(-11, -25), new(11, 27), cell: 2.95f, at => Verge(at) > 2.1f && IsFree(at, 1.3f), (0.85f, 1.25f));
         Scatter(_biome.Tall, new(-21, -30), new(21, 33), cell: 7, at => Math.Abs(at.X) > 12 || at.Y is < -26 or > 28, (1.4f, 2));
-        Scatter(_biome.Low, new(-7.5f, -16), new(7.5f, 18), cell: 1.6f, at => Verge(at) is > 0.6f and < 3.4f && IsFree(at, 1.25f), (0.7f, 1.1f));
-        Scatter(_biome.Litter, new(-7, -14), new(7, 16), cell: 1.25f, at => Verge(at) is > -0.15f and < 2.2f && IsFree(at, 0.6f), (0.8f, 1.3f));
+        Scatter(_biome.Low, new(-7.5f, -16), new(7.5f, 18), cell: 1.6f, at =>
+            Verge(at) is > 0.6f and < 3.4f && IsFree(at, 1.25f), (0.7f, 1.1f));
+        Scatter(_biome.Litter, new(-7, -14), new(7, 16), cell: 1.25f, at =>
+            Verge(at) is > -0.15f and < 2.2f && IsFree(at, 0.6f), (0.8f, 1.3f));
         Scatter(_biome.Afloat, new(-8, -14), new(8, 14), cell: 1.15f, at => IsInPool(at, 0.75f), (0.8f, 1.2f));
     }
 
@@ -131,7 +133,8 @@ internal sealed class Landscape
             for (var ring = 1; ring <= PoolRings; ring++)
             {
                 var sheen = Color.Lerp(_biome.Liquid.Top, _biome.Sheen, ring * 0.27f);
-                b.Patch(_biome.Liquid with { Top = sheen }, Outlines.Blob(radii * (1 - ring * 0.25f), corners: 11, random), OnGround(at, 2 + ring));
+                b.Patch(_biome.Liquid with { Top = sheen }, Outlines.Blob(radii * (1 - ring * 0.25f), corners: 11, random),
+                    OnGround(at, 2 + ring));
             }
         }
     }

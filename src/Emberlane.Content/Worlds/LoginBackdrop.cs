@@ -17,24 +17,25 @@ public static class LoginBackdrop
 
     private const int CameraDepth = 50;
 
-    private static readonly Vector3 Hearth = new(0, 0, -1.5f);
+    private static readonly Vector3 Hearth = new(0, 0, -2.1f);
     private static readonly Vector3 Castle = new(1.5f, 3.2f, 62);
     private static readonly Paint Lamplight = Shining(0xffc04a);
-    private static readonly Vector3[] Bends = [new(0, 0, -4), new(0, 0, 2), new(1.2f, 0, 12), new(-2, 0, 24), new(3, 0, 38), new(1.5f, 0, 56), new(0, 0, 70)];
+    private static readonly Vector3[] Bends =
+        [new(0, 0, -4), new(0, 0, 2), new(1.2f, 0, 12), new(-2, 0, 24), new(3, 0, 38), new(1.5f, 0, 56), new(0, 0, 70)];
     private static readonly Mesh Ground = new(BuildGround);
     private static readonly Mesh Props = new(BuildProps);
     private static readonly Mesh Heavens = new(BuildHeavens);
 
     private static readonly Air Dusk = new()
     {
-        SkyTop = Color.Hex(0x171246),
-        SkyBottom = new(1.7f, 0.62f, 0.5f),
+        SkyTop = Color.Hex(0x1a1660),
+        SkyBottom = new(2.2f, 1, 0.42f),
         AmbientAbove = new(0.5f, 0.47f, 0.72f),
         AmbientBelow = new(0.62f, 0.44f, 0.52f),
-        Haze = Color.Hex(0xb0507c, 0.72f),
+        Haze = Color.Hex(0xb85878, 0.72f),
         HazeStart = 20,
         HazeEnd = 110,
-        Vignette = 0.45f,
+        Vignette = 0.32f,
     };
 
     public static void Register() => Templates.Register(Path, Build);
@@ -43,7 +44,7 @@ public static class LoginBackdrop
     {
         var camp = new SceneObject().With(new Atmosphere { Air = Dusk });
         return camp.Holding(
-            new SceneObject("Camera") { LocalPosition = new(0, 4.2f, -15), LocalAngles = new(3.5f, 0, 0) }
+            new SceneObject("Camera") { LocalPosition = new(0, 4.6f, -16), LocalAngles = new(6.2f, 0, 0) }
                 .With(new Camera { FieldOfView = 42, Depth = CameraDepth, Subject = camp }),
             new SceneObject("Firelight") { LocalAngles = new(32, 8, 0) }.With(new Light { Color = Color.Hex(0xffb878), Intensity = 0.85f }),
             new SceneObject("Ground").With(new MeshRenderer { Mesh = Ground }),
@@ -77,7 +78,15 @@ public static class LoginBackdrop
             SizeOverLife = Curve.Pop,
             Gravity = -2.6f,
         },
-        new ParticleSystem { Colors = Color.Hex(0xffa040), Rate = 7, Life = (2, 3.5f), Size = (0.08f, 0.16f), Speed = (0.3f, 0.8f), Gravity = -0.8f });
+        new ParticleSystem
+        {
+            Colors = Color.Hex(0xffa040),
+            Rate = 7,
+            Life = (2, 3.5f),
+            Size = (0.08f, 0.16f),
+            Speed = (0.3f, 0.8f),
+            Gravity = -0.8f,
+        });
 
     /// <summary>A point on the lane, from 0 at the camp to 1 at the castle's hill.</summary>
     private static Vector3 Lane(float share)
@@ -96,11 +105,12 @@ public static class LoginBackdrop
         }
 
         b.Ribbon(woods.Path * 0.92f, [.. Enumerable.Range(0, 25).Select(step => Lane(step / 24f) with { Y = 0.01f })], 2.4f);
-        b.Patch(woods.Path * 0.92f, Outlines.Blob(new(3.1f, 3.4f), corners: 14, random), new(0, 0.02f, -0.4f));
+        b.Patch(woods.Path * 0.92f, Outlines.Blob(new(3.1f, 3.7f), corners: 20, random), new(0, 0.02f, -0.4f));
         b.Dome(Tone(0x3c8460), new(15, Castle.Y + 0.4f, 9), Castle with { Y = 0 }, sides: 10);
         for (var peak = -2; peak <= 2; peak++)
         {
-            b.Add(Scenery.Mountain(Tone(0x443c8c), Flat(0x8c74c8)), new(peak * 13 + 2, 0, 92), new(0, peak * 70, 0), 9 + Math.Abs(peak) * 4);
+            b.Add(Scenery.Mountain(Tone(0x443c8c), Flat(0x8c74c8)), new(peak * 13 + 2, 0, 92), new(0, peak * 70, 0),
+                9 + Math.Abs(peak) * 4);
         }
     }
 

@@ -36,7 +36,8 @@ public static partial class Scenery
         b.Cylinder(Timber, 0.08f, 3, sides: 4);
         b.Gem(Gold, 0.17f, new(0, 3.1f, 0));
         b.Box(Gold, new(1, 0.09f, 0.09f), new(0, 2.8f, -0.09f));
-        b.Extrude(cloth, [new(-0.42f, 2.76f), new(0.42f, 2.76f), new(0.42f, 1.2f), new(0, 1.52f), new(-0.42f, 1.2f)], 0.04f, new(0, 0, -0.11f));
+        b.Extrude(cloth, [new(-0.42f, 2.76f), new(0.42f, 2.76f), new(0.42f, 1.2f), new(0, 1.52f), new(-0.42f, 1.2f)], 0.04f,
+            new(0, 0, -0.11f));
         b.Extrude(Gold, [new(0, 2.5f), new(0.2f, 2.16f), new(0, 1.86f), new(-0.2f, 2.16f)], 0.08f, new(0, 0, -0.11f));
     });
 
@@ -52,7 +53,8 @@ public static partial class Scenery
         }
     });
 
-    public static Mesh Urn(Paint clay) => new(b => b.Lathe(clay, [new(0.18f, 0), new(0.38f, 0.42f), new(0.16f, 0.72f), new(0.24f, 0.84f)], sides: 6));
+    public static Mesh Urn(Paint clay) =>
+        new(b => b.Lathe(clay, [new(0.18f, 0), new(0.38f, 0.42f), new(0.16f, 0.72f), new(0.24f, 0.84f)], sides: 6));
 
     public static Mesh Tent(Paint canvas) => new(b =>
     {
@@ -82,7 +84,8 @@ public static partial class Scenery
     {
         b.Lathe(stone, [new(1, 0), new(0.82f, 2.3f), new(1.05f, 2.6f), new(1.05f, 2.9f)], sides: 6);
         b.Cone(roof, 1.2f, 1.7f, new(0, 2.9f, 0), sides: 6);
-        b.Extrude(window, [new(-0.17f, 0), new(0.17f, 0), new(0.17f, 0.42f), new(0, 0.62f), new(-0.17f, 0.42f)], 0.1f, new(0, 1.3f, -0.76f));
+        b.Extrude(window, [new(-0.17f, 0), new(0.17f, 0), new(0.17f, 0.42f), new(0, 0.62f), new(-0.17f, 0.42f)], 0.1f,
+            new(0, 1.3f, -0.76f));
     });
 
     /// <summary>A gate between two towers.</summary>

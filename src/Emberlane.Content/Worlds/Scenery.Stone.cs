@@ -26,7 +26,8 @@ public static partial class Scenery
         b.Around(3, i => Shard(0.7f + i * 0.15f, new(32, 0, 0)));
 
         void Shard(float height, Vector3 lean) =>
-            b.Lathe(crystal, [new(height * 0.13f, 0), new(height * 0.2f, height * 0.7f), new(0, height)], new(0, 0, lean.X / 200), lean, sides: 4);
+            b.Lathe(crystal, [new(height * 0.13f, 0), new(height * 0.2f, height * 0.7f), new(0, height)], new(0, 0, lean.X / 200), lean,
+                sides: 4);
     });
 
     /// <summary>A cluster of columns: basalt, or ice.</summary>
@@ -53,7 +54,8 @@ public static partial class Scenery
         b.Lathe(stone, [new(0.8f, 0), new(0.42f, 0.5f), new(0.3f, 0.9f)], sides: 6);
         using var unlined = b.Unlined();
         b.Cone(lava, 0.25f, 0.08f, new(0, 0.9f, 0), sides: 6);
-        b.Around(3, i => b.Tube(lava, [new(0, 0.9f, 0.22f), new(0.03f, 0.5f, 0.35f), new(-0.04f, 0.3f - i * 0.12f, 0.5f + i * 0.08f)], 0.08f, 0, sides: 3));
+        b.Around(3, i => b.Tube(lava, [new(0, 0.9f, 0.22f), new(0.03f, 0.5f, 0.35f), new(-0.04f, 0.3f - i * 0.12f, 0.5f + i * 0.08f)],
+            0.08f, 0, sides: 3));
     });
 
     /// <summary>One unit tall, to be scaled up.</summary>
@@ -71,7 +73,8 @@ public static partial class Scenery
         for (var rib = 0; rib < 3; rib++)
         {
             var (z, size) = (rib * 0.36f - 0.36f, 1 - rib * 0.16f);
-            b.Mirrored(_ => b.Tube(Ivory, [new(0.42f * size, 0, z), new(0.46f * size, 0.5f * size, z), new(0.1f, 0.88f * size, z)], 0.09f, 0, sides: 3));
+            b.Mirrored(_ => b.Tube(Ivory, [new(0.42f * size, 0, z), new(0.46f * size, 0.5f * size, z), new(0.1f, 0.88f * size, z)],
+                0.09f, 0, sides: 3));
         }
     });
 

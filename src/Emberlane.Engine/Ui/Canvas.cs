@@ -22,14 +22,18 @@ public sealed class Canvas : Widget
     /// <summary>Higher is further in front.</summary>
     public int Order { get; init; }
 
+    /// <summary>Keeps the screen canvases behind this one from being drawn, so that the 3D world shows through it.</summary>
+    public bool HidesThoseBehind { get; set; }
+
     private List<Canvas> Peers => IsInWorld ? WorldCanvases : ScreenCanvases;
 
     /// <summary>Adds all the screen canvases to the batch.</summary>
     public static void DrawScreen(CanvasBatch batch)
     {
-        foreach (var canvas in ScreenCanvases)
+        var hindmost = Math.Max(0, ScreenCanvases.FindLastIndex(static canvas => canvas.HidesThoseBehind));
+        for (var i = hindmost; i < ScreenCanvases.Count; i++)
         {
-            canvas.Draw(batch);
+            ScreenCanvases[i].Draw(batch);
         }
     }
 

@@ -34,7 +34,16 @@ internal static class Dunestinger
         Tail(b);
         b.Mirrored(side => Claw(b, side));
         using var head = b.Joint(Joints.Head, new(0, 0.2f, 0.6f));
-        b.Skull(Shell, new(0.46f, 0.38f, 0.38f), new(0x8aff3c) { Burning = true, EyeSize = 0.11f, EyeHeight = 8, EyeSpread = 27, Brows = 0x5c2a34, Frown = 24, Smile = 0 });
+        b.Skull(Shell, new(0.46f, 0.38f, 0.38f), new(0x8aff3c)
+        {
+            Burning = true,
+            EyeSize = 0.11f,
+            EyeHeight = 8,
+            EyeSpread = 27,
+            Brows = 0x5c2a34,
+            Frown = 24,
+            Smile = 0,
+        });
         b.Gem(Shining(0x2ce0d0, 0.6f), 0.11f, new(0, 0.3f, 0.26f));
         b.Mirrored(_ => b.Horn(Seam, 0.11f, new(0.24f, 0.24f, 0), new(0.42f, 0.48f, 0.04f), new(0.34f, 0.74f, 0.12f)));
         using var jaw = b.Joint(Joints.Jaw, new(0, -0.14f, 0.24f));
@@ -43,7 +52,8 @@ internal static class Dunestinger
 
     private static void Tail(MeshBuilder b)
     {
-        Vector3[] segments = [new(0, 0.1f, -0.14f), new(0, 0.44f, -0.34f), new(0, 0.82f, -0.36f), new(0, 1.16f, -0.2f), new(0, 1.4f, 0.08f)];
+        Vector3[] segments =
+            [new(0, 0.1f, -0.14f), new(0, 0.44f, -0.34f), new(0, 0.82f, -0.36f), new(0, 1.16f, -0.2f), new(0, 1.4f, 0.08f)];
         using var tail = b.Joint(Joints.Tail, new(0, 0.1f, -0.62f));
         foreach (var (index, segment) in segments.Index())
         {

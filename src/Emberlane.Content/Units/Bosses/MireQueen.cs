@@ -61,7 +61,8 @@ internal static class MireQueen
     {
         for (var toe = -1; toe <= 1; toe++)
         {
-            b.Rod(Tone(0xff9a6a), heel + new Vector3(0, 0.08f, 0), heel + new Vector3(toe * 0.19f + 0.05f, 0.07f, 0.3f), 0.07f, 0.09f, sides: 4);
+            b.Rod(Tone(0xff9a6a), heel + new Vector3(0, 0.08f, 0), heel + new Vector3(toe * 0.19f + 0.05f, 0.07f, 0.3f), 0.07f, 0.09f,
+                sides: 4);
         }
     }
 }

@@ -40,7 +40,15 @@ internal static class OldGnarl
             b.Sphere(Bark, skull, sides: 9);
         }
 
-        new Face(0xe4ff4a) { Burning = true, EyeSize = 0.125f, EyeHeight = 8, Brows = 0x3c2418, Frown = 22, Smile = -0.2f }.PaintOn(b, skull);
+        new Face(0xe4ff4a)
+        {
+            Burning = true,
+            EyeSize = 0.125f,
+            EyeHeight = 8,
+            Brows = 0x3c2418,
+            Frown = 22,
+            Smile = -0.2f,
+        }.PaintOn(b, skull);
         b.Horn(Bark, 0.11f, new(0, 0.06f, 0.48f), new(0, 0, 0.7f), new(0, 0.08f, 0.86f));
         for (var i = -2; i <= 2; i++)
         {

@@ -38,7 +38,8 @@ internal static class Pyrewing
         });
         using (b.Joint(Joints.Tail, new(0, -0.36f, -0.3f)))
         {
-            b.Tube(Scales, [default, new(0.1f, -0.26f, -0.42f), new(0.5f, -0.3f, -0.7f), new(0.9f, -0.08f, -0.66f)], 0.26f, 0.06f, sides: 5);
+            b.Tube(Scales, [default, new(0.1f, -0.26f, -0.42f), new(0.5f, -0.3f, -0.7f), new(0.9f, -0.08f, -0.66f)], 0.26f, 0.06f,
+                sides: 5);
             b.Leaf(Furnace, 0.52f, new(0.86f, -0.12f, -0.66f), new(0, 0, -38), width: 0.36f);
         }
 
@@ -48,7 +49,16 @@ internal static class Pyrewing
     private static void Head(MeshBuilder b)
     {
         using var head = b.Joint(Joints.Head, new(0, 0.98f, 0.28f));
-        b.Skull(Scales, new(0.46f, 0.4f, 0.42f), new(0xffe03c) { Burning = true, EyeSize = 0.105f, EyeHeight = 16, EyeSpread = 31, Brows = 0x3a1c38, Frown = 26, Smile = 0 });
+        b.Skull(Scales, new(0.46f, 0.4f, 0.42f), new(0xffe03c)
+        {
+            Burning = true,
+            EyeSize = 0.105f,
+            EyeHeight = 16,
+            EyeSpread = 31,
+            Brows = 0x3a1c38,
+            Frown = 26,
+            Smile = 0,
+        });
         b.Box(Scales, new(0.46f, 0.24f, 0.52f), new(0, -0.08f, 0.46f), new(6, 0, 0), bevel: 0.08f);
         b.Box(Furnace, new(0.34f, 0.08f, 0.4f), new(0, -0.22f, 0.42f));
         b.Spike(Ivory, new(0, 0.02f, 0.58f), new(0, 0.24f, 0.62f), 0.07f);

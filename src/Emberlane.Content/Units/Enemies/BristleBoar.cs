@@ -11,7 +11,11 @@ internal static class BristleBoar
     private static readonly Paint Hide = Blend(0x6c3e28, 0xb87444);
     private static readonly Paint Mane = Blend(0x4a2420, 0xd8622c);
 
-    public static Figure Figure { get; } = new("bristle_boar", Rigs.Beast, Shape, scale: 1.08f) { Size = new(1.3f, 1.7f, 1.9f), HeadShot = 1.9f };
+    public static Figure Figure { get; } = new("bristle_boar", Rigs.Beast, Shape, scale: 1.08f)
+    {
+        Size = new(1.3f, 1.7f, 1.9f),
+        HeadShot = 1.9f,
+    };
 
     private static void Shape(MeshBuilder b)
     {
@@ -31,7 +35,15 @@ internal static class BristleBoar
         }
 
         using var head = b.Joint(Joints.Head, new(0, 0.1f, 0.66f));
-        b.Skull(Hide, new(0.52f, 0.48f, 0.46f), new(0xe8482c) { EyeSize = 0.105f, EyeHeight = 17, EyeSpread = 29, Brows = 0x3c1c18, Frown = 28, Smile = 0 });
+        b.Skull(Hide, new(0.52f, 0.48f, 0.46f), new(0xe8482c)
+        {
+            EyeSize = 0.105f,
+            EyeHeight = 17,
+            EyeSpread = 29,
+            Brows = 0x3c1c18,
+            Frown = 28,
+            Smile = 0,
+        });
         b.Rod(Hide, new(0, -0.1f, 0.25f), new(0, -0.13f, 0.58f), 0.28f, 0.22f);
         b.Rod(Tone(0xffa698), new(0, -0.13f, 0.58f), new(0, -0.13f, 0.67f), 0.24f, 0.21f);
         b.Mirrored(side =>

@@ -32,7 +32,15 @@ internal static class CinderBat
             b.LeatherWing(Coals, Charcoal);
         });
         using var head = b.Joint(Joints.Head, new(0, 0.48f, 0.08f));
-        b.Skull(Charcoal, new(0.44f, 0.38f, 0.38f), new(0xffd22c) { Burning = true, EyeHeight = 6, EyeSpread = 28, Frown = 20, Smile = 0.14f, Fangs = true });
+        b.Skull(Charcoal, new(0.44f, 0.38f, 0.38f), new(0xffd22c)
+        {
+            Burning = true,
+            EyeHeight = 6,
+            EyeSpread = 28,
+            Frown = 20,
+            Smile = 0.14f,
+            Fangs = true,
+        });
         b.Ico(Flat(0xff8a7a), new(0.06f, 0.045f, 0.05f), new(0, -0.04f, 0.39f));
         b.Mirrored(side =>
         {

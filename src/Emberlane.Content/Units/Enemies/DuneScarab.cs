@@ -11,7 +11,11 @@ internal static class DuneScarab
     private static readonly Paint Emerald = Blend(0x0c7a66, 0x3ee8a0);
     private static readonly Paint Chitin = Blend(0x23284e, 0x46508c);
 
-    public static Figure Figure { get; } = new("dune_scarab", Rigs.Beast, Shape, scale: 1.08f) { Size = new(1.5f, 1.6f, 1.8f), HeadShot = 1.9f };
+    public static Figure Figure { get; } = new("dune_scarab", Rigs.Beast, Shape, scale: 1.08f)
+    {
+        Size = new(1.5f, 1.6f, 1.8f),
+        HeadShot = 1.9f,
+    };
 
     private static void Shape(MeshBuilder b)
     {
@@ -30,7 +34,15 @@ internal static class DuneScarab
         });
         b.Dome(Gold, new(0.55f, 0.56f, 0.32f), new(0, 0, 0.42f));
         using var head = b.Joint(Joints.Head, new(0, 0.14f, 0.72f));
-        b.Skull(Chitin, new(0.42f, 0.36f, 0.34f), new(0xffc02c) { EyeSize = 0.12f, EyeSpread = 31, EyeHeight = 8, Burning = true, Frown = 20, Smile = 0 });
+        b.Skull(Chitin, new(0.42f, 0.36f, 0.34f), new(0xffc02c)
+        {
+            EyeSize = 0.12f,
+            EyeSpread = 31,
+            EyeHeight = 8,
+            Burning = true,
+            Frown = 20,
+            Smile = 0,
+        });
         b.Horn(Gold, 0.16f, new(0, 0.2f, 0.12f), new(0, 0.5f, 0.32f), new(0, 0.86f, 0.32f), new(0, 1.15f, 0.1f));
         b.Spike(Gold, new(0, 0.66f, 0.3f), new(0, 0.84f, 0.6f), 0.08f);
         using var jaw = b.Joint(Joints.Jaw, new(0, -0.16f, 0.18f));

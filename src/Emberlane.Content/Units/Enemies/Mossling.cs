@@ -23,12 +23,21 @@ internal static class Mossling
         });
         b.Around(7, _ => b.Ico(Tone(0x4aa83c), new(0.2f, 0.14f, 0.18f), new(0, 0.07f, -0.42f)));
         using var head = b.Joint(Joints.Head, new(0, 0.46f, 0));
-        b.Skull(Moss, new(0.6f, 0.54f, 0.56f), new(0xd88a1c) { EyeSize = 0.14f, EyeHeight = 6, Brows = 0x24602c, Frown = 22, Smile = 0.13f, Fangs = true });
+        b.Skull(Moss, new(0.6f, 0.54f, 0.56f), new(0xd88a1c)
+        {
+            EyeSize = 0.14f,
+            EyeHeight = 6,
+            Brows = 0x24602c,
+            Frown = 22,
+            Smile = 0.13f,
+            Fangs = true,
+        });
         var cap = new Vector3(0.72f, 0.5f, 0.68f);
         using var tilt = b.At(new(0, 0.36f, -0.14f), new(-20, 0, 7));
         b.Lathe(Ivory, [new(0.3f, -0.1f), new(0.7f, 0)], sides: 10);
         b.Dome(Blend(0xc8262e, 0xff6248), cap, sides: 10);
-        foreach (var (round, up, size) in new[] { (0, 26, 0.14f), (58, 42, 0.1f), (-52, 34, 0.11f), (110, 24, 0.13f), (-118, 28, 0.13f), (180, 40, 0.12f), (-20, 72, 0.11f) })
+        foreach (var (round, up, size) in new[] { (0, 26, 0.14f), (58, 42, 0.1f), (-52, 34, 0.11f),
+            (110, 24, 0.13f), (-118, 28, 0.13f), (180, 40, 0.12f), (-20, 72, 0.11f) })
         {
             using var place = Face.On(b, cap * 0.97f, round, up);
             Face.Spot(b, Flat(0xfff6e0), size, size);

@@ -11,7 +11,11 @@ internal static class ReedGuard
     private static readonly Paint Frog = Blend(0x3cae5a, 0x8ce66a);
     private static readonly Paint Reed = Blend(0xa8802c, 0xecd070);
 
-    public static Figure Figure { get; } = new("reed_guard", Rigs.Biped, Shape, scale: 1.1f) { Size = new(1.4f, 2.3f, 1.1f), HeadShot = 1.8f };
+    public static Figure Figure { get; } = new("reed_guard", Rigs.Biped, Shape, scale: 1.1f)
+    {
+        Size = new(1.4f, 2.3f, 1.1f),
+        HeadShot = 1.8f,
+    };
 
     private static void Shape(MeshBuilder b)
     {
@@ -45,7 +49,8 @@ internal static class ReedGuard
 
     private static void LilyPad(MeshBuilder b)
     {
-        var rim = Enumerable.Range(0, 10).Select(i => MathF.SinCos(0.22f + i * 0.65f)).Select(angle => new Vector2(angle.Sin, angle.Cos) * 0.5f);
+        var rim =
+            Enumerable.Range(0, 10).Select(i => MathF.SinCos(0.22f + i * 0.65f)).Select(angle => new Vector2(angle.Sin, angle.Cos) * 0.5f);
         using var strapped = b.At(new(-0.04f, 0.02f, 0.19f), new(-14, 6, 0));
         b.Extrude(Blend(0x14806a, 0x3cc88a), [new(0, 0.14f), .. rim], 0.07f);
         using var flower = b.At(new(0, -0.04f, 0.04f), new(90, 0, 0));

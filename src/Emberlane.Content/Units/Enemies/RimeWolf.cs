@@ -39,7 +39,15 @@ internal static class RimeWolf
         }
 
         using var head = b.Joint(Joints.Head, new(0, 0.44f, 0.72f));
-        b.Skull(Fur, new(0.46f, 0.4f, 0.4f), new(0x1ab4ff) { EyeSize = 0.105f, EyeHeight = 12, EyeSpread = 29, Brows = 0x44589c, Frown = 26, Smile = 0 });
+        b.Skull(Fur, new(0.46f, 0.4f, 0.4f), new(0x1ab4ff)
+        {
+            EyeSize = 0.105f,
+            EyeHeight = 12,
+            EyeSpread = 29,
+            Brows = 0x44589c,
+            Frown = 26,
+            Smile = 0,
+        });
         b.Rod(Fur, new(0, -0.08f, 0.26f), new(0, -0.12f, 0.66f), 0.2f, 0.12f, sides: 5);
         b.Ico(Flat(0x232848), new(0.1f, 0.075f, 0.08f), new(0, -0.05f, 0.68f));
         b.Gem(Ice, 0.1f, new(0, 0.28f, 0.3f));

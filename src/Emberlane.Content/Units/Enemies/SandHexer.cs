@@ -40,7 +40,8 @@ internal static class SandHexer
     private static void Torso(MeshBuilder b)
     {
         b.Collar(Gold, 0.42f);
-        b.Extrude(Bandage, [new(-0.1f, 0.1f), new(0.1f, 0.1f), new(0.13f, -0.4f), new(0, -0.32f), new(-0.13f, -0.44f)], 0.04f, new(0, 0, 0.33f), new(-14, 0, 0));
+        b.Extrude(Bandage, [new(-0.1f, 0.1f), new(0.1f, 0.1f), new(0.13f, -0.4f), new(0, -0.32f), new(-0.13f, -0.44f)], 0.04f,
+            new(0, 0, 0.33f), new(-14, 0, 0));
         b.Cape(Tone(0x4a2a8a), Gold);
     }
 
@@ -48,7 +49,8 @@ internal static class SandHexer
     {
         using var lean = b.At(default, new(0, 0, -10));
         b.Tube(
-            Tone(0x6c4634), [new(0, -0.62f, 0), new(0.03f, 0.3f, 0), new(-0.05f, 0.85f, 0), new(0.26f, 1.08f, 0), new(0.28f, 1.42f, 0), new(-0.02f, 1.58f, 0), new(-0.2f, 1.42f, 0)], 0.06f, sides: 4);
+            Tone(0x6c4634), [new(0, -0.62f, 0), new(0.03f, 0.3f, 0), new(-0.05f, 0.85f, 0), new(0.26f, 1.08f, 0), new(0.28f, 1.42f, 0),
+                new(-0.02f, 1.58f, 0), new(-0.2f, 1.42f, 0)], 0.06f, sides: 4);
         using var hex = b.Joint(Joints.Charm, new(0.02f, 1.25f, 0));
         b.Gem(Shining(0xf06aff), 0.19f);
     }

@@ -35,14 +35,23 @@ internal static class SnowBrute
         });
         using var neck = b.Joint(Joints.Head, new(0, 1.08f, 0.16f));
         using var head = b.At(new(0, 0.26f, 0.06f));
-        b.Skull(Hide, new(0.42f, 0.38f, 0.38f), new(0xffc42c) { EyeSize = 0.095f, EyeHeight = 8, Brows = 0xffffff, Frown = 24, Smile = -0.17f, Fangs = true });
+        b.Skull(Hide, new(0.42f, 0.38f, 0.38f), new(0xffc42c)
+        {
+            EyeSize = 0.095f,
+            EyeHeight = 8,
+            Brows = 0xffffff,
+            Frown = 24,
+            Smile = -0.17f,
+            Fangs = true,
+        });
         b.Sphere(Fur, new Vector3(0.54f, 0.48f, 0.42f), new(0, 0.05f, -0.15f));
         b.Spike(Fur, new(0, 0.36f, 0.08f), new(0, 0.78f, 0), 0.2f);
         b.Ico(Flat(0x2c4696), new(0.08f, 0.05f, 0.05f), new(0, -0.04f, 0.39f));
         b.Mirrored(_ =>
         {
             b.Spike(Fur, new(0.3f, -0.16f, 0.1f), new(0.44f, -0.52f, 0.22f), 0.17f);
-            b.Horn(Blend(0xa8703c, 0xf0cf90), 0.18f, new(0.28f, 0.32f, 0), new(0.56f, 0.54f, -0.04f), new(0.82f, 0.38f, 0), new(0.8f, 0.08f, 0.14f), new(0.6f, 0.06f, 0.34f));
+            b.Horn(Blend(0xa8703c, 0xf0cf90), 0.18f, new(0.28f, 0.32f, 0), new(0.56f, 0.54f, -0.04f), new(0.82f, 0.38f, 0),
+                new(0.8f, 0.08f, 0.14f), new(0.6f, 0.06f, 0.34f));
         });
     }
 }

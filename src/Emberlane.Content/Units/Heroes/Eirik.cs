@@ -55,7 +55,8 @@ internal static class Eirik
 
     private static void Torso(MeshBuilder b)
     {
-        b.Extrude(Leather, [new(-0.3f, -0.26f), new(0.3f, -0.26f), new(0.22f, 0.1f), new(-0.22f, 0.1f)], 0.05f, new(0, 0, 0.44f), new(-14, 0, 0));
+        b.Extrude(Leather, [new(-0.3f, -0.26f), new(0.3f, -0.26f), new(0.22f, 0.1f), new(-0.22f, 0.1f)], 0.05f, new(0, 0, 0.44f),
+            new(-14, 0, 0));
         b.Collar(Snow, 0.52f);
         b.Cape(Navy, Snow, Girth, Snowflake);
     }
@@ -75,6 +76,7 @@ internal static class Eirik
         b.Haft(Navy, 0.4f, 0.9f, 0.06f);
         b.Box(Steel, new(0.44f, 0.46f, 0.26f), new(0, 1.02f, 0));
         b.Spike(Ice, new(0, 1.22f, 0), new(0, 1.55f, 0), 0.13f);
-        b.Lathe(Ice, [new(0, -0.68f), new(0.3f, -0.42f), new(0.2f, 0), new(0.34f, 0.46f), new(0.2f, 0.6f)], new(0, 1.02f, 0), new(90, 0, 0), sides: 6);
+        b.Lathe(Ice, [new(0, -0.68f), new(0.3f, -0.42f), new(0.2f, 0), new(0.34f, 0.46f), new(0.2f, 0.6f)], new(0, 1.02f, 0), new(90, 0, 0),
+            sides: 6);
     }
 }

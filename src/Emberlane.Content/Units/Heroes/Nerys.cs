@@ -32,7 +32,8 @@ internal static class Nerys
     {
         b.Hood(Blue, Foam);
         b.Fringe(Seaweed);
-        b.Mirrored(_ => b.Horn(Seaweed, 0.13f, new(0.36f, 0.05f, 0.27f), new(0.38f, -0.25f, 0.3f), new(0.27f, -0.48f, 0.33f), new(0.33f, -0.72f, 0.32f)));
+        b.Mirrored(_ => b.Horn(Seaweed, 0.13f, new(0.36f, 0.05f, 0.27f), new(0.38f, -0.25f, 0.3f),
+            new(0.27f, -0.48f, 0.33f), new(0.33f, -0.72f, 0.32f)));
         using (b.At(new(-0.36f, 0.36f, 0.33f), new(-15, -25, 25), 0.42f))
         {
             Shell(b);
@@ -55,7 +56,8 @@ internal static class Nerys
     }
 
     private static void Shell(MeshBuilder b) =>
-        b.Extrude(Coral, [new(0, 0), new(0.33f, 0.22f), new(0.28f, 0.42f), new(0.15f, 0.44f), new(0, 0.55f), new(-0.15f, 0.44f), new(-0.28f, 0.42f), new(-0.33f, 0.22f)], 0.07f);
+        b.Extrude(Coral, [new(0, 0), new(0.33f, 0.22f), new(0.28f, 0.42f), new(0.15f, 0.44f), new(0, 0.55f),
+            new(-0.15f, 0.44f), new(-0.28f, 0.42f), new(-0.33f, 0.22f)], 0.07f);
 
     private static void Staff(MeshBuilder b)
     {

@@ -65,7 +65,8 @@ internal static class Pip
     private static void Bow(MeshBuilder b)
     {
         using var held = b.At(default, new(0, 40, -10));
-        b.Tube(Blend(0xc8823c, 0xf0b860), [new(0, -0.72f, -0.26f), new(0, -0.45f, -0.02f), new(0, 0, 0.06f), new(0, 0.45f, -0.02f), new(0, 0.72f, -0.26f)], 0.055f, sides: 4);
+        b.Tube(Blend(0xc8823c, 0xf0b860), [new(0, -0.72f, -0.26f), new(0, -0.45f, -0.02f), new(0, 0, 0.06f),
+            new(0, 0.45f, -0.02f), new(0, 0.72f, -0.26f)], 0.055f, sides: 4);
         b.Gem(Gold, 0.09f, new(0, 0.74f, -0.27f));
         b.Gem(Gold, 0.09f, new(0, -0.74f, -0.27f));
         using var thin = b.Unlined();

@@ -49,7 +49,8 @@ internal static class Tamsin
     }
 
     private static void Flame(MeshBuilder b) =>
-        b.Extrude(Gold, [new(0, -0.22f), new(0.17f, -0.1f), new(0.15f, 0.1f), new(0.07f, 0.03f), new(0, 0.26f), new(-0.17f, -0.02f), new(-0.13f, -0.15f)], 0.04f);
+        b.Extrude(Gold, [new(0, -0.22f), new(0.17f, -0.1f), new(0.15f, 0.1f), new(0.07f, 0.03f),
+            new(0, 0.26f), new(-0.17f, -0.02f), new(-0.13f, -0.15f)], 0.04f);
 
     private static void Sword(MeshBuilder b)
     {

@@ -65,6 +65,7 @@ internal static class Zahra
         using var lean = b.At(default, new(0, -25, 0));
         b.Haft(Plum, 0.2f, 0.15f, 0.045f);
         b.Box(Gold, new(0.3f, 0.07f, 0.11f), new(0, 0.16f, 0));
-        b.Extrude(Steel, [new(-0.05f, 0.18f), new(0.06f, 0.18f), new(0.1f, 0.5f), new(0.22f, 0.74f), new(0.46f, 0.98f), new(0.12f, 0.92f), new(-0.07f, 0.6f)], 0.05f);
+        b.Extrude(Steel, [new(-0.05f, 0.18f), new(0.06f, 0.18f), new(0.1f, 0.5f), new(0.22f, 0.74f),
+            new(0.46f, 0.98f), new(0.12f, 0.92f), new(-0.07f, 0.6f)], 0.05f);
     }
 }

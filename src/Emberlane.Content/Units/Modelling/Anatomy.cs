@@ -8,7 +8,8 @@ internal static class Anatomy
     public static void Spike(this MeshBuilder b, Paint paint, Vector3 root, Vector3 tip, float radius) =>
         b.Rod(paint, root, tip, radius, 0, sides: 4);
 
-    public static void Horn(this MeshBuilder b, Paint paint, float radius, params Vector3[] path) => b.Tube(paint, path, radius, 0, sides: 5);
+    public static void Horn(this MeshBuilder b, Paint paint, float radius, params Vector3[] path) =>
+        b.Tube(paint, path, radius, 0, sides: 5);
 
     /// <summary>A smooth head, centred on the origin, with its face.</summary>
     public static void Skull(this MeshBuilder b, Paint paint, Vector3 radii, Face face)
@@ -32,7 +33,7 @@ internal static class Anatomy
         }
     });
 
-    /// <summary>Six bent legs that reach <paramref name="span"/> to either side of a body <paramref name="drop"/> above the ground.</summary>
+    /// <summary>Six bent legs that reach <paramref name="span"/> to either side and <paramref name="drop"/> down.</summary>
     public static void SixLegs(this MeshBuilder b, Paint paint, float span, float drop) => b.Mirrored(side =>
     {
         using (b.Joint(Joints.Leg + side))
@@ -47,7 +48,8 @@ internal static class Anatomy
         }
 
         void Leg(float z, float splay) =>
-            b.Tube(paint, [new(span * 0.4f, 0, z), new(span * 0.82f, 0.12f, z + splay * 0.6f), new(span, -drop, z + splay)], 0.1f, 0.04f, sides: 4);
+            b.Tube(paint, [new(span * 0.4f, 0, z), new(span * 0.82f, 0.12f, z + splay * 0.6f), new(span, -drop, z + splay)], 0.1f, 0.04f,
+                sides: 4);
     });
 
     /// <summary>A right wing of skin stretched between fingers, one unit long.</summary>
@@ -55,7 +57,8 @@ internal static class Anatomy
     {
         var wrist = new Vector3(0.42f, 0.5f, 0);
         b.Extrude(
-            skin, [new(0, 0.05f), new(0.42f, 0.5f), new(1.05f, 0.34f), new(0.82f, 0.14f), new(0.84f, -0.18f), new(0.56f, -0.08f), new(0.42f, -0.36f), new(0.22f, -0.16f), new(0, -0.2f)], 0.035f);
+            skin, [new(0, 0.05f), new(0.42f, 0.5f), new(1.05f, 0.34f), new(0.82f, 0.14f), new(0.84f, -0.18f), new(0.56f, -0.08f),
+                new(0.42f, -0.36f), new(0.22f, -0.16f), new(0, -0.2f)], 0.035f);
         b.Tube(bone, [default, wrist, new(1.1f, 0.34f, 0)], 0.07f, 0.025f, sides: 4);
         b.Spike(bone, wrist, new(0.86f, -0.2f, 0), 0.045f);
         b.Spike(bone, wrist, new(0.42f, -0.38f, 0), 0.045f);

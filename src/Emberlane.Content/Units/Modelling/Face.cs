@@ -106,7 +106,8 @@ internal sealed record Face(int Iris)
         using var place = On(b, radii, 0, EyeHeight - 26);
         using var size = b.At(default, default, new Vector3(Math.Abs(Smile), Smile, 1));
         using var unlined = b.Unlined();
-        b.Extrude(Flat(0x5a1f33), [new(-1, 0.3f), new(0, 0.16f), new(1, 0.3f), new(0.6f, -0.34f), new(0, -0.55f), new(-0.6f, -0.34f)], Layer * 2);
+        b.Extrude(Flat(0x5a1f33), [new(-1, 0.3f), new(0, 0.16f), new(1, 0.3f), new(0.6f, -0.34f), new(0, -0.55f), new(-0.6f, -0.34f)],
+            Layer * 2);
         if (Fangs)
         {
             b.Mirrored(_ => b.Extrude(Shining(0xffffff, 0.4f), [new(0.25f, 0.2f), new(0.8f, 0.26f), new(0.5f, -0.6f)], Layer * 5));

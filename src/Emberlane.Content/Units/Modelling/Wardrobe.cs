@@ -42,7 +42,8 @@ internal static class Wardrobe
             b.Lathe(paint, [new(0, -length), new(0.3f, -length * 0.62f), new(0.45f, -0.12f), new(0.4f, 0)], sides: 7);
         }
 
-        b.Mirrored(_ => b.Tube(paint, [new(0, -0.19f, 0.46f), new(0.17f, -0.23f, 0.48f), new(0.33f, -0.19f, 0.42f)], 0.085f, 0.02f, sides: 4));
+        b.Mirrored(_ =>
+            b.Tube(paint, [new(0, -0.19f, 0.46f), new(0.17f, -0.23f, 0.48f), new(0.33f, -0.19f, 0.42f)], 0.085f, 0.02f, sides: 4));
     }
 
     /// <summary>Hangs from the shoulders; <paramref name="badge"/> is modelled on its back, facing +z.</summary>
@@ -72,7 +73,8 @@ internal static class Wardrobe
     {
         b.Rod(Timber, new(0, -0.2f, 0), new(0, 0.16f, 0), 0.045f, sides: 4);
         b.Gem(hilt, 0.09f, new(0, -0.22f, 0));
-        b.Extrude(hilt, [new(0, 0.1f), new(width * 2, 0.14f), new(width * 2.2f, 0.28f), new(0, 0.22f), new(-width * 2.2f, 0.28f), new(-width * 2, 0.14f)], 0.11f);
+        b.Extrude(hilt, [new(0, 0.1f), new(width * 2, 0.14f), new(width * 2.2f, 0.28f), new(0, 0.22f),
+            new(-width * 2.2f, 0.28f), new(-width * 2, 0.14f)], 0.11f);
         using var flattened = b.At(new(0, 0.2f, 0), default, new Vector3(1, 1, 0.36f));
         b.Lathe(blade, [new(width * 0.85f, 0), new(width * 1.1f, length * 0.78f), new(0, length)], turn: new(0, 45, 0), sides: 4);
     }

@@ -105,7 +105,8 @@ internal sealed class Choreography
             // A hero's wind-up is mostly held already, so it is faded into, not played from rest.
             var opening = attack == solo ? _rig.Idle : blow.WindUp;
             var clip = Once(
-                attack, AttackSeconds, (0, opening), (0.28f, blow.WindUp), (ImpactShare, blow.Strike), (FollowThroughShare, blow.Strike), (1, _rig.Idle));
+                attack, AttackSeconds, (0, opening), (0.28f, blow.WindUp), (ImpactShare, blow.Strike), (FollowThroughShare, blow.Strike),
+                    (1, _rig.Idle));
             Add(clip.Event(ImpactShare, nameof(UnitView.Hit), always: true), Parameters.AttackSpeed(type));
             _graph.LinkAny(attack).When(attack).Fade(0.18f);
             _graph.Link(attack, channel).When(Parameters.AttackHold).AtEnd(FollowThroughShare);
@@ -125,7 +126,8 @@ internal sealed class Choreography
         var crouch = _rig.Summon.WindUp;
         var leap = _rig.Cheer.Shift(0.45f).Stretch(1.07f);
         _graph.Triggers(Parameters.Roar, Parameters.Victory);
-        Add(Trembling(Once(Parameters.Roar, 1.1f, (0, _rig.Idle), (0.16f, crouch), (0.32f, _rig.Roar), (0.78f, _rig.Roar), (1, _rig.Idle)), 9));
+        Add(Trembling(Once(Parameters.Roar, 1.1f, (0, _rig.Idle), (0.16f, crouch), (0.32f, _rig.Roar), (0.78f, _rig.Roar), (1, _rig.Idle)),
+            9));
         Add(KeyPose.Sequence(
             Parameters.Victory, 1.7f, loops: true,
             (0, _rig.Cheer), (0.12f, _rig.Ready.Stretch(0.88f)), (0.27f, leap), (0.4f, _rig.Cheer.Stretch(0.94f)), (0.5f, _rig.Cheer)));

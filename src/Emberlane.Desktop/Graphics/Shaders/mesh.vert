@@ -84,7 +84,7 @@ void main()
     // It is set back, or it would poke through neighbouring parts, but never into the ground that the figure stands on.
     vec3 ink = place + (outward + view * 2.0) * look.x * gl_Position.w;
     float sunk = place.y > hazeAndGround.z - 0.2 ? max(hazeAndGround.z - ink.y, 0.0) : 0.0;
-    ink -= view * sunk / max(-view.y, 0.3);
+    ink -= view * sunk * length(swell) / max(-view.y, 0.3);
     gl_Position = matrix(viewProjection) * vec4(ink, 1.0);
     shade = vec4(tint.rgb / HEADROOM, 1.0);
 #endif
