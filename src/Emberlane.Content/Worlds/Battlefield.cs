@@ -16,7 +16,7 @@ public sealed class Battlefield
         Scene = scene;
         _biome = biome;
         _landscape = new(() => new Landscape(biome));
-        Illustration = new Portrait(illustration, new(900, 420), new Mesh(b => Meshes.ToList().ForEach(mesh => b.Add(mesh))))
+        Illustration = new Portrait(illustration, new(900, 420), new Mesh(Merge))
         {
             Eye = new(-1.2f, 3.4f, -2.5f),
             LookAt = new(0, 2.3f, 13),
@@ -47,8 +47,6 @@ public sealed class Battlefield
     /// <summary>Named as the title's maps name it.</summary>
     public Picture Illustration { get; }
 
-    private IEnumerable<Mesh> Meshes => [_landscape.Value.Ground, _landscape.Value.Nearby, .. _landscape.Value.Outskirts];
-
     public static void Register()
     {
         foreach (var field in All)
@@ -59,6 +57,15 @@ public sealed class Battlefield
 
     private static SceneObject Props(Mesh mesh) =>
         new SceneObject("Props").With(new MeshRenderer { Mesh = mesh, CastsShadows = true, Material = { Outline = PropOutline } });
+
+    private void Merge(MeshBuilder b)
+    {
+        var landscape = _landscape.Value;
+        foreach (var mesh in landscape.Outskirts.Append(landscape.Nearby).Append(landscape.Ground))
+        {
+            b.Add(mesh);
+        }
+    }
 
     private IEnumerable<SceneObject> Build()
     {

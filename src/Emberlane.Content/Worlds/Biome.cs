@@ -22,7 +22,7 @@ public sealed record Biome
     public required Color Paving { get; init; }
 
     /// <summary>The share of the path that is paved.</summary>
-    public float Paved { get; init; } = 0.14f;
+    public float Paved { get; init; } = 0.24f;
 
     /// <summary>Water, lava or ice.</summary>
     public required Paint Liquid { get; init; }

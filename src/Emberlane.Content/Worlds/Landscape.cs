@@ -11,7 +11,7 @@ internal sealed class Landscape
     private const float Extent = 110;
     private const float RoadHalfWidth = 1.5f;
     private const int PoolRings = 3;
-    private const float Layer = 0.006f;
+    private const float Layer = 0.005f;
 
     /// <summary>Props farther to the side than this are seen only by the intro and victory cameras.</summary>
     private const float NearbyHalfWidth = 10.5f;
@@ -124,6 +124,12 @@ internal sealed class Landscape
         }
 
         b.Around(16, i => b.Add(_biome.Mountain, new(0, -0.5f, 58 + i % 3 * 6), new(0, i * 50, 0), random.Between(13, 22)));
+        var cloud = Scenery.Cloud(new(_biome.Air.SkyBottom, Color.Lerp(_biome.Air.SkyBottom, Color.White, 0.6f), Glow: 0.55f));
+        b.Around(2, _ =>
+        {
+            b.Add(cloud, new(-6, 13, 36), scale: 1.5f);
+            b.Add(cloud, new(8, 15.5f, 40), scale: 1.9f);
+        });
         LayPath(b, random);
         foreach (var (at, radii) in _pools)
         {
@@ -144,6 +150,18 @@ internal sealed class Landscape
     {
         var drift = MathF.Sin(at.X * 0.9f + at.Z * 0.5f) * MathF.Cos(at.Z * 0.6f);
         return Color.Lerp(_biome.Ground, _biome.GroundShade, Maths.Clamp01(Verge(new(at.X, at.Z)) / 6 + drift * 0.3f));
+    }
+
+    /// <summary>The ring in the middle of a paved court, round a golden sun.</summary>
+    private void InlayRing(MeshBuilder b)
+    {
+        const int Sides = 24;
+        using var middle = b.At(OnGround(new(0, -1), 6));
+        b.Disc(_biome.Path * 0.85f, new(2.75f), sides: Sides);
+        b.Disc(Paints.Flat(0xe8c070), new(2.6f), new(0, Layer / 3, 0), sides: Sides);
+        b.Disc(_biome.Path, new(2.4f), new(0, Layer * 2 / 3, 0), sides: Sides);
+        b.Around(8, ray => b.Patch(Paints.Flat(0xe8c070),
+            [default, new(-0.3f, 0.7f), new(0, 2.1f - ray % 2 * 0.7f), new(0.3f, 0.7f)], OnGround(default, 1)));
     }
 
     private void LayPath(MeshBuilder b, Random random)
@@ -170,6 +188,11 @@ internal sealed class Landscape
                 b.Patch(_biome.Path * 0.82f, stone, OnGround(at - new Vector2(0, 0.06f), 4), turn);
                 b.Patch(_biome.Paving * random.Between(0.95f, 1.04f), stone, OnGround(at, 5), turn);
             }
+        }
+
+        if (isFull)
+        {
+            InlayRing(b);
         }
 
         Vector2 Edge(float z, int side) => new(side * (PathHalfWidth(z) + random.Between(-0.14f, 0.16f)), z);

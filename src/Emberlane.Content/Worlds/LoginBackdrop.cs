@@ -18,10 +18,10 @@ public static class LoginBackdrop
     private const int CameraDepth = 50;
 
     private static readonly Vector3 Hearth = new(0, 0, -2.1f);
-    private static readonly Vector3 Castle = new(1.5f, 3.2f, 62);
+    private static readonly Vector3 Castle = new(0.6f, 2.2f, 62);
     private static readonly Paint Lamplight = Shining(0xffc04a);
     private static readonly Vector3[] Bends =
-        [new(0, 0, -4), new(0, 0, 2), new(1.2f, 0, 12), new(-2, 0, 24), new(3, 0, 38), new(1.5f, 0, 56), new(0, 0, 70)];
+        [new(0, 0, -4), new(0, 0, 2), new(1.2f, 0, 12), new(-2, 0, 24), new(3, 0, 38), new(0.6f, 0, 56), new(0, 0, 70)];
     private static readonly Mesh Ground = new(BuildGround);
     private static readonly Mesh Props = new(BuildProps);
     private static readonly Mesh Heavens = new(BuildHeavens);
@@ -29,7 +29,7 @@ public static class LoginBackdrop
     private static readonly Air Dusk = new()
     {
         SkyTop = Color.Hex(0x1a1660),
-        SkyBottom = new(2.2f, 1, 0.42f),
+        SkyBottom = new(2, 0.92f, 0.42f),
         AmbientAbove = new(0.5f, 0.47f, 0.72f),
         AmbientBelow = new(0.62f, 0.44f, 0.52f),
         Haze = Color.Hex(0xb85878, 0.72f),
@@ -44,7 +44,7 @@ public static class LoginBackdrop
     {
         var camp = new SceneObject().With(new Atmosphere { Air = Dusk });
         return camp.Holding(
-            new SceneObject("Camera") { LocalPosition = new(0, 4.6f, -16), LocalAngles = new(6.2f, 0, 0) }
+            new SceneObject("Camera") { LocalPosition = new(0, 3.5f, -16), LocalAngles = new(1.6f, 0, 0) }
                 .With(new Camera { FieldOfView = 42, Depth = CameraDepth, Subject = camp }),
             new SceneObject("Firelight") { LocalAngles = new(32, 8, 0) }.With(new Light { Color = Color.Hex(0xffb878), Intensity = 0.85f }),
             new SceneObject("Ground").With(new MeshRenderer { Mesh = Ground }),

@@ -106,9 +106,10 @@ public static partial class Scenery
         b.Around(6, i => b.Ico(leaves, new(1.9f, 1.4f, 1.9f), new(0, 4.7f + i % 2 * 0.5f, 2.1f)));
         b.Ico(leaves, new(2.5f, 2, 2.5f), new(0, 6, 0));
         using var even = b.Rough(0, 0);
+        using var unlined = b.Unlined();
         Vector2[] door = [new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.9f), new(0.28f, 1.3f), new(-0.28f, 1.3f), new(-0.5f, 0.9f)];
-        b.Extrude(Tone(0x5c3824), [.. door.Select(corner => corner * 1.22f)], 0.7f, new(0, 0, -1.35f));
-        b.Extrude(Blend(0xffe08a, 0xff9a2c, glow: 1), door, 0.1f, new(0, 0, -1.68f));
+        b.Extrude(Tone(0x5c3824), [.. door.Select(corner => corner * 1.22f)], 0.9f, new(0, 0, -1.5f));
+        b.Extrude(Blend(0xffe08a, 0xff9a2c, glow: 1), door, 0.1f, new(0, 0, -1.93f));
         b.Disc(light, new(0.24f), new(0, 2.2f, -1.16f), new(-90, 0, 0), sides: 6);
     });
 }

@@ -4,7 +4,7 @@ using static Emberlane.Content.Kit.Paints;
 
 namespace Emberlane.Content.Worlds;
 
-// Stone, ice and fire.
+// Stone, ice, fire and weather.
 public static partial class Scenery
 {
     public static Mesh Rock(Paint stone) => new(b =>
@@ -65,6 +65,14 @@ public static partial class Scenery
         b.Lathe(slopes with { Top = peak.Top }, [new(1.1f, -0.1f), new(0.55f, 0.42f), new(0.3f, 0.74f), new(0, 1)], sides: 5);
         b.Cone(slopes, 0.7f, 0.7f, new(0.7f, -0.1f, 0.1f), sides: 5);
         b.Cone(slopes, 0.6f, 0.52f, new(-0.75f, -0.1f, -0.1f), sides: 5);
+    });
+
+    /// <summary>Centred on the origin, and about 4 wide.</summary>
+    public static Mesh Cloud(Paint vapour) => new(b =>
+    {
+        b.Ico(vapour, new(1.2f, 0.8f, 0.9f));
+        b.Ico(vapour, new(1, 0.5f, 0.7f), new(1.2f, -0.2f, 0));
+        b.Ico(vapour, new(0.9f, 0.42f, 0.7f), new(-1.2f, -0.26f, 0));
     });
 
     public static Mesh Ribs() => new(b =>

@@ -13,7 +13,7 @@ namespace Emberlane.Game.Tests.Content;
 public class UnitModelTests : TitleTest
 {
     private const int MostTrianglesInAUnit = 1400;
-    private const int MostTrianglesInABattlefield = 16000;
+    private const int MostTrianglesInABattlefield = 15000;
 
     public static TheoryData<string> Prefabs => [.. Title.Tables.UnitPool.Select(unit => unit.Prefab).Append("unit_not_found")];
 

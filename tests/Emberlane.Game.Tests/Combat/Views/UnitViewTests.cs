@@ -22,6 +22,7 @@ public class UnitViewTests : StagedCombat
     [Fact]
     public void AHeroHoldsItsWindUpFromThePressOfACardUntilItStrikesAndThroughAChannel()
     {
+        RaiseUnitSelectedEvent(Hero.CombatId, myTeam: true, manualSelect: true);
         RaiseCardSelectedEvent(true, Hero.CombatId, EmberBolt, cardUsable: false);
         Assert.Equal("idle_ready", ClipAfter(0.2f, Hero));
         RaiseCardSelectedEvent(true, Hero.CombatId, EmberBolt, cardUsable: true);
