@@ -69,7 +69,7 @@ public sealed class MatchmakerTests : GameTest
         server.Vanish();
         Game.WaitForMenu();
 
-        Assert.True(Game.Shows(Locator.Text(Localization.Translate("matchmaker/connection_lost")!)));
+        Assert.True(Game.Shows(TextOf("matchmaker/connection_lost")));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class MatchmakerTests : GameTest
         Helper_TitleData.GameConstants.GameserverBuild = "";
 
         Assert.False(Matchmaker.Matchmake());
-        Game.WaitFor(Locator.Text("GameserverBuild unknown!"));
+        Game.WaitFor(TextOf("GameserverBuild unknown!"));
 
         Assert.False(Scenes.IsLoaded(ScreenScene));
     }
@@ -92,7 +92,7 @@ public sealed class MatchmakerTests : GameTest
         Matchmaker.Matchmake();
         Game.Run(seconds: 3);
 
-        Assert.True(Game.Shows(Locator.Text(Localization.Translate("matchmaker/no_game")!)));
+        Assert.True(Game.Shows(TextOf("matchmaker/no_game")));
         Assert.True(Scenes.IsLoaded(ScreenScene));
     }
 
@@ -121,4 +121,6 @@ public sealed class MatchmakerTests : GameTest
 
         Assert.Equal(TransportMsgTypes.Disconnect, server.Take()[^1].Id);
     }
+
+    private static Locator TextOf(string term) => Locator.Text(Localization.Translate(term)!);
 }
