@@ -1,3 +1,4 @@
+using Emberlane.Content.Accounts;
 using Emberlane.Content.Boot;
 using Emberlane.Content.Cards;
 using Emberlane.Content.Effects;
@@ -17,6 +18,7 @@ public static class GameContent
         Translations.Register();
         Markup.Sprites = name => Pictures.Find($"inline/{name}") ?? Pictures.Find(name);
         StartScene.Register();
+        AccountDialogs.Register();
         CardTemplate.Register();
         UnitTemplates.Register();
         Battlefield.Register();

@@ -1,10 +1,13 @@
 using Emberlane.Game.Backend.Accounts;
+using Emberlane.Game.Platform;
 
 namespace Emberlane.Content.Accounts;
 
 /// <summary>The account dialog and the registration form.</summary>
 internal static class AccountDialogs
 {
+    public static void Register() => Templates.Register("Accounts/Registration", () => Registration());
+
     public static AccountStatusController Status() => Dialog<AccountStatusController>(dialog => Column(
         Ribbon("account/title"),
         Paragraph("account/explanation"),
@@ -12,7 +15,8 @@ internal static class AccountDialogs
             "icons/gamepad",
             "¡Google Play Games",
             dialog.GoogleStatus = Linked(dialog.UnlinkGoogle),
-            dialog.GoogleButton = Small("account/link", Theme.Accent, dialog.LinkGoogle)),
+            dialog.GoogleButton = Small("account/link", Theme.Accent, dialog.LinkGoogle)
+                .Set(button => button.Interactable = PhoneServices.PlayGames is not null)),
         Service(
             "icons/people",
             "¡Facebook",
