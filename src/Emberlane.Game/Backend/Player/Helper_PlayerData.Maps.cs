@@ -28,7 +28,7 @@ public static partial class Helper_PlayerData
     public static List<int> GetBaseMapList(MapRegion region) =>
     [
         .. Helper_TitleData.MapPool
-            .Where(map => map.MapType is MapType.Story or MapType.StoryBoss or MapType.StoryHero)
+            .Where(map => map.MapType.IsStory())
             .Where(map => region == MapRegion.Any || map.MapRegion == region)
             .Select(map => map.BaseId)
             .Distinct(),

@@ -12,6 +12,9 @@ public sealed class MoxelMapButton : Moxel
     private const float DropHeight = 300;
     private const float Stagger = 0.15f;
 
+    // A marker scrolled down to the edge of the screen would otherwise hold the other pins back for many seconds.
+    private const float LowestCountedY = 200;
+
     public SceneObject Container = null!;
 
     private Vector3 _restPosition;
@@ -36,7 +39,7 @@ public sealed class MoxelMapButton : Moxel
         sequence
             .Wait(0.2f)
             .Then(Container.TweenLocalMoveY(_restPosition.Y + DropHeight, 0))
-            .Wait(Container.Position.Y / _lowestY * Stagger)
+            .Wait(Math.Max(0, Container.Position.Y) / Math.Max(_lowestY, LowestCountedY) * Stagger)
             .Then(Group.TweenAlpha(1, 0))
             .Then(Container.TweenLocalMove(_restPosition, 0.25f, Ease.OutBounce));
     }

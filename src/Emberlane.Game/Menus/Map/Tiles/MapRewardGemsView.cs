@@ -1,0 +1,4 @@
+namespace Emberlane.Game.Menus.Map.Tiles;
+
+/// <summary>Gems that were won.</summary>
+public sealed class MapRewardGemsView : MapRewardCurrencyView;
