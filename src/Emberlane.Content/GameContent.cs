@@ -3,6 +3,7 @@ using Emberlane.Content.Boot;
 using Emberlane.Content.Cards;
 using Emberlane.Content.Effects;
 using Emberlane.Content.Combat;
+using Emberlane.Content.Map;
 using Emberlane.Content.Menus;
 using Emberlane.Content.Units;
 using Emberlane.Content.Worlds;
@@ -26,5 +27,6 @@ public static class GameContent
         EffectTemplates.Register();
         CombatContent.Register();
         MainMenuScene.Register();
+        MapPanel.Register();
     }
 }

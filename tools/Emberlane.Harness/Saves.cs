@@ -5,12 +5,17 @@ namespace Emberlane.Harness;
 /// <summary>Players at known points of the game, for <see cref="BootOptions.Account"/>.</summary>
 public static class Saves
 {
-    private static readonly int[] TutorialMaps = [101, 102, 103];
+    private const int MapsPerPin = 3;
+    private const int IdsPerPin = 100;
 
     /// <summary>Has won the maps of the tutorial, and so starts in the main menu.</summary>
-    public static void AfterTutorial(PlayerState player)
+    public static void AfterTutorial(PlayerState player) => Before(player, mapId: 201);
+
+    /// <summary>Has won every story map up to this one.</summary>
+    public static void Before(PlayerState player, int mapId)
     {
-        foreach (var map in TutorialMaps)
+        var story = from pin in Enumerable.Range(1, mapId / IdsPerPin) from stage in Enumerable.Range(1, MapsPerPin) select (pin * IdsPerPin) + stage;
+        foreach (var map in story.Where(id => id < mapId))
         {
             player.RecordWin(map);
         }

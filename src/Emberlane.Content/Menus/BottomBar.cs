@@ -1,3 +1,4 @@
+using Emberlane.Content.Map;
 using Emberlane.Content.Sound;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
@@ -15,10 +16,10 @@ internal static class BottomBar
         var group = new ToggleGroup();
         return Row(
                 Rectangle(Theme.Ink).High(8).Docked(Anchor.Top, 4),
-                Tab(Panels.Shop, "shop", group),
-                Tab(Panels.Cards, "cards", group),
+                Tab(Panels.Shop, "shop", group).Carrying(FirstMapHint.Gate()),
+                Tab(Panels.Cards, "cards", group).Carrying(FirstMapHint.Gate()),
                 Tab(Panels.Map, "map", group),
-                Tab(Panels.Heroes, "heroes", group),
+                Tab(Panels.Heroes, "heroes", group).Carrying(FirstMapHint.Gate()),
                 Tab(Panels.Misc, "more", group))
             .Spaced(0)
             .Carrying(new Image { Picture = Skins.Gradient(Theme.Panel), CatchesPointer = true })

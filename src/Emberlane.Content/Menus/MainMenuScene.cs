@@ -1,9 +1,9 @@
+using Emberlane.Content.Map;
 using Emberlane.Content.Menus.Shop;
 using Emberlane.Engine.World;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Heroes;
-using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Shell;
 
 namespace Emberlane.Content.Menus;
@@ -28,7 +28,7 @@ internal static class MainMenuScene
     {
         var menu = Node(new MenuController());
         var dialogs = Node(new MenuDialogsController());
-        menu.MapPrefab = new Template("WorldMap", () => Node(new MapCamera())); // PENDING
+        menu.MapPrefab = WorldMap.Template;
 
         // It only says where the menu is seen from: the map and the showroom draw through their own cameras.
         menu.MenuCamera = Node(new Camera { Enabled = false });
@@ -36,7 +36,7 @@ internal static class MainMenuScene
         var canvas = ScreenCanvas("Menu", 0,
             menu.PanelBackground = Surface(Skins.Gradient(Background)).Stretched(),
 
-            menu.PanelMap = Node(new MapController()).Hidden(), // PENDING
+            menu.PanelMap = MapPanel.Build(dialogs.TutorialFistMap = FirstMapHint.Build()),
 
             menu.PanelHeroes = Node(new PanelHeroesView()).Hidden(), // PENDING
 
@@ -47,7 +47,7 @@ internal static class MainMenuScene
             menu.PanelMisc = MiscTab.Build().Stretched(BetweenBars).Hidden(),
             menu.TopBar = TopBar.Build(),
             BottomBar.Build(),
-            dialogs.TutorialFistMap = Group().Hidden(), // PENDING
+            MapDialogs.Build(dialogs),
 
             dialogs.Player = SmallDialogs.Profile(),
             dialogs.Alliance = SmallDialogs.Alliance(),

@@ -1,0 +1,98 @@
+using Emberlane.Content.Effects.Blocks;
+using Emberlane.Content.Worlds;
+using Emberlane.Engine.World;
+using Emberlane.Game.Menus.Map;
+using Emberlane.Model.Definitions;
+
+namespace Emberlane.Content.Map;
+
+/// <summary>The 3D world behind the map panel: the sea, the islands with their markers, and the camera.</summary>
+internal static class WorldMap
+{
+    private const float Pitch = 50;
+    private const float FieldOfView = 30;
+    private const float PropOutline = 2;
+
+    // How many pixels of the screen one unit spans in a region, for lettering that stands in the world.
+    private const float PixelsPerUnit = 112;
+
+    // From here, relative to its centre, an island and all its pins fit between the menu's bars.
+    private static readonly Vector3 RegionEye = new(0, 25, -23.6f);
+
+    // The world view's camera moves between these. From the southern end all islands are in sight.
+    private static readonly Vector3 SouthWest = new(-5, 88, -58.5f);
+    private static readonly Vector3 NorthEast = new(5, 88, -38);
+
+    private static readonly Dictionary<MapRegion, (Mesh Ground, Mesh Props)> Meshes = Islands.All.ToDictionary(
+        island => island.Region,
+        island => (new Mesh(b => new IslandGround(island).Shape(b)), new Mesh(b => new IslandProps(island).Shape(b))));
+
+    public static Template Template { get; } = new(nameof(WorldMap), () => Build());
+
+    private static MapCamera Build() => View<MapCamera>(map =>
+    {
+        map.MapObject = new SceneObject("MapObject").With(new Atmosphere { Air = Sea.Air }).Holding(
+        [
+            new SceneObject("Sun") { LocalRotation = Maths.LookRotation(Biome.SunDirection) }.With(new Light { Color = Color.Hex(0xfff0c8) }),
+            Shape("Waves", Sea.Waves).With(new Sway { Reach = new(0.45f, 0, 0), Period = 6 }),
+            Shape("Traffic", Sea.Traffic),
+            Shape("Clouds", Sea.Clouds).With(new Sway { Reach = new(1.2f, 0, 0), Period = 26 }),
+            .. Islands.All.Select(Region),
+            .. Enum.GetValues<WorldName>().Select(AreaName),
+        ]);
+        map.Camera = Node(new Camera { FieldOfView = FieldOfView, Near = 12, Far = 220, Depth = 1, Subject = map.MapObject });
+        map.Camera.Owner.LocalAngles = new Vector3(Pitch, 0, 0);
+        map.WorldVerticalStartPosition = map.WorldHorizontalStartPosition = Point("SouthWest", SouthWest);
+        map.WorldVerticalEndPosition = map.WorldHorizontalEndPosition = Point("NorthEast", NorthEast);
+        return new SceneObject().Holding(map.MapObject, map.Camera, map.WorldVerticalStartPosition, map.WorldVerticalEndPosition);
+    });
+
+    /// <summary>The label nearest to the camera names the view, so they stand along its way.</summary>
+    private static SceneObject AreaName(WorldName area) =>
+        Point(area.ToString(), Vector3.Lerp(SouthWest, NorthEast, (float)area / (float)WorldName.watertemple) with { X = 0 })
+            .Tagged(MapWorldNameView.Tag)
+            .With(new MapWorldNameView { WorldName = area });
+
+    private static SceneObject Region(Island island)
+    {
+        var (ground, props) = Meshes[island.Region];
+        var stops = island.Stops.Select((at, index) => (At: at, BaseId: island.FirstBase + index)).ToList();
+        var view = new MapRegionView
+        {
+            MapRegion = island.Region,
+            CameraAnchor = Point("CameraAnchor", RegionEye - (Vector3.UnitY * MapCamera._regionCameraOffsetY)),
+            MapObjects = new SceneObject("MapObjects").Holding(stops.Select(stop => StopName(stop.BaseId, stop.At))),
+        };
+        var motes = island.Biome.Motes();
+        motes.Radius = island.Radii.X;
+
+        return Point(island.Region.ToString(), Island.Raised(island.Center)).With(view).Holding(
+        [
+            view.CameraAnchor,
+            view.MapObjects,
+            Shape("Ground", ground),
+            new SceneObject("Props").With(new MeshRenderer { Mesh = props, CastsShadows = true, Material = { Outline = PropOutline } }),
+            Point("Motes", new Vector3(0, 2, 0)).With(motes),
+            .. stops.Select(stop => Marker($"{stop.BaseId}", MapType.Story, stop.At)),
+            .. island.Camps.Select(at => Marker("Camp", MapType.Dynamic, at)),
+            .. island.Arena is { } arena ? [Marker("Arena", MapType.Pvp, arena)] : Array.Empty<SceneObject>(),
+        ]);
+
+        SceneObject Marker(string name, MapType type, Vector2 at) =>
+            Point(name, Island.Raised(at)).With(new MapPositionView { MapRegion = island.Region, MapType = type });
+    }
+
+    /// <summary>Invisible until the camera zooms in.</summary>
+    private static SceneObject StopName(int baseId, Vector2 stop)
+    {
+        var name = Heading(MapNames.TermOfBase(baseId), 34).AtMost(360).Tinted(Color.White.WithAlpha(0));
+        var canvas = Node(new Canvas { IsInWorld = true }).Containing(name).Scaled(1 / PixelsPerUnit).Owner;
+        canvas.LocalPosition = Island.Raised(stop + new Vector2(0, -1.6f), 1.2f);
+        canvas.LocalAngles = new Vector3(Pitch, 0, 0);
+        return canvas;
+    }
+
+    private static SceneObject Point(string name, Vector3 at) => new(name) { LocalPosition = at };
+
+    private static SceneObject Shape(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer { Mesh = mesh });
+}

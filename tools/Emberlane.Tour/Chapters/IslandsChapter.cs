@@ -1,0 +1,57 @@
+using Emberlane.Engine.Text;
+using Emberlane.Game.Menus.Map;
+using Emberlane.Harness;
+using Emberlane.Model.Definitions;
+
+namespace Emberlane.Tour.Chapters;
+
+/// <summary>Every island, for a player near the end of the story with a full team; then two dialogs in other languages.</summary>
+internal sealed class IslandsChapter : Chapter
+{
+    private const int NextMap = 1502;
+
+    public override BootOptions Options => new()
+    {
+        Account = player =>
+        {
+            Saves.Before(player, NextMap);
+            (player.Xp, player.RewardedLevel) = (1000, 9);
+            player.GrantHero(2);
+            player.GrantHero(3);
+            foreach (var card in Enumerable.Range(505, 8))
+            {
+                player.GrantCard(card);
+            }
+        },
+    };
+
+    public override void Play(GameHarness game)
+    {
+        game.WaitForMenu();
+        game.Run(seconds: 3);
+        game.Click("ZoomOut");
+        game.Run(seconds: 1);
+        game.Screenshot("world");
+        foreach (var region in new[] { MapRegion.Woods, MapRegion.Wild, MapRegion.Desert, MapRegion.Volcano, MapRegion.Ice })
+        {
+            game.Click(Locator.Of<MapRegionButtonView>(pin => pin.MapRegion == region));
+            game.Run(seconds: 5);
+            game.Screenshot(region.ToString().ToLowerInvariant());
+            game.Click("ZoomOut");
+        }
+
+        game.Click("ZoomIn");
+        game.Run(seconds: 2);
+        foreach (var (language, map) in new[] { ("German", MapType.StoryBoss), ("Urdu", MapType.Grind) })
+        {
+            Localization.Language = language;
+            game.Click(Locator.Of<MapButtonView>(pin => pin.MapType == map));
+            game.Run(seconds: 1);
+            game.Screenshot($"map-info-{language.ToLowerInvariant()}");
+            game.Click("map/start");
+            game.Run(seconds: 1);
+            game.Screenshot($"loadout-{language.ToLowerInvariant()}");
+            game.Click("Close");
+        }
+    }
+}
