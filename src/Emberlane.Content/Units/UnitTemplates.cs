@@ -30,7 +30,7 @@ public static class UnitTemplates
         Array.ForEach(Enemies, enemy => Templates.Register($"Units/{enemy.Name}", () => Build(enemy, "Enemy")));
     }
 
-    internal static SceneObject Build(Figure figure, string tag)
+    private static SceneObject Build(Figure figure, string tag)
     {
         var size = figure.Size;
         var front = size.Z / 2;

@@ -56,13 +56,12 @@ public static class LoginBackdrop
             Hero(Bram.Figure, new(1.95f, 0, 0.2f), 204));
     }
 
+    /// <summary>Only the look of a unit: with its hitbox, it would catch the rays of whatever runs behind the title.</summary>
     private static SceneObject Hero(Figure figure, Vector3 at, float heading)
     {
-        var hero = UnitTemplates.Build(figure, tag: "");
-        hero.LocalPosition = at;
-        hero.LocalAngles = new(0, heading, 0);
-        hero.Require<Animator>().Speed = Dice.Range(0.75f, 1.05f);
-        return hero;
+        var hero = new SceneObject(figure.Name) { LocalPosition = at, LocalAngles = new(0, heading, 0) };
+        MeshRenderer.Attach(hero, figure.Mesh);
+        return hero.With(new Animator { Graph = figure.Graph, Speed = Dice.Range(0.75f, 1.05f) });
     }
 
     private static SceneObject Fire() => new SceneObject("Fire") { LocalPosition = Hearth + new Vector3(0, 0.45f, 0) }.With(
