@@ -8,7 +8,6 @@ using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
-using Emberlane.Server.Combat.Simulation;
 
 namespace Emberlane.Harness;
 
@@ -75,7 +74,8 @@ public sealed class Fighter
     /// <summary>Plays the costliest attack card at hand, else the free attack, else passes.</summary>
     public void Move()
     {
-        if (PlayableCards.Where(card => card.CardView.Skill.Target == Target.Attack).MaxBy(card => card.CardView.Skill.ManaCost) is { } attack)
+        var attacks = PlayableCards.Where(card => card.CardView.Skill.Target == Target.Attack);
+        if (attacks.MaxBy(card => card.CardView.Skill.ManaCost) is { } attack)
         {
             Aim(attack);
             Cast();

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Emberlane.Engine.Cinema;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.World;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Foundation.App;
@@ -41,11 +39,13 @@ internal static class CameraRig
         rig.MainCamera = Node(new Camera()).Carrying(
             new CameraDirector { Views = [rig.DefaultCamera, rig.VictoryCamera], Shakes = shakes, Timeline = rig.IntroTimeline },
             new MobileBloom());
-        return new SceneObject().Containing([rig.DefaultCamera, rig.VictoryCamera, heroes, enemies, rig.IntroTimeline, rig.MainCamera, .. shakes]);
+        return new SceneObject()
+            .Containing([rig.DefaultCamera, rig.VictoryCamera, heroes, enemies, rig.IntroTimeline, rig.MainCamera, .. shakes]);
     });
 
     private static VirtualCamera Viewpoint(Vector3 eye, Vector3 aim, float fieldOfView, float blendSeconds) =>
-        Node(new VirtualCamera { Aim = aim, FieldOfView = fieldOfView, BlendSeconds = blendSeconds }).Set(view => view.Owner.LocalPosition = eye);
+        Node(new VirtualCamera { Aim = aim, FieldOfView = fieldOfView, BlendSeconds = blendSeconds })
+            .Set(view => view.Owner.LocalPosition = eye);
 
     private static VirtualCamera Tracking(Vector3 from, Vector3 to, Vector3 aim, float fieldOfView) =>
         Viewpoint(from, aim, fieldOfView, blendSeconds: 0).Carrying(new DollyCart { TrackStart = from, TrackEnd = to });

@@ -1,12 +1,7 @@
-using System.Numerics;
-using Emberlane.Content.Kit;
 using Emberlane.Content.Sound;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Combat;
 

@@ -1,17 +1,11 @@
-using System.Numerics;
-using Emberlane.Content.Kit;
 using Emberlane.Content.Menus.Shop;
 using Emberlane.Content.Sound;
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Combat.View.Hud;
 using Emberlane.Game.Foundation.Tween;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Combat;
 
@@ -89,7 +83,8 @@ internal static class CombatScreen
         var (start, end) = (Group().At(Anchor.Center, -Screen.Width), Group().At(Anchor.Center, Screen.Width));
         var sound = new AudioSource { Clip = Sounds.CombatStart };
         message.Text = Banner(palette: Theme.Danger).Wide(920).At(Anchor.Center).Hidden();
-        message.Text.Carrying(sound, new MoxelCombatStart { Startposition = start, Endposition = end, TimeScale = 0.6f, AudioSource = sound });
+        var sweep = new MoxelCombatStart { Startposition = start, Endposition = end, TimeScale = 0.6f, AudioSource = sound };
+        message.Text.Carrying(sound, sweep);
         return Group(start, end, message.Text).At(Anchor.Center, 0, 20);
     });
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.View.Nameplates;
 
 namespace Emberlane.Content.Combat;
@@ -25,16 +20,22 @@ internal static class DetailsPopup
         Column(
             row.Name = Heading(size: 42).Tinted(Theme.Highlight).Wrapping().Aligned(Anchor.Left).Filling(),
             row.Description = Paragraph(size: 32).Aligned(Anchor.Left).High(76),
-            Row(
-                Icon("icons/clock", 38),
-                row.Duration = Caption().Hidden(),
-                row.DurationDescription = Note(),
-                Gap(20),
-                row.CounterDescription = Note(),
-                row.CounterGridLayoutGroup = Nameplates.Pips(24)).Spaced(10).Gathered(Anchor.Left).Filling()).Spaced(0).Growing())
+            Counts(row)).Spaced(0).Growing())
         .Padded(new Insets(Theme.Gap, 0))
         .On(Skins.Well)
         .Sized(RowSize.X, RowSize.Y));
 
-    private static Label Note() => Caption(size: 28).Tinted(Theme.MutedText);
+    private static Stack Counts(CombatUnitDetailsEffectView row) => Row(
+        Icon("icons/clock", 38),
+        Note("combat/rounds_left"),
+        row.Duration = Heading(size: 30),
+        Gap(20),
+        Note("combat/stacks"),
+        row.CounterGridLayoutGroup = Nameplates.Pips(24),
+
+        // The view writes these two in English only, so the translated notes stand in for them.
+        row.DurationDescription = Caption().Hidden(),
+        row.CounterDescription = Caption().Hidden()).Spaced(10).Gathered(Anchor.Left).Filling();
+
+    private static Label Note(string term) => Caption(term, 28).Tinted(Theme.MutedText);
 }

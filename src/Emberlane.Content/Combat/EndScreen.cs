@@ -1,14 +1,7 @@
-using System.Numerics;
-using Emberlane.Content.Kit;
 using Emberlane.Content.Sound;
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Physics;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.View.Ending;
 using Emberlane.Game.Foundation.Tween;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Combat;
 
@@ -31,7 +24,7 @@ internal static class EndScreen
         end.EmptyRewardPrefab = new Template("Empty", () => Gap(0));
         end.NextButton = Button("combat/next", Theme.Primary, end.Next);
         return Column(
-            end.VictoryContainer = Outcome("combat/victory", "icons/trophy", Theme.Primary, Rays(), RewardsTitle()),
+            end.VictoryContainer = Outcome("combat/victory", "icons/trophy", Theme.Primary, Glory(), RewardsTitle()),
             end.DefeatContainer = Outcome("combat/defeat", "icons/skull", Theme.Danger, Group(), Advice()),
             end.HeroesList = Row().Spaced(36).High(270).Filling(),
             end.RewardsList = Row().Spaced(14).Padded(new Insets(0, 70, 0, 0)).High(RewardsHeight).Filling(),
@@ -45,9 +38,8 @@ internal static class EndScreen
         Ribbon(term, palette).Scaled(1.2f),
         Surface(Skins.Well, words).High(RewardsHeight).Docked(Anchor.Bottom, 56 + Theme.ButtonHeight + Theme.Gap, 56)).Stretched();
 
-    private static Image Rays() => Icon("decor/rays", 640)
-        .Tinted(Theme.Highlight.WithAlpha(0.8f))
-        .Carrying(new MoxelStandardSpinner { TimeForOneFullRotation = 18 });
+    private static SceneObject Glory() =>
+        Group(Festive.Rays(640, Theme.Highlight.WithAlpha(0.8f)), Festive.Sparkles(new Vector2(820, 360), 9));
 
     private static Label RewardsTitle() => Heading("combat/rewards", 40).Tinted(Theme.Highlight).At(Anchor.Top, 0, -16);
 
@@ -66,8 +58,11 @@ internal static class EndScreen
         where T : CombatEndRewardAmountView, new() =>
         View<T>(tile => Tile(Theme.Plain, Icon(picture, RewardIconSize), tile.Amount = Heading(), sound));
 
-    private static CombatEndRewardCardView CardTile() => View<CombatEndRewardCardView>(tile =>
-        Tile(Theme.Violet, tile.CardPosition = Icon("rewards/cards", RewardIconSize), tile.Amount = Heading("combat/reward_cards", 36), Sounds.Reward));
+    private static CombatEndRewardCardView CardTile() => View<CombatEndRewardCardView>(tile => Tile(
+        Theme.Violet,
+        tile.CardPosition = Icon("rewards/cards", RewardIconSize),
+        tile.Amount = Heading("combat/reward_cards", 36),
+        Sounds.Reward));
 
     private static CombatEndRewardHeroView HeroTile() => View<CombatEndRewardHeroView>(tile =>
         Tile(Theme.Primary, tile.Icon = Icon(RewardIconSize), Heading("combat/reward_hero", 36), Sounds.Unlock));

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
+using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View.Overlays;
 
@@ -37,8 +34,8 @@ internal static class FieldTemplates
         Marker(CombatNames.TopLeft, -HalfWidth, HalfDepth),
         Marker(CombatNames.TopRight, HalfWidth, HalfDepth),
         Marker(CombatNames.BottomRight, HalfWidth, -HalfDepth),
-        Marker("HeroSide", 0, HeroRow).Tagged("AoeTarget"),
-        Marker("EnemySide", 0, EnemyMiddleRow).Tagged("AoeTarget"),
+        Marker("HeroSide", 0, HeroRow).Tagged(EffectController.AoeTargetTag),
+        Marker("EnemySide", 0, EnemyMiddleRow).Tagged(EffectController.AoeTargetTag),
         new SceneObject(CombatNames.Lanes),
         new SceneObject(CombatNames.Spawns),
         GroundCanvas());

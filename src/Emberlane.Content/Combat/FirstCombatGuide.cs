@@ -1,10 +1,5 @@
-using System.Numerics;
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Menus.Tutorial;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Combat;
 

@@ -1,9 +1,5 @@
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.View.Nameplates;
 using Emberlane.Game.Foundation.Tween;
-using Emberlane.Game.Foundation.Ui;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Combat;
 

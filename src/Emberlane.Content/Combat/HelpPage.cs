@@ -1,7 +1,3 @@
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.View.Hud;
 using Emberlane.Model.Definitions;
 

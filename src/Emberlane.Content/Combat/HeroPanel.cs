@@ -1,9 +1,5 @@
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Combat.View.Overlays;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Combat;
 

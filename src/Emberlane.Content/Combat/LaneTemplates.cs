@@ -1,26 +1,22 @@
-using System.Numerics;
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Physics;
-using Emberlane.Engine.Ui;
-using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Foundation.Tween;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Combat;
 
-/// <summary>The lanes that light up for a held card. Their colliders reach past the markers, to under the heads of those who stand there.</summary>
+/// <summary>The lanes that light up for a held card. Their colliders reach past the markers, to behind the units' heads.</summary>
 internal static class LaneTemplates
 {
     private const float ArrowSize = 130;
     private const float ArrowPitch = 85;
     private const float LessonDropZ = -1.4f;
 
-    private static readonly Side Enemy = new(CombatNames.LaneEnemyTag, new Palette(0xfff0a8, 0xf85a20), -4.4f, 8.3f, -4.8f, 14, IsAttack: true);
-    private static readonly Side Hero = new(CombatNames.LaneHeroTag, new Palette(0xdcffb0, 0x10b050), -7.9f, -1.2f, -8.6f, 1, IsAttack: false);
+    private static readonly Side Enemy =
+        new(CombatNames.LaneEnemyTag, new(0xfff0a8, 0xf85a20), Near: -4.4f, Far: 8.3f, CatchNear: -4.8f, CatchFar: 14, IsAttack: true);
+
+    private static readonly Side Hero =
+        new(CombatNames.LaneHeroTag, new(0xdcffb0, 0x10b050), Near: -7.9f, Far: -1.2f, CatchNear: -8.6f, CatchFar: 1, IsAttack: false);
 
     public static void Register()
     {
@@ -59,10 +55,12 @@ internal static class LaneTemplates
 
     // They point from the open ground at those whom the card reaches.
     private static SceneObject Arrows(Side side, float across) =>
-        Group([.. Enumerable.Range(0, side.IsAttack ? 3 : 2).Select(i => Icon("combat/lane-arrow", ArrowSize).At(Anchor.Center, 0, i * ArrowPitch))])
+        Group([.. Enumerable.Range(0, side.IsAttack ? 3 : 2).Select(Arrow)])
             .CenteredAt(new Vector2(across, side.IsAttack ? 0 : 1), 0, side.IsAttack ? ArrowPitch : -ArrowPitch)
             .Turned(side.IsAttack ? 0 : 180)
             .Carrying(new MoxelLaneArrow());
+
+    private static Image Arrow(int place) => Icon("combat/lane-arrow", ArrowSize).At(Anchor.Center, 0, place * ArrowPitch);
 
     /// <summary>One side's lanes: where along z they are drawn and where they catch the pointer.</summary>
     private sealed record Side(string Tag, Palette Colors, float Near, float Far, float CatchNear, float CatchFar, bool IsAttack)
@@ -71,16 +69,17 @@ internal static class LaneTemplates
 
         public Picture Hovered => field ??= Draw("hovered", 0.55f, 0.85f);
 
-        private SvgPicture Draw(string state, float openOpacity, float goalOpacity) => new($"lane/{Tag}-{state}", FormattableString.Invariant($"""
+        private SvgPicture Draw(string state, float openOpacity, float goalOpacity) => new($"lane/{Tag}-{state}", $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="120" height="400">
             <linearGradient id="fill" x2="0" y1="{(IsAttack ? 1 : 0)}" y2="{(IsAttack ? 0 : 1)}">
             <stop stop-color="{Color.Lerp(Colors.Light, Colors.Dark, 0.55f).ToHex()}" stop-opacity="{openOpacity}"/>
             <stop offset="1" stop-color="{Colors.Dark.ToHex()}" stop-opacity="{goalOpacity}"/>
             </linearGradient>
-            <rect x="9" y="9" width="102" height="382" rx="26" fill="url(#fill)" stroke="{Theme.Ink.ToHex()}" stroke-opacity=".7" stroke-width="18"/>
+            <rect x="9" y="9" width="102" height="382" rx="26" fill="url(#fill)"
+                stroke="{Theme.Ink.ToHex()}" stroke-opacity=".7" stroke-width="18"/>
             <rect x="9" y="9" width="102" height="382" rx="26" fill="none" stroke="{Colors.Light.ToHex()}" stroke-width="11"/>
             </svg>
-            """))
+            """)
         { Border = 44 };
     }
 }

@@ -1,11 +1,6 @@
-using System.Numerics;
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.View.Nameplates;
 using Emberlane.Game.Combat.View.Overlays;
 using Emberlane.Game.Foundation.Tween;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Combat;
 
@@ -34,8 +29,10 @@ internal static class Nameplates
         buff.GridLayoutGroup = Pips(size * 0.17f).CenteredAt(Anchor.Bottom, 0, -2)).Sized(size), buff.OpenInfo));
 
     public static Grid Pips(float size) =>
-        Cells(BuffSlots, new Vector2(size), 1, [.. Enumerable.Range(0, BuffSlots).Select(_ => Surface(Skins.Disc(Theme.Primary)).Sized(size))])
+        Cells(BuffSlots, new Vector2(size), 1, [.. Enumerable.Range(0, BuffSlots).Select(_ => Pip(size))])
             .Set(pips => pips.AlignsShortRows = true);
+
+    private static Image Pip(float size) => Surface(Skins.Disc(Theme.Primary)).Sized(size);
 
     private static NameplateView Plate(float width, Func<NameplateView, ISceneNode[]> parts) => View<NameplateView>(plate => Group(
         plate.SCTParameterAnchor = Group(),
@@ -53,10 +50,14 @@ internal static class Nameplates
 
     private static ISceneNode[] Boss(NameplateView plate) =>
     [
-        UnitBars.Health(Theme.Danger, BossWidth, 44).At(Anchor.Center, 0, -30).Containing(Heading(size: 28).Stretched().Carrying(new UnitHealthTextView())),
+        UnitBars.Health(Theme.Danger, BossWidth, 44).At(Anchor.Center, 0, -30)
+            .Containing(Heading(size: 28).Stretched().Carrying(new UnitHealthTextView())),
         UnitBars.Shield(BossWidth - 40, 18).At(Anchor.Right, -6, -8),
         plate.NameText = Heading(size: 34).Tinted(Theme.Highlight).AtMost(BossWidth - 50).At(Anchor.Center, 14, 20),
-        Surface(Skins.Circle, plate.HeadImage = Icon(72), Icon("frames/enemy-boss", 108)).Tinted(Theme.Panel.Light).Sized(84).CenteredAt(Anchor.Left, -20, -14),
+        Surface(Skins.Circle, plate.HeadImage = Icon(72), Icon("frames/enemy-boss", 108))
+            .Tinted(Theme.Panel.Light)
+            .Sized(84)
+            .CenteredAt(Anchor.Left, -20, -14),
         LevelBadge(plate, 50).CenteredAt(Anchor.Left, -54, -48),
         TargetMark(plate).CenteredAt(Anchor.Right, 14, -30),
         Buffs(plate).At(Anchor.Bottom, 0, 44),
@@ -76,7 +77,8 @@ internal static class Nameplates
         plate.Element = Surface(Skins.Circle).Stretched(5),
         plate.Level = Heading(size: size * 0.56f).Stretched(4)).Tinted(Theme.Ink).Sized(size);
 
-    private static Image TargetMark(NameplateView plate) => plate.TargetedHighlight = Icon("icons/target", 60).Carrying(new MoxelStandardPopin());
+    private static Image TargetMark(NameplateView plate) =>
+        plate.TargetedHighlight = Icon("icons/target", 60).Carrying(new MoxelStandardPopin());
 
     private static Grid Buffs(NameplateView plate) =>
         plate.BuffLayoutGrid = Cells(BuffSlots, new Vector2(BuffSize), 0).Set(icons => icons.AlignsShortRows = true);

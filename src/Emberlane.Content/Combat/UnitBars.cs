@@ -1,8 +1,4 @@
-using Emberlane.Content.Kit;
-using Emberlane.Engine.Ui;
-using Emberlane.Engine.World;
 using Emberlane.Game.Combat.View.Overlays;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Combat;
 

@@ -4,7 +4,7 @@ using Emberlane.Engine.World;
 
 namespace Emberlane.Engine.Cinema;
 
-/// <summary>Moves the <see cref="Camera"/> of its object to the timeline's view, or else the first enabled one, and adds the shakes.</summary>
+/// <summary>Moves its object's <see cref="Camera"/> to the timeline's view or else the first enabled one, and shakes it.</summary>
 public sealed class CameraDirector : Component
 {
     private VirtualCamera? _live;

@@ -52,5 +52,9 @@ internal sealed class CombatChapter : Chapter
         game.WaitFor<CombatEndView>();
         game.Run(seconds: 2.5f);
         game.Screenshot("combat-end");
+        game.Click("misc/continue");
+        game.Click("gacha/reveal_all");
+        game.Run(seconds: 2.5f);
+        game.Screenshot("combat-rewards");
     }
 }

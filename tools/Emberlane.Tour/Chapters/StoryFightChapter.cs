@@ -58,9 +58,10 @@ internal abstract class StoryFightChapter(int mapId) : Chapter
         }
 
         var level = tables.GetMapDefinitionById(mapId)!.MapLevel;
+        var xp = tables.LevelToXp(Math.Min(level, tables.GetXpCurveMaxLevel(CurveIds.HeroXp)), CurveIds.HeroXp);
         Array.ForEach(Companions, hero => player.GrantHero(hero));
         Array.ForEach(LastingCards, card => player.GrantCard(card));
-        player.Heroes.ForEach(hero => hero.Xp = tables.LevelToXp(Math.Min(level, tables.GetXpCurveMaxLevel(CurveIds.HeroXp)), CurveIds.HeroXp));
+        player.Heroes.ForEach(hero => hero.Xp = xp);
         player.Cards.ForEach(card => card.Level = Math.Min(level / 3, tables.GetSkillDefinitionById(card.Id)!.MaxLevel));
     }
 }

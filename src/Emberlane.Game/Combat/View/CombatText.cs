@@ -1,5 +1,4 @@
 using System.Globalization;
-using Emberlane.Engine.Inputs;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Model.Definitions;
 

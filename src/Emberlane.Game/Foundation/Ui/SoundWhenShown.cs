@@ -1,4 +1,3 @@
-using Emberlane.Engine.Animation;
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Core;
 

@@ -18,6 +18,7 @@ public sealed class FirstBattleTests
 {
     private const int FirstMap = 101;
     private const int EmberBolt = 502;
+    private const int FirstPrize = 505;
 
     [Fact]
     public void ANewPlayerFollowsTheFingerWinsAndRevealsTheRewards()
@@ -42,15 +43,13 @@ public sealed class FirstBattleTests
 
         Assert.True(fighter.FightToTheEnd().VictoryContainer.ActiveSelf);
         game.Click("misc/continue");
-        var reveal = game.WaitFor<GachaRevealView>();
-        for (var taps = 0; taps < 40 && reveal.IsRunning; taps++)
-        {
-            game.ClickAt(Screen.Size / 2);
-            game.Run(seconds: 1);
-        }
+        game.Click("gacha/reveal_all");
+        game.WaitFor(Locator.Of<GachaRevealView>().Inside(Locator.Of<CardView>(card => card.Skill?.Id == FirstPrize)));
+        game.Click("misc/continue");
 
         game.WaitForMenu();
         Assert.Equal(1, Helper_PlayerData.GetMapProgressById(FirstMap)!.TimesCompleted);
+        Assert.NotNull(Helper_PlayerData.GetCardProgressById(FirstPrize));
 
         Vector2 Pressed(bool down)
         {

@@ -16,7 +16,8 @@ namespace Emberlane.Game.Tests.Combat.Views;
 /// <summary>Pressing, dragging and dropping cards, and the buttons beside them.</summary>
 public sealed class HandTests : StagedCombat
 {
-    private static IEnumerable<string> LitLanes => Scenes.FindComponents<LaneView>().Select(lane => $"{lane.Target} {lane.TargetAoe} {lane.LaneNumber}");
+    private static IEnumerable<string> LitLanes =>
+        Scenes.FindComponents<LaneView>().Select(lane => $"{lane.Target} {lane.TargetAoe} {lane.LaneNumber}");
 
     [Theory]
     [InlineData(EmberBolt, false, new[] { "Attack Single 0", "Attack Single 2" })]
@@ -70,7 +71,8 @@ public sealed class HandTests : StagedCombat
         Press(EmberBolt);
         Point(Fighter.PlaceOf(EnemyAt(2, 0)));
         Release();
-        Assert.Empty(Raised("CardUsed", () => Point(CardOf(EmberBolt).Owner.Position.XY(), (Action)Input.PressPointer + Input.ReleasePointer)));
+        var tapWithinAFrame = (Action)Input.PressPointer + Input.ReleasePointer;
+        Assert.Empty(Raised("CardUsed", () => Point(CardOf(EmberBolt).Owner.Position.XY(), tapWithinAFrame)));
     }
 
     [Theory]

@@ -4,7 +4,6 @@ using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View.Nameplates;
 using Emberlane.Game.Combat.View.Overlays;
 using Emberlane.Game.Foundation.Model;
-using Emberlane.Game.Foundation.Ui;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 

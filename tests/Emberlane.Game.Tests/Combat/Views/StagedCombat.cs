@@ -83,8 +83,9 @@ public abstract class StagedCombat : TitleTest
         Units = Battle.OnMap(Title.Tables, [.. Enumerable.Range(1, heroes).Select(id => new HeroSetup(id, 0, hand))], Map, seed: 1).Units;
 
         // The game controller is there for its settings, and must not start a login.
-        var services = Scenes.Persist(new SceneObject("GameController").With(new StagedUnits { Units = Units }, new GameController { Enabled = false }));
-        services.Holding(Widgets.Node(new SpriteManager()).Set(SpriteCatalogue.Fill));
+        Scenes.Persist(new SceneObject("GameController")
+            .With(new StagedUnits { Units = Units }, new GameController { Enabled = false })
+            .Holding(Widgets.Node(new SpriteManager()).Set(SpriteCatalogue.Fill)));
         Scenes.Load(Map.Scene);
         Run(FrameSeconds);
         Templates.Instantiate("Combat/MapSetup");

@@ -1,7 +1,6 @@
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Tweens;
 using Emberlane.Engine.Ui;
-using Emberlane.Engine.World;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Model.Definitions;

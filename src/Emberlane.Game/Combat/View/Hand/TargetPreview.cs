@@ -28,7 +28,9 @@ internal sealed class TargetPreview
 
         var target = Helper_Combat.GetTargetByLaneAndType(units, _caster, _skill, lane);
         var area = _skill.SkillDefinition.TargetAoe;
-        var reached = IsAttack ? Helper_Combat.GetTargets(units, _caster, target, area) : Helper_Combat.GetFriends(units, _caster, target, area);
+        var reached = IsAttack
+            ? Helper_Combat.GetTargets(units, _caster, target, area)
+            : Helper_Combat.GetFriends(units, _caster, target, area);
         return reached.Exists(unit => unit.CombatId == combatId);
     }
 }
