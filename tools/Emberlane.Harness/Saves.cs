@@ -1,3 +1,5 @@
+using Emberlane.Model;
+using Emberlane.Server.Title;
 using Emberlane.Server.Players;
 
 namespace Emberlane.Harness;
@@ -20,4 +22,23 @@ public static class Saves
             player.RecordWin(map);
         }
     }
+
+    /// <summary>Every hero and every card, at mixed levels, with gold to spend.</summary>
+    public static Action<PlayerState> FullCollection { get; } = player =>
+    {
+        var title = GameTitle.Load();
+        foreach (var hero in title.Heroes)
+        {
+            player.GrantHero(hero.Id);
+            player.FindHero(hero.Id)!.Xp = 900 / hero.Id;
+        }
+
+        foreach (var card in title.Cards)
+        {
+            player.GrantCard(card.Id, copies: 1 + (card.Id % 7));
+            player.FindCard(card.Id)!.Level = card.Id % 10 / 3;
+        }
+
+        player.Wallet.Add(GlobalStrings.SC_CURRENCY, 5000);
+    };
 }

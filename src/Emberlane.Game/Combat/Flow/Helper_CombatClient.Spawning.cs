@@ -64,8 +64,7 @@ public static partial class Helper_CombatClient
 
     private static SceneObject SpawnModel(UnitInstance unit, SceneObject spawn, bool isOwn)
     {
-        var template = Templates.Find("Units/" + unit.UnitDefinition.Prefab) ?? Templates.Get("Units/unit_not_found");
-        var model = template.Instantiate(CombatNames.Require(CombatNames.Units));
+        var model = UnitModels.TemplateOf(unit.UnitDefinition.Prefab).Instantiate(CombatNames.Require(CombatNames.Units));
         model.Add<StatusEffectView>().Initialize();
         model.Add<UnitView>().Initialize(spawn.Position, !isOwn);
         SetCombatIdOnAllChildren(model, unit.CombatId);
@@ -109,7 +108,7 @@ public static partial class Helper_CombatClient
         SpawnView("Combat/CombatUnitTargeted", ground, unit).Position = model.Position with { Y = 0 };
         if (!QualityController.Instance.RealtimeShadows)
         {
-            var shadow = SpawnView("Combat/UnitShadow", ground, unit);
+            var shadow = SpawnView(UnitModels.ShadowPath, ground, unit);
             shadow.SiblingIndex = 0;
             shadow.Position = model.Position with { Y = 0 };
             model.Require<UnitView>().DropShadow = shadow;

@@ -1,9 +1,91 @@
+using System.Numerics;
+using Emberlane.Engine.Animation;
 using Emberlane.Engine.Core;
+using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Combat.Flow;
+using Emberlane.Game.Combat.View;
+using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Menus.Shell;
 
 namespace Emberlane.Game.Menus.Heroes;
 
-// PENDING
+/// <summary>The stage behind the heroes tab. It keeps one model for each hero and shows one at a time.</summary>
 public sealed class HeroShowroomController : Component
 {
-    protected override void OnStart() => Backend.Player.Helper_MenuEvents.RaiseMenuLoadingStatusEvent(Shell.MenuController.MenuLoadingStatus.Showroom);
+    public SceneObject ShowroomContainer = null!;
+
+    /// <summary>The parent of the models, which is what turns.</summary>
+    public SceneObject HeroContainer = null!;
+
+    private readonly Dictionary<int, SceneObject> _heroObjects = [];
+    private readonly Dictionary<int, SceneObject> _shadows = [];
+
+    /// <summary>The menu's showroom. It has a scene of its own, which loads after the menu's and may go before it.</summary>
+    public static HeroShowroomController? Current =>
+        MenuController.Instance.HeroShowroomController is var showroom && showroom.Exists() ? showroom : null;
+
+    public static bool AnimHasParameter(string paramName, Animator? anim) => anim?.HasParameter(paramName) == true;
+
+    public void Show()
+    {
+        ShowroomContainer.SetActive(true);
+        Scenes.SetActive(MenuController._sceneHeroShowroomName);
+    }
+
+    public void Hide()
+    {
+        ShowroomContainer.SetActive(false);
+        Scenes.SetActive(nameof(GameController.GameScenes.MainMenu));
+    }
+
+    public void LoadAllOwnedHero() => Helper_PlayerData.PlayerHeroes.ForEach(hero => LoadHero(hero.Id));
+
+    public void LoadHero(int id)
+    {
+        if (!_heroObjects.ContainsKey(id))
+        {
+            var prefab = Helper_PlayerData.GetUnitProgressById(id)?.UnitDefinition.Prefab;
+            var model = UnitModels.TemplateOf(prefab).Instantiate(HeroContainer);
+            model.LocalScale = Vector3.One;
+            _heroObjects[id] = model;
+            if (!QualityController.Instance.RealtimeShadows)
+            {
+                _shadows[id] = AddShadow(model);
+            }
+        }
+
+        SelectHero(id);
+    }
+
+    public void SelectHero(int id)
+    {
+        // The shadows all lie on one spot, and would darken it with every hero.
+        foreach (var (heroId, item) in _heroObjects.Concat(_shadows))
+        {
+            item.SetActive(heroId == id);
+        }
+
+        _heroObjects.GetValueOrDefault(id)?.GetInChildren<Animator>(includeInactive: true).TryTrigger(AnimatorParameters.Menu);
+    }
+
+    public void Rotate(Vector3 rotation) => HeroContainer.Rotate(rotation);
+
+    public void SetRotation(Quaternion rotation) => HeroContainer.LocalRotation = rotation;
+
+    protected override void OnStart()
+    {
+        MenuController.Instance.HeroShowroomController = this;
+        LoadAllOwnedHero();
+        Hide();
+        Helper_MenuEvents.RaiseMenuLoadingStatusEvent(MenuController.MenuLoadingStatus.Showroom);
+    }
+
+    private SceneObject AddShadow(SceneObject model)
+    {
+        // Searched here and not by scene, because a new hero is loaded while the showroom is hidden.
+        var shadow = Templates.Instantiate(UnitModels.ShadowPath, ShowroomContainer.FindDescendant(CombatNames.WorldCanvas));
+        shadow.SiblingIndex = 0;
+        shadow.Position = model.Position with { Y = 0 };
+        return shadow;
+    }
 }

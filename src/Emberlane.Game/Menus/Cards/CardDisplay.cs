@@ -1,0 +1,55 @@
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Ui;
+using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Model;
+using Emberlane.Model.Definitions;
+using Emberlane.Model.Progress;
+
+namespace Emberlane.Game.Menus.Cards;
+
+/// <summary>What the card screens show alike.</summary>
+internal static class CardDisplay
+{
+    public static void Describe(this CardProgress card, Label name, Label level, Label description)
+    {
+        Helper_General.Localize(name, $"card_name/card_name_{card.Id}");
+        Helper_General.LocaParameter(level, "LEVEL", card.Level + 1);
+        description.Text = SkillDescription.CreateSkillDescription(card.SkillDefinition, card.Level);
+    }
+
+    /// <summary>Shows every owned card in the grid, reusing the entries and adding to them, and answers those shown in their order.</summary>
+    public static List<MenuCardView> ShowOwnedCards(this Grid grid, List<MenuCardView> entries, Action<MenuCardView, CardProgress> dress)
+    {
+        var shown = new List<MenuCardView>();
+        foreach (var (index, card) in Helper_PlayerData.PlayerCards.Index())
+        {
+            if (index == entries.Count)
+            {
+                entries.Add(MenuCardView.Create(grid));
+            }
+
+            var entry = entries[index];
+            if (entry.Exists())
+            {
+                entry.Owner.SetActive(true);
+                entry.Show(card);
+                dress(entry, card);
+                shown.Add(entry);
+            }
+        }
+
+        // A collection shrinks only when the account is reset.
+        foreach (var surplus in entries.Except(shown).Where(entry => entry.Exists()))
+        {
+            surplus.Owner.SetActive(false);
+        }
+
+        shown = [.. shown.OrderBy(entry => Rank(entry.CardView.Skill))];
+        shown.ForEach(entry => entry.Owner.SiblingIndex = grid.Owner.Children.Count - 1);
+        return shown;
+    }
+
+    // The latest pack first, and in it the rarest.
+    private static (int, int, int) Rank(SkillDefinition skill) => (-skill.Pack, -skill.Rarity, skill.Id);
+}

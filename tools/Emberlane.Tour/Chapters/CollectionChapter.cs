@@ -1,0 +1,63 @@
+using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Menus.Cards;
+using Emberlane.Game.Menus.Heroes;
+using Emberlane.Harness;
+
+namespace Emberlane.Tour.Chapters;
+
+/// <summary>The heroes and cards tabs with their dialogs, for a player who owns everything and has just won the last hero.</summary>
+internal class CollectionChapter : Chapter
+{
+    private const int NewHero = 6;
+    private const int UpgradedCard = 530;
+
+    public override BootOptions Options => new() { Account = Saves.AfterTutorial + Saves.FullCollection };
+
+    /// <summary>Tells this chapter's pictures from those of another language.</summary>
+    protected virtual string Suffix => "";
+
+    public override void Play(GameHarness game)
+    {
+        Helper_PlayerData._newHeroes = [.. Enumerable.Range(1, NewHero - 1)];
+        Helper_PlayerData._newCards = [.. Enumerable.Range(501, 26)];
+        game.WaitForMenu();
+        game.WaitFor<HeroUnlockedView>();
+        Shoot(game, "hero-unlocked");
+        game.Click("heroes/welcome");
+        VisitHeroes(game);
+        VisitCards(game);
+    }
+
+    private void VisitHeroes(GameHarness game)
+    {
+        game.Click("heroes/change");
+        game.Click(Locator.Of<HeroPickerHeroView>(cell => cell.HeroId == 1));
+        Shoot(game, "hero-picker");
+        game.Click("heroes/choose");
+        Shoot(game, "heroes", seconds: 3);
+        game.Click("heroes/details");
+        Shoot(game, "hero-details");
+        game.Click("Close");
+        game.Click(Locator.Of<MenuCardView>());
+        Shoot(game, "card-picker");
+        game.Click("Close");
+    }
+
+    private void VisitCards(GameHarness game)
+    {
+        game.Click("menu/cards");
+        Shoot(game, "cards", seconds: 1.5f);
+        var card = Locator.Of<MenuCardView>(view => view.CardView.Skill.Id == UpgradedCard);
+        game.ScrollTo(card);
+        game.Click(card);
+        Shoot(game, "card-details", seconds: 1.5f);
+        game.Click("cards/upgrade");
+        Shoot(game, "card-upgrade");
+    }
+
+    private void Shoot(GameHarness game, string name, float seconds = 1)
+    {
+        game.Run(seconds);
+        game.Screenshot(name + Suffix);
+    }
+}
