@@ -1,4 +1,5 @@
 using Emberlane.Content.Combat;
+using Emberlane.Content.Sound;
 using Emberlane.Engine.Tweens;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
@@ -30,7 +31,7 @@ internal static class CardTemplate
         card.CardShines = [card.CardBorder!.Owner.Add(new Shine { Enabled = false })];
         card.CardInactive.Carrying(new ShadeAlong { Others = [card.CardBorder, .. card.CardPackGrid.Owner.GetAllInChildren<Image>()] });
         AddCoverings(card);
-        card.Carrying(new MoxelCardIntro(), new MenuCardView()); // PENDING: wire the menu controller
+        card.Carrying(new MoxelCardIntro(), new MenuCardView { CardView = card, TapClip = Sounds.CardPick });
         CardInHand.AddTo(card);
         return card;
     }
@@ -84,6 +85,7 @@ internal static class CardTemplate
     {
         var flash = Surface(Skins.Rounded).Tinted(Theme.Highlight).Stretched(4).Hidden();
         var glow = Icon("decor/glow", 760).Tinted(Theme.Highlight).Set(light => light.IsAdditive = true).Hidden();
+        glow.Carrying(new SoundWhenShown { Clip = Sounds.Upgrade });
         card.Containing(card.CardBackside = CardBack.Build(hides: card.CardCost.Owner.Parent!).Hidden(), flash, glow);
         card.MoxelCardUpgrade = card.Owner.Add(new MoxelCardUpgrade { Highlight = flash, Glow = glow });
     }

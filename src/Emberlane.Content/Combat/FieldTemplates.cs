@@ -40,7 +40,8 @@ internal static class FieldTemplates
         new SceneObject(CombatNames.Spawns),
         GroundCanvas());
 
-    private static SceneObject GroundCanvas()
+    /// <summary>The canvas that lies on the ground, for rings and drawn shadows.</summary>
+    public static SceneObject GroundCanvas()
     {
         var ground = Node(new Canvas { IsInWorld = true }).Named(CombatNames.WorldCanvas).Scaled(1 / PixelsPerUnit).Owner;
         ground.LocalPosition = new Vector3(0, CanvasHeight, 0);

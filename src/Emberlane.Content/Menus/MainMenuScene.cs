@@ -1,9 +1,9 @@
 using Emberlane.Content.Map;
 using Emberlane.Content.Menus.Shop;
+using Emberlane.Content.Menus.Cards;
+using Emberlane.Content.Menus.Heroes;
 using Emberlane.Engine.World;
 using Emberlane.Game.Foundation.App;
-using Emberlane.Game.Menus.Cards;
-using Emberlane.Game.Menus.Heroes;
 using Emberlane.Game.Menus.Shell;
 
 namespace Emberlane.Content.Menus;
@@ -21,7 +21,7 @@ internal static class MainMenuScene
         LevelUpPopup.RegisterRows();
         Scenes.Register(nameof(GameController.GameScenes.MainMenu), Build);
         Scenes.Register(nameof(GameController.GameScenes.LoadingScreen), () => [LoadingScene.Build()]);
-        Scenes.Register(MenuController._sceneHeroShowroomName, () => [Node(new HeroShowroomController())]); // PENDING
+        Scenes.Register(MenuController._sceneHeroShowroomName, Showroom.Build);
     }
 
     private static IEnumerable<SceneObject> Build()
@@ -38,9 +38,9 @@ internal static class MainMenuScene
 
             menu.PanelMap = MapPanel.Build(dialogs.TutorialFistMap = FirstMapHint.Build()),
 
-            menu.PanelHeroes = Node(new PanelHeroesView()).Hidden(), // PENDING
+            menu.PanelHeroes = HeroesTab.Build().Stretched(BetweenBars).Hidden(),
 
-            menu.PanelCards = menu.CardsListView = Node(new CardsListView()).Hidden(), // PENDING
+            menu.PanelCards = menu.CardsListView = CardScreens.Tab().Stretched(BetweenBars).Hidden(),
 
             menu.PanelShop = ShopTab.Build().Stretched(BetweenBars).Hidden(),
 
@@ -53,9 +53,11 @@ internal static class MainMenuScene
             dialogs.Alliance = SmallDialogs.Alliance(),
             dialogs.CreditsView = SmallDialogs.Credits(),
 
-            menu.HeroPickerView = Node(new HeroPickerView()).Hidden(), // PENDING
-
-            menu.CardPickerView = Node(new CardPickerView()).Hidden(), // PENDING
+            dialogs.HeroDetails = HeroDialogs.Details(),
+            dialogs.CardDetails = CardScreens.Details(),
+            dialogs.HeroPicker = menu.HeroPickerView = HeroDialogs.Picker(),
+            dialogs.CardPicker = menu.CardPickerView = CardScreens.Picker(),
+            dialogs.NewHeroView = HeroDialogs.Unlocked(),
 
             ShopDialogs.Purchases(dialogs),
             dialogs.PvpLeagueEndView = LeaguePopup.Build(),

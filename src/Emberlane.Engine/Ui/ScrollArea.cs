@@ -40,7 +40,9 @@ public sealed class ScrollArea : Widget, IDragHandler, IWheelHandler, IArranger
         set => MoveTo(_distance with { Y = SettledRange().Y * (1 - value) });
     }
 
-    private Vector2 Range => Vector2.Max(Vector2.Zero, Content.Size - Box.Size) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    private Vector2 ContentSize => Content.Size * Content.Owner.LocalScale.XY();
+
+    private Vector2 Range => Vector2.Max(Vector2.Zero, ContentSize - Box.Size) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     public void StopMovement() => _velocity = Vector2.Zero;
 

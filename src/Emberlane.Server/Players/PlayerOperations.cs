@@ -1,3 +1,4 @@
+using Emberlane.Model.Rules;
 using Emberlane.Model;
 using Emberlane.Model.Progress;
 using Emberlane.Protocol.Backend;

@@ -1,3 +1,4 @@
+using Emberlane.Model.Rules;
 using Emberlane.Model;
 using Emberlane.Server.Players;
 using Emberlane.Server.Title;

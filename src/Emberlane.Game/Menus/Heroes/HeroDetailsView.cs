@@ -5,6 +5,7 @@ using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model.Progress;
+using Emberlane.Model.Rules;
 
 namespace Emberlane.Game.Menus.Heroes;
 
@@ -38,7 +39,10 @@ public sealed class HeroDetailsView : Component
         if (_hero is { Id: var id })
         {
             DialogCanvasController.Instance.RequestTextInput(
-                "¡Rename hero", "¡Enter a new name for the hero.", name => Rename(id, name), defaultValue: Helper_PlayerData.GetHeroName(id));
+                "¡Rename hero",
+                "¡Enter a new name for the hero.",
+                name => Rename(id, name.Trim()),
+                defaultValue: Helper_PlayerData.GetHeroName(id));
         }
 
         Close();
@@ -58,6 +62,12 @@ public sealed class HeroDetailsView : Component
 
     private void Rename(int heroId, string name)
     {
+        if (name.Length == 0 || !Names.IsAcceptable(name))
+        {
+            DialogCanvasController.Instance.RequestError("heroes/name_refused");
+            return;
+        }
+
         Helper_Bridge.OnPlayfabCallbackSuccess -= ChangeNameCallback;
         Helper_Bridge.OnPlayfabCallbackSuccess += ChangeNameCallback;
         Helper_PlayerData.UpdateHeroName(heroId, name);

@@ -4,6 +4,7 @@ using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View;
+using Emberlane.Game.Combat.View.Overlays;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Menus.Shell;
 
@@ -85,7 +86,7 @@ public sealed class HeroShowroomController : Component
         // Searched here and not by scene, because a new hero is loaded while the showroom is hidden.
         var shadow = Templates.Instantiate(UnitModels.ShadowPath, ShowroomContainer.FindDescendant(CombatNames.WorldCanvas));
         shadow.SiblingIndex = 0;
-        shadow.Position = model.Position with { Y = 0 };
+        UnitGroundView.LayOnGround(shadow, model.Position);
         return shadow;
     }
 }

@@ -1,7 +1,7 @@
-namespace Emberlane.Server.Players;
+namespace Emberlane.Model.Rules;
 
 /// <summary>The rule for the names that players choose.</summary>
-internal static class Names
+public static class Names
 {
     public const int MaxLength = 20;
 
