@@ -1,3 +1,4 @@
+using Emberlane.Engine.Text;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Heroes;
@@ -13,11 +14,12 @@ internal class CollectionChapter : Chapter
 
     public override BootOptions Options => new() { Account = Saves.AfterTutorial + Saves.FullCollection };
 
-    /// <summary>Tells this chapter's pictures from those of another language.</summary>
-    protected virtual string Suffix => "";
+    /// <summary>Another language than the default, which then leads the pictures' names.</summary>
+    protected virtual string? Language => null;
 
     public override void Play(GameHarness game)
     {
+        Localization.Language = Language ?? Localization.Language;
         Helper_PlayerData._newHeroes = [.. Enumerable.Range(1, NewHero - 1)];
         Helper_PlayerData._newCards = [.. Enumerable.Range(501, 26)];
         game.WaitForMenu();
@@ -58,6 +60,6 @@ internal class CollectionChapter : Chapter
     private void Shoot(GameHarness game, string name, float seconds = 1)
     {
         game.Run(seconds);
-        game.Screenshot(name + Suffix);
+        game.Screenshot(Language is null ? name : $"{Language.ToLowerInvariant()}-{name}");
     }
 }
