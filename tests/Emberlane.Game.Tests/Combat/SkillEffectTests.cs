@@ -42,10 +42,10 @@ public sealed class SkillEffectTests : GameTest
     {
         BootServices();
         Listen();
+        var stage = new CastStage(Game, "Map_placeholder", enemies);
         List<string> faults = [];
         foreach (var skill in Game.Server.Title.Tables.CardPool)
         {
-            var stage = new CastStage(Game, "Map_placeholder", enemies);
             var fault = Cast(stage, stage.Units[casterIndex], skill, lane);
             faults.AddRange(fault is null ? [] : [$"{skill.Prefab}, {situation}: {fault}"]);
         }
@@ -106,7 +106,11 @@ public sealed class SkillEffectTests : GameTest
         Game.Run(1.1f);
         Assert.Equal(3, Scenes.Find("Canvas")!.Children.Count);
 
-        Templates.Paths.Where(path => path.StartsWith("Effects/", StringComparison.Ordinal)).ToList().ForEach(path => Templates.Instantiate(path));
+        foreach (var path in Templates.Paths.Where(path => path.StartsWith("Effects/", StringComparison.Ordinal)))
+        {
+            Templates.Instantiate(path);
+        }
+
         Game.Run(3);
     }
 

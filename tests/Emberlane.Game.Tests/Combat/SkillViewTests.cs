@@ -1,4 +1,5 @@
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Physics;
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.Model;
@@ -32,17 +33,6 @@ public sealed class SkillViewTests : GameTest
     private UnitInstance Front => _stage.Units[3];
 
     private UnitInstance Back => _stage.Units[4];
-
-    [Theory]
-    [InlineData(10, 3, "4 3 3")]
-    [InlineData(10, 4, "3 2 3 2")]
-    [InlineData(7, 1, "7")]
-    [InlineData(7, 0, "7")]
-    [InlineData(1, 4, "1 0 0 0")]
-    [InlineData(2, 6, "1 0 1 0 0 0")]
-    [InlineData(7, 8, "1 0 1 0 1 0 1 3")]
-    public void AChangeSplitsIntoPiecesThatNeverExceedWhatRemains(float total, int hits, string pieces) =>
-        Assert.Equal(pieces, string.Join(' ', HitPieces.Split(total, hits)));
 
     [Fact]
     public void EachHitDealsOnePieceAndTheFirstBringsTheStatuses()
@@ -126,6 +116,21 @@ public sealed class SkillViewTests : GameTest
         Play(controller, Health(Back, -10, 90));
 
         Assert.Equal(EffectTargets.BodyCenter(Back.SceneObject!), controller.GetTargetPosition());
+    }
+
+    [Fact]
+    public void ASpentBeamLeavesTheNextCastAlone()
+    {
+        var sunlance = Helper_TitleData.GetSkillDefinitionById(528)!;
+        CastStage.Play(Hero, sunlance, 1, [Health(Front, -10, 90)]);
+        Game.RunUntil(() => !CastStage.IsPlaying);
+
+        // Where the sweep ended.
+        Back.SceneObject!.Position = new(6.5f, 0, 3.2f);
+        Play(new EffectController(), Health(Back, -10, 90));
+        Game.Run(0.5f);
+
+        Assert.True(Back.SceneObject!.GetInChildren<Collider>()!.Enabled);
     }
 
     private static ParameterChange Health(UnitInstance unit, float change, float result, int hits = 1) =>

@@ -90,7 +90,8 @@ internal static class Casts
     public static EffectMetaAudioController ChannelSound(Voice voice)
     {
         var hum = Hum(voice.Flight);
-        return hum.Owner.Add(new EffectMetaAudioController { loopingSFX = hum, waveSfxPrefabs = [Shot(voice.Cast)], globalProgressSpeed = 3 });
+        return hum.Owner.Add(
+            new EffectMetaAudioController { loopingSFX = hum, waveSfxPrefabs = [Shot(voice.Cast)], globalProgressSpeed = 3 });
     }
 
     private static SceneObject Controlled(this SceneObject effect, Action<EffectController> change) =>

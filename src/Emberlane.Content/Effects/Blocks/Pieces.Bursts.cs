@@ -103,7 +103,8 @@ internal static partial class Pieces
 
     public static ParticleSystem Halo(Hue hue, float size) => Stamp(Glyphs.Hoop, hue.Cooling, size, 0.35f).InFront();
 
-    public static ParticleSystem Shockwave(Hue hue, float size, float seconds = 0.5f) => Stamp(Glyphs.Hoop, hue.Cooling, size, seconds).Solid().Flat();
+    public static ParticleSystem Shockwave(Hue hue, float size, float seconds = 0.5f) =>
+        Stamp(Glyphs.Hoop, hue.Cooling, size, seconds).Solid().Flat();
 
     public static ParticleSystem Cracks(Gradient colors, float size) =>
         Stamp(Glyphs.Cracks, colors, size, 1.1f).Flat().Solid().Set(p => (p.Angle, p.SizeOverLife) = (AnyAngle, new((0, 0.4f), (0.1f, 1))));

@@ -61,10 +61,12 @@ internal static partial class Pieces
             Stamp(Glyphs.Sigil, color, width, seconds).Flat().Set(p => (p.Spin, p.SizeOverLife) = (70, new((0, 0.3f), (0.15f, 1))));
     }
 
-    public static ParticleSystem Shaft(Hue hue, float width = 2.2f, float seconds = 0.8f) => Stamp(Glyphs.Shaft, hue.Main.WithAlpha(0.6f), width, seconds)
-        .Raised(width * 1.1f).Set(p => (p.Stretch, p.SizeOverLife) = (2.2f, new((0, 0.7f), (0.2f, 1))));
+    public static ParticleSystem Shaft(Hue hue, float width = 2.2f, float seconds = 0.8f) =>
+        Stamp(Glyphs.Shaft, hue.Main.WithAlpha(0.6f), width, seconds).Raised(width * 1.1f)
+            .Set(p => (p.Stretch, p.SizeOverLife) = (2.2f, new((0, 0.7f), (0.2f, 1))));
 
-    public static ParticleSystem Motes(Hue hue, float seconds = 0.6f) => Stream(SoftShapes.Star, hue.Cooling, 26, 0.65f, seconds).Rising(1.1f, 4);
+    public static ParticleSystem Motes(Hue hue, float seconds = 0.6f) =>
+        Stream(SoftShapes.Star, hue.Cooling, 26, 0.65f, seconds).Rising(1.1f, 4);
 
     /// <summary>Small pictures of the Art folder that float up.</summary>
     public static ParticleSystem Tokens(string path, float seconds = 0.6f) =>
@@ -97,19 +99,21 @@ internal static partial class Pieces
     public static SceneObject Arc(Hue hue, SceneObject tip, float seconds, float setBack = 0) =>
         Together(Line(hue.Deep, 1.25f).Solid(), Line(hue.Core * 1.2f, 0.45f).Over()).With(new Lightning(tip, seconds, setBack));
 
-    public static MeshRenderer Prop(Mesh mesh) => Node(new MeshRenderer { Mesh = mesh, Material = new Material { Outline = Outline, Rim = 0.3f } });
+    public static MeshRenderer Prop(Mesh mesh) =>
+        Node(new MeshRenderer { Mesh = mesh, Material = new Material { Outline = Outline, Rim = 0.3f } });
 
     /// <summary>A see-through mesh that shows mostly at its edges.</summary>
     public static MeshRenderer Glass(Mesh mesh, float rim = 0.8f) =>
         Node(new MeshRenderer { Mesh = mesh, Material = new Material(Shading.Transparent) { Rim = rim } });
 
     /// <summary>Makes a prop shoot up, stay and shrink away, turning by that many degrees as it comes.</summary>
-    public static SceneObject Sprouting(this MeshRenderer prop, float seconds, float twist = 0) => Together(prop.Owner.With(new Envelope(seconds)
-    {
-        Width = PoppingUp,
-        Height = PoppingUp,
-        AnglesAt = share => new Vector3(0, twist * Spreading.Evaluate(share), 0),
-    }));
+    public static SceneObject Sprouting(this MeshRenderer prop, float seconds, float twist = 0) =>
+        Together(prop.Owner.With(new Envelope(seconds)
+        {
+            Width = PoppingUp,
+            Height = PoppingUp,
+            AnglesAt = share => new Vector3(0, twist * Spreading.Evaluate(share), 0),
+        }));
 
     /// <summary>Carries the pieces from one local point to another, and removes them on arrival.</summary>
     public static SceneObject Moving(Vector3 from, Vector3 to, float seconds, params ISceneNode[] pieces) => Together(pieces).With(

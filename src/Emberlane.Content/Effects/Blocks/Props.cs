@@ -37,7 +37,10 @@ internal static class Props
     public static Mesh Seed { get; } = new(b =>
     {
         b.Sphere(Paint.Glowing(Crimson, 0.4f), new Vector3(0.32f, 0.32f, 0.46f));
-        b.Tube(Stem, Spiral(0.4f, 0.15f, 1.8f, turns: 2).Select(point => new Vector3(point.X, point.Z, 0.2f - point.Y)).ToArray(), 0.1f, 0.04f, 4);
+        using (b.At(new(0, 0, 0.2f), -Forwards))
+        {
+            b.Tube(Stem, Spiral(0.4f, 0.15f, 1.8f, turns: 2), 0.1f, 0.04f, 4);
+        }
     });
 
     public static Mesh Meteor { get; } = new(b =>
@@ -66,7 +69,8 @@ internal static class Props
     public static Mesh Roots { get; } = new(b => b.Around(5, i =>
     {
         var height = 1.7f + (i % 3 * 0.45f);
-        b.Tube(Bark, [new(0, 0, 0.8f), new(0.15f, height * 0.35f, 1.15f), new(-0.1f, height * 0.7f, 1.05f), new(0, height, 0.6f)], 0.3f, 0.02f, 5);
+        Vector3[] path = [new(0, 0, 0.8f), new(0.15f, height * 0.35f, 1.15f), new(-0.1f, height * 0.7f, 1.05f), new(0, height, 0.6f)];
+        b.Tube(Bark, path, 0.3f, 0.02f, 5);
     }));
 
     public static Mesh Brambles { get; } = new(b => b.Around(2, _ =>

@@ -19,6 +19,9 @@ internal static class Staging
 
         public T Raised(float height) => piece.Moved(0, height);
 
+        /// <summary>Clear of an enemy's nameplate and numbers, which stand over its head.</summary>
+        public T Aside() => piece.Moved(1.7f, 0.6f);
+
         public T Turned(float x, float y, float z) => piece.Set(_ => piece.Owner.LocalAngles = new Vector3(x, y, z));
 
         public T Enlarged(float factor) => piece.Set(_ => piece.Owner.LocalScale *= factor);

@@ -3,8 +3,6 @@ using Emberlane.Content.Effects.Blocks;
 using Emberlane.Content.Sound;
 using Emberlane.Engine.Animation;
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.Physics;
-using Emberlane.Engine.Tweens;
 using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Effects.Components;
@@ -65,7 +63,8 @@ internal static class Beams
         var sound = ChannelSound(Voice.Fire);
         sound.smallExplosionSfxPregabs = [Shot(Sounds.Pop, 0.25f)];
         var marker = Together();
-        var fireflies = Stream(SoftShapes.Star, new Gradient(Hue.Fire.Core * 1.3f, Hue.Fire.Deep), 50, 1.2f).Solid().Set(Forwards(15, 75, 1.3f)).Tumbling()
+        var fireflies = Stream(SoftShapes.Star, new Gradient(Hue.Fire.Core * 1.3f, Hue.Fire.Deep), 50, 1.2f).Solid()
+            .Set(Forwards(15, 75, 1.3f)).Tumbling()
             .Set(p => (p.EmissionEnabled, p.Collides, p.Attractor, p.Homing, p.SizeOverLife) = (false, true, marker, 8, Curve.One));
         fireflies.Owner.With(new EffectParticleCollision { EffectController = controller, EffectMetaAudioControllers = sound }, new Stings());
         var swarm = new EffectMissileSineVfx
@@ -77,13 +76,15 @@ internal static class Beams
             StartWavePS = OnDemand(Halo(Hue.Fire, 3)),
             StartParticles = OnDemand(Sparks(Hue.Fire)),
         };
-        return Together(marker, sound, fireflies, swarm.Sphere, swarm.StartWavePS, swarm.StartParticles, Emblem(521, Hue.Fire, 1.8f, 0.9f).Moved(0, 0.6f, 0.6f))
-            .With(controller, swarm, new EffectSettings()).Hitting(6, 0.09f).Channeled(seconds);
+        var lantern = Emblem(521, Hue.Fire, 1.8f, 0.9f).Moved(0, 0.6f, 0.6f);
+        return Together(marker, sound, fireflies, swarm.Sphere, swarm.StartWavePS, swarm.StartParticles, lantern)
+            .With(controller, swarm, new EffectSettings()).Hitting(6, 0.11f).Channeled(seconds);
     }
 
     public static SceneObject Sunlance()
     {
-        var sun = Together(Shining(Glyphs.Blast, Hue.Holy.Deep, 3).Solid(), Orb(Hue.Holy, 1.2f)).InFront().With(new Animator { Graph = Throbbing() });
+        var sun = Together(Shining(Glyphs.Blast, Hue.Holy.Deep, 3).Solid(), Orb(Hue.Holy, 1.2f)).InFront()
+            .With(new Animator { Graph = Throbbing() });
         var glitter = Stream(SoftShapes.Star, Hue.Holy.Cooling, 60, 0.9f).Set(Forwards(26, 3, 0.5f));
         return Sweep(Hue.Holy, Voice.Holy, 1.5f, sun, glitter, () => [Impact(Hue.Holy, 3), Twinkles(Hue.Holy)]);
     }
@@ -92,22 +93,27 @@ internal static class Beams
     {
         var flames = Stream(SoftShapes.Puff, Hue.Fire.Cooling, 90, 2.3f).Solid().Set(Forwards(34, 5, 0.42f)).Tumbling().Turned(3, 0, 0)
             .Set(p => (p.InWorldSpace, p.SizeOverLife) = (false, new Curve((0, 0.3f), (0.7f, 1), (1, 0.4f))));
-        return Sweep(Hue.Fire, Voice.Fire, 0, Orb(Hue.Fire, 0.9f), flames, () => [Impact(Hue.Fire, 3), Flames(Hue.Fire, 0.7f, 4, 0.4f).Raised(-1)]);
+        return Sweep(Hue.Fire, Voice.Fire, 0, Orb(Hue.Fire, 0.9f), flames, () =>
+            [Impact(Hue.Fire, 3), Flames(Hue.Fire, 0.7f, 4, 0.4f).Raised(-1)]);
     }
 
     private static SceneObject Sweep(Hue hue, Voice voice, float width, SceneObject source, ParticleSystem spray, Func<ISceneNode[]> impact)
     {
         var sparks = Together(Stream(SoftShapes.Shard, hue.Cooling, 200, 0.3f).Streaking(3).Set(p => p.Speed = (4, 9)));
-        var line = Node(new LineRenderer { Width = width, Colors = new Gradient(hue.Core * 1.2f, hue.Main * 1.2f, hue.Main, hue.Deep.WithAlpha(0)) });
+        var colors = new Gradient(hue.Core * 1.2f, hue.Main * 1.2f, hue.Main, hue.Deep.WithAlpha(0));
+        var line = Node(new LineRenderer { Width = width, Colors = colors });
         var laser = line.Owner.Add(new EffectConLaser { hitEffect = sparks, maxLength = 24, segmentCount = 4, globalProgressSpeed = 5 });
         var burst = new Template("Impact", () => Together([Sounding(voice.Impact, 0.6f), .. impact()]));
         laser.CollisionEnter += (_, hit) => burst.Instantiate(hit.Collider.Bounds.Center, Quaternion.Identity, sparks.Parent);
+
+        // A laser goes on striking after it has faded, and would catch the next cast's targets.
+        laser.Owner.With(new PiercingBeam(), new EffectInstantcastScript { DestroyDelay = SweepSeconds + 0.4f });
         var swipe = new EffectBeamSwipe
         {
             Duration = SweepSeconds,
             DistanceToSide = SweepReach,
             EffectConLaser = laser,
-            Beam = Together(laser.Owner.With(new PiercingBeam()), spray).With(new EffectSettings()),
+            Beam = Together(laser, spray).With(new EffectSettings()),
             Target = Together(),
             Sphere = source,
             StartWavePS = OnDemand(Halo(hue, 4)),

@@ -1,14 +1,6 @@
-using Emberlane.Content.Effects.Behaviours;
 using Emberlane.Content.Effects.Blocks;
 using Emberlane.Content.Sound;
-using Emberlane.Engine.Animation;
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.Physics;
-using Emberlane.Engine.Tweens;
-using Emberlane.Engine.World;
-using Emberlane.Game.Combat.Effects;
-using Emberlane.Game.Combat.Effects.Components;
-using Emberlane.Game.Combat.Effects.Scripts;
 using static Emberlane.Content.Effects.Blocks.Casts;
 using static Emberlane.Content.Effects.Blocks.Pieces;
 using static Emberlane.Content.Effects.Blocks.Staging;
@@ -45,7 +37,8 @@ internal static class Blessings
         Sounds.Mana,
         () =>
         [
-            Stream(SoftShapes.Dot, Hue.Water.Cooling, 55, 0.42f, 0.6f).Rising(0.4f, 11).Streaking(1.6f).Set(p => (p.Spread, p.Gravity) = (18, 17)),
+            Stream(SoftShapes.Dot, Hue.Water.Cooling, 55, 0.42f, 0.6f).Rising(0.4f, 11).Streaking(1.6f)
+                .Set(p => (p.Spread, p.Gravity) = (18, 17)),
             Tokens("icons/mana"),
             Series(2, 0.3f, _ => Shockwave(Hue.Water, 3.6f, 0.7f)),
         ],
@@ -98,7 +91,7 @@ internal static class Blessings
 
     public static SceneObject Challenge() => Spell(Hue.Rage, Sounds.Roar, () =>
     [
-        Emblem(Pictures.Get("inline/status_effect_taunt"), Hue.Rage, 1.7f, 1.1f).Raised(OverHead),
+        AtChest(Emblem(Pictures.Get("inline/status_effect_taunt"), Hue.Rage, 1.7f, 1.1f).Aside()),
         Series(2, 0.2f, _ => Shockwave(Hue.Rage, 6.5f)),
         Shaft(Hue.Rage),
         Dust(8),
@@ -110,5 +103,6 @@ internal static class Blessings
         () => [Flames(Hue.Rage, 0.8f, 4.5f, 0.5f).Set(p => p.Rate = 30), Tokens("inline/status_effect_enrage", 0.4f)],
         AtCaster(Series(4, 0.14f, _ => Halo(Hue.Rage, 6))));
 
-    private static ParticleSystem Healing(Hue hue) => Stream(SoftShapes.Plus, hue.Cooling, 14, 0.65f, 0.7f).Rising(1.1f, 3).Raised(0.3f).InFront();
+    private static ParticleSystem Healing(Hue hue) =>
+        Stream(SoftShapes.Plus, hue.Cooling, 14, 0.65f, 0.7f).Rising(1.1f, 3).Raised(0.3f).InFront();
 }

@@ -1,13 +1,7 @@
 using Emberlane.Content.Effects.Behaviours;
 using Emberlane.Content.Effects.Blocks;
 using Emberlane.Content.Sound;
-using Emberlane.Engine.Animation;
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.Physics;
-using Emberlane.Engine.Tweens;
-using Emberlane.Engine.World;
-using Emberlane.Game.Combat.Effects;
-using Emberlane.Game.Combat.Effects.Components;
 using Emberlane.Game.Combat.Effects.Scripts;
 using static Emberlane.Content.Effects.Blocks.Casts;
 using static Emberlane.Content.Effects.Blocks.Pieces;
@@ -26,7 +20,7 @@ internal static class Blows
     public static SceneObject Shieldsplitter() => Blow(Sounds.ShieldBreak, () =>
     [
         AtChest(Cut(Hue.Holy, 4.2f, 80), Impact(Hue.Holy), Debris(SoftShapes.Shard, Hue.Water.Cooling, 16, 0.9f).InFront()),
-        Emblem(508, Hue.Holy, 2, 0.9f).Raised(OverHead),
+        AtChest(Emblem(508, Hue.Holy, 2, 0.9f).Aside()),
         Shockwave(Hue.Water, 4.5f),
     ]);
 
@@ -37,8 +31,10 @@ internal static class Blows
         return Timed(
             0,
             Series(hits, interval, _ => Sounding(Sounds.Hit)),
-            OnTargets(() => [AtChest(Series(hits, interval, hit => Together(Cut(Hue.Shadow, 4, hit == 0 ? 45 : -45), Impact(Hue.Steel, 1.7f))))]),
+            OnTargets(() => [AtChest(Series(hits, interval, hit => Fang(hit == 0 ? 45 : -45)))]),
             Later(interval, AtCaster(Motes(Hue.Holy, 0.4f)))).Hitting(hits, interval);
+
+        static SceneObject Fang(float angle) => Together(Cut(Hue.Shadow, 4, angle), Impact(Hue.Steel, 1.7f));
     }
 
     public static SceneObject Hammerfall()
@@ -95,7 +91,7 @@ internal static class Blows
         return Timed(plunge, Sounding(Sounds.Swing), Later(plunge, Sounding(Sounds.ShieldBreak), Sounding(Sounds.Debuff)), OnTargets(() =>
         [
             Together(Prop(Props.Stinger).Sprouting(0.6f))
-                .With(new EffectMoveAB { StartPosition = new(1, 5, 0), EndPosition = new(0, 1.6f, -0.5f), TravelTime = plunge, Ease = Ease.InQuad }),
+                .With(new EffectMoveAB { StartPosition = new(1, 5, 0), EndPosition = new(0, 1.6f, -0.5f), TravelTime = plunge }),
             Later(plunge, AtChest(Impact(Hue.Venom, 3.4f), Splash(Hue.Venom)), Cracks(Hue.Venom.Cooling, 4.5f), Shockwave(Hue.Venom, 5.5f)),
         ]));
     }

@@ -3,11 +3,7 @@ using Emberlane.Content.Effects.Blocks;
 using Emberlane.Content.Sound;
 using Emberlane.Engine.Animation;
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.Physics;
-using Emberlane.Engine.Tweens;
 using Emberlane.Engine.World;
-using Emberlane.Game.Combat.Effects;
-using Emberlane.Game.Combat.Effects.Components;
 using Emberlane.Game.Combat.Effects.Scripts;
 using static Emberlane.Content.Effects.Blocks.Casts;
 using static Emberlane.Content.Effects.Blocks.Pieces;
@@ -44,7 +40,8 @@ internal static class Calamities
     public static SceneObject TidalSurge() => Flood(Hue.Water, Props.TidalWave);
 
     public static SceneObject BogDeluge() =>
-        Flood(Hue.Marsh, Props.BogWave).Holding(OnTargets(() => [Later(0.5f, Stream(Glyphs.Bubble, Hue.Venom.Main, 14, 0.8f, 0.7f).Rising(1, 3))]));
+        Flood(Hue.Marsh, Props.BogWave)
+            .Holding(OnTargets(() => [Later(0.5f, Stream(Glyphs.Bubble, Hue.Venom.Main, 14, 0.8f, 0.7f).Rising(1, 3))]));
 
     public static SceneObject SporeCloud() => Timed(
         0.45f,
@@ -62,8 +59,9 @@ internal static class Calamities
 
     public static SceneObject Lullaby() => Spell(Hue.Shadow, Sounds.Sleep, () =>
     [
-        Emblem(522, Hue.Shadow, 2.2f, 1.3f).Raised(OverHead),
-        Stream(SoftShapes.Star, Hue.Shadow.Cooling, 26, 0.7f, 0.9f).Falling(1.2f, 3.4f, 0.9f).Set(p => (p.Swirl, p.SizeOverLife) = (160, Curve.Pop)),
+        AtChest(Emblem(522, Hue.Shadow, 2.2f, 1.3f).Aside()),
+        Stream(SoftShapes.Star, Hue.Shadow.Cooling, 26, 0.7f, 0.9f).Falling(1.2f, 3.4f, 0.9f)
+            .Set(p => (p.Swirl, p.SizeOverLife) = (160, Curve.Pop)),
         Puffs(Hue.Shadow.Cooling, 8, 1.2f).Raised(0.4f),
     ]);
 
@@ -76,7 +74,7 @@ internal static class Calamities
             Sounding(Sounds.EarthFlight),
             AtCaster(Gather(Hue.Fire)),
             Sigil(Hue.Fire, 8, 0.9f),
-            Moving(new(6.5f, 9, -4), new(0, 0.6f, 0), fall, Prop(Props.Meteor), Shining(SoftShapes.Glow, Hue.Fire.Main, 5.5f), FireTail(Hue.Fire, 2.4f)),
+            Moving(new(6.5f, 9, -4), new(0, 0.6f, 0), fall, Prop(Props.Meteor), FireTail(Hue.Fire, 2).Moved(0.5f, 0.6f, -0.3f)),
             Later(
                 fall,
                 Sounding(Sounds.FireImpact),
@@ -111,7 +109,8 @@ internal static class Calamities
         OnTargets(() =>
         [
             Stream(SoftShapes.Puff, Hue.Sand.Cooling, 30, 1.2f, 0.7f).Solid().Whirling(0.7f, 9).Set(p => p.Speed = 0.8f),
-            Stream(Glyphs.Cut, Hue.Sand.Cooling, 20, 3.6f, 0.8f).Solid().Rising(0.1f, 5).Set(p => (p.Facing, p.Angle, p.Spin) = (Facing.Ground, (0, 360), 900)),
+            Stream(Glyphs.Cut, Hue.Sand.Cooling, 20, 3.6f, 0.8f).Solid().Rising(0.1f, 5)
+                .Set(p => (p.Facing, p.Angle, p.Spin) = (Facing.Ground, (0, 360), 900)),
             Later(0.35f, Series(2, 0.3f, _ => AtChest(Impact(Hue.Sand, 1.8f)))),
         ])).Hitting(2, 0.3f);
 
@@ -157,8 +156,8 @@ internal static class Calamities
             Later(first, Series(hits, interval, _ => Sounding(Sounds.IceImpact, 0.6f))),
             Together(
                 Stream(SoftShapes.Shard, Hue.Ice.Cooling, 130, 0.34f, 1.1f).Falling(FieldRadius, 8, 0.45f).Streaking(3),
-                Stream(SoftShapes.Puff, Color.White.WithAlpha(0.6f), 18, 2.6f, 1).Solid().Falling(FieldRadius, 6, 0.5f).Set(p => p.SizeOverLife = Curve.Pop))
-                .Turned(0, 0, 40),
+                Stream(SoftShapes.Puff, Color.White.WithAlpha(0.6f), 18, 2.6f, 1).Solid().Falling(FieldRadius, 6, 0.5f)
+                    .Set(p => p.SizeOverLife = Curve.Pop)).Turned(0, 0, 40),
             OnTargets(() =>
             [
                 Later(first, Prop(Props.IceCrown).Sprouting(1), Series(hits, interval, _ => AtChest(Impact(Hue.Ice, 1.8f)))),

@@ -1,11 +1,8 @@
 using Emberlane.Content.Effects.Behaviours;
 using Emberlane.Content.Effects.Blocks;
 using Emberlane.Content.Sound;
-using Emberlane.Engine.Animation;
 using Emberlane.Engine.Particles;
 using Emberlane.Engine.Physics;
-using Emberlane.Engine.Tweens;
-using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Effects.Components;
 using Emberlane.Game.Combat.Effects.Scripts;
@@ -25,7 +22,11 @@ internal static class Missiles
         Projectile(Hue.Fire, Voice.Fire, () => Orb(Hue.Fire, 0.6f), () => FireTail(Hue.Fire, 0.65f), () => Explosion(Hue.Fire, 2));
 
     public static SceneObject WispLight() => Projectile(
-        Hue.Ice, Voice.Ice, () => Orb(Hue.Water, 0.75f), () => FireTail(Hue.Ice, 0.8f), () => Together(Explosion(Hue.Water, 2.2f), Twinkles(Hue.Ice)));
+        Hue.Ice,
+        Voice.Ice,
+        head: () => Orb(Hue.Water, 0.75f),
+        tail: () => FireTail(Hue.Ice, 0.8f),
+        impact: () => Together(Explosion(Hue.Water, 2.2f), Twinkles(Hue.Ice)));
 
     public static SceneObject FrostShard() => Projectile(
         Hue.Ice,
@@ -59,13 +60,13 @@ internal static class Missiles
         new TransformMotion(),
         head: Prop(Props.Seed),
         tail: Together(Streak(Hue.Nature, 0.8f, 0.9f), Stream(SoftShapes.Leaf, Hue.Nature.Cooling, 35, 0.7f).Solid().Tumbling()),
-        impact: () => [Sounding(Sounds.NatureImpact), Impact(Hue.Nature), Splash(Hue.Rage), Emblem(525, Hue.Nature, 1.9f, 1).Raised(OverHead - ChestHeight)]),
+        impact: () => [Sounding(Sounds.NatureImpact), Impact(Hue.Nature), Splash(Hue.Rage), Emblem(525, Hue.Nature, 1.9f, 1).Aside()]),
         Later(0.7f, Sounding(Sounds.Heal, 0.6f), Tokens("icons/heart", 0.5f).Moved(0, -1, -1)));
 
     public static SceneObject FrailtyHex() => Colliding(Hue.Shadow, Voice.Shadow, Homing(
         head: Orb(Hue.Shadow, 0.85f),
         tail: FireTail(Hue.Shadow, 0.8f),
-        impact: () => [Sounding(Sounds.ShadowImpact), Explosion(Hue.Shadow, 2.6f), Emblem(519, Hue.Shadow, 1.9f, 1).Raised(OverHead - ChestHeight)]));
+        impact: () => [Sounding(Sounds.ShadowImpact), Explosion(Hue.Shadow, 2.6f), Emblem(519, Hue.Shadow, 1.9f, 1).Aside()]));
 
     public static SceneObject WitheringHex()
     {
@@ -90,8 +91,8 @@ internal static class Missiles
                 new PhysicsMotion { LaunchVelocity = new Vector3(0, 0, 45) },
                 head: Shining(SoftShapes.Star, Hue.Storm.Core, 1.8f),
                 tail: Sounding(Sounds.LightningFlight),
-                impact: () => [Sounding(Sounds.LightningImpact, 0.6f), Impact(Hue.Storm, 2.8f), Lamp(Hue.Storm, 4, 0.4f)]).With(new RigidBody());
-            return Together(tip, Arc(Hue.Storm, tip, 0.7f, setBack: 1));
+                impact: () => [Sounding(Sounds.LightningImpact, 0.6f), Impact(Hue.Storm, 2.8f), Lamp(Hue.Storm, 4, 0.4f)]);
+            return Together(tip.With(new RigidBody()), Arc(Hue.Storm, tip, 0.7f, setBack: 1));
         }
     }
 

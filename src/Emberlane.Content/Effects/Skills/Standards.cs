@@ -1,13 +1,6 @@
-using Emberlane.Content.Effects.Behaviours;
 using Emberlane.Content.Effects.Blocks;
 using Emberlane.Content.Sound;
-using Emberlane.Engine.Animation;
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.Physics;
-using Emberlane.Engine.Tweens;
-using Emberlane.Engine.World;
-using Emberlane.Game.Combat.Effects;
-using Emberlane.Game.Combat.Effects.Components;
 using Emberlane.Game.Combat.Effects.Scripts;
 using static Emberlane.Content.Effects.Blocks.Casts;
 using static Emberlane.Content.Effects.Blocks.Pieces;
@@ -24,7 +17,7 @@ internal static class Standards
     public static SceneObject Charge() => Together(
         Sounding(Sounds.Charge),
         Sigil(Hue.Rage, 5, 1.6f),
-        Emblem(Pictures.Get("icons/warning"), Hue.Rage, 1.7f, 1.5f).Raised(OverHead),
+        AtChest(Emblem(Pictures.Get("icons/warning"), Hue.Rage, 1.6f, 1.5f).Aside()),
         Gather(Hue.Fire, 0.9f, 2.8f).Raised(1.5f).InFront(),
         Stream(SoftShapes.Flame, Hue.Rage.Cooling, 45, 1.5f, 1).Solid().Whirling(1.7f),
         Later(1, Shockwave(Hue.Rage, 7), AtChest(Sparks(Hue.Fire))));
@@ -41,5 +34,6 @@ internal static class Standards
     public static SceneObject PlaceholderSlam() => StandIn(Hue.Steel);
 
     private static SceneObject StandIn(Hue hue) =>
-        Timed(PlaceholderHitDelay, Gather(hue).InFront(), Later(PlaceholderHitDelay, Sounding(Sounds.Hit), Impact(hue))).With(new Placeholder());
+        Timed(PlaceholderHitDelay, Gather(hue).InFront(), Later(PlaceholderHitDelay, Sounding(Sounds.Hit), Impact(hue)))
+            .With(new Placeholder());
 }

@@ -12,7 +12,7 @@ using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Combat.Effects;
 
-/// <summary>The root of a skill's effect: aims it, hands the cast to its scripts, and turns its hit sources into the playback's hits.</summary>
+/// <summary>The root of a skill's effect: aims it, hands the cast to its scripts, and reports its hits to the playback.</summary>
 public sealed class EffectController : Component, IParticleCollisionListener
 {
     public const float Lifetime = 10;
@@ -47,7 +47,12 @@ public sealed class EffectController : Component, IParticleCollisionListener
     private int? _testCallbackCounter;
 
     public void Initialize(
-        int casterId, Action<int>? onHitCallback, SkillInstance skill, SceneObject caster, SceneObject target, List<IEventContainer> eventsList)
+        int casterId,
+        Action<int>? onHitCallback,
+        SkillInstance skill,
+        SceneObject caster,
+        SceneObject target,
+        List<IEventContainer> eventsList)
     {
         Log.Info("EffectController.Initialize");
         _callback = onHitCallback;
