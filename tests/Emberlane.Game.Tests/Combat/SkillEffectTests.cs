@@ -23,6 +23,9 @@ public sealed class SkillEffectTests : GameTest
     /// <summary>Pieces that no hit dealt come in the same frame as the end of the move; hits come well before it.</summary>
     private const float QuietAfterHits = 1;
 
+    /// <summary>The caster gets back to its place while the other side moves.</summary>
+    private const float BetweenTurns = 0.5f;
+
     private readonly List<(int CombatId, float Time)> _pieces = [];
     private readonly HashSet<Type> _componentsSeen = [];
     private float _impactTime;
@@ -143,6 +146,7 @@ public sealed class SkillEffectTests : GameTest
             eachFrame?.Invoke();
             return !CastStage.IsPlaying;
         });
+        Game.Run(BetweenTurns);
 
         var hits = _pieces.Where(piece => _finishTime - piece.Time > QuietAfterHits).Select(piece => piece.CombatId).Order().ToList();
         var seconds = _finishTime - _impactTime;
