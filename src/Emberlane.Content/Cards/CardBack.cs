@@ -19,7 +19,7 @@ internal sealed class CardBack : Component
         {
             _picture = Surface(Pictures.Get("frames/back")).Stretched(),
             _covered = hides.GetOrAdd<CanvasGroup>(),
-            _burst = Festive.Burst(720, Sounds.Reward, seconds: 0.6f),
+            _burst = Festive.Burst(720, Sounds.Reward, seconds: 0.45f),
         };
         return back._picture.Containing(back._burst).Carrying(back);
     }

@@ -25,13 +25,13 @@ public static class Festive
 
     /// <summary>Presents a prize in a square of its own, on turning rays and among sparkles.</summary>
     public static SceneObject Showcase(ISceneNode prize, float size, Palette palette) =>
-        Group(Rays(size * 1.5f, palette.Light.WithAlpha(0.8f)), prize, Sparkles(new Vector2(size * 1.4f, size * 0.9f), 7)).Sized(size);
+        Group(Rays(size * 1.5f, palette.Light.WithAlpha(0.8f)), Sparkles(new Vector2(size * 1.7f, size * 0.9f), 10), prize).Sized(size);
 
     /// <summary>Fills the screen around a dialog's panel with rays and sparkles.</summary>
     public static T Celebrated<T>(this T dialog)
         where T : Component
     {
-        var lights = Group(Rays(2200, Theme.Highlight.WithAlpha(0.55f)), Sparkles(Screen.Size, 30));
+        var lights = Group(Rays(2200, Theme.Violet.Dark), Sparkles(Screen.Size, 30));
         dialog.Containing(lights);
         lights.SiblingIndex = 1;
         return dialog;

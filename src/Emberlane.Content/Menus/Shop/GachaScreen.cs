@@ -27,7 +27,8 @@ internal static class GachaScreen
             Button("gacha/reveal_all", Theme.Accent, view.RevealAll).Wide(480)).Spaced(14).At(Anchor.Bottom, 0, 60);
         return Group(
             Surface(Skins.Gradient(Night)).Blocking().Stretched(),
-            Festive.Rays(1500, Theme.Highlight.WithAlpha(0.4f)).At(Anchor.Center, 0, 30),
+            Festive.Rays(1600, Theme.Violet.Dark.WithAlpha(0.8f)).At(Anchor.Center, 0, 30),
+            Festive.Light("decor/glow", 620, Theme.Primary.Dark.WithAlpha(0.7f)).At(Anchor.Center, 0, 30),
             Festive.Sparkles(new Vector2(1000, 1500), 22).At(Anchor.Center, 0, 30),
             Banner("gacha/title", Theme.Primary).At(Anchor.Top, 0, -56),
             Group(view.Circle = Group().Set(circle => circle.LocalScale = CircleScale), view.CardContainer = Group())
@@ -45,7 +46,7 @@ internal static class GachaScreen
     private static BlankGachaCardView FaceDown() => View<BlankGachaCardView>(card =>
         Pressable(Surface(Pictures.Get("frames/back")).Carrying(new Shine { Brightness = 0.4f }), card.Click));
 
-    private static Image Halo() => Festive.Light("decor/glow", 640, Theme.Highlight.WithAlpha(0.7f))
+    private static Image Halo() => Festive.Light("decor/glow", 640, Theme.Primary.Dark)
         .Carrying(new SoundWhenShown { Clip = Sounds.Whoosh });
 
     private static GachaHeroView Hero() => View<GachaHeroView>(hero =>

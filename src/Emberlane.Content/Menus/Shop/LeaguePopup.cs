@@ -9,8 +9,9 @@ namespace Emberlane.Content.Menus.Shop;
 /// <summary>The popup that ends a league season.</summary>
 internal static class LeaguePopup
 {
+    private const float EmblemSize = 250;
+
     public static PvpLeagueEndView Build() => Dialog<PvpLeagueEndView>(popup => Column(
-        Ribbon("league_end/title"),
         popup.StateRelegation = Outcome("relegated", Theme.Danger, Sounds.Reward),
         popup.StateRemain = Outcome("remained", Theme.Accent, Sounds.Reward),
         popup.StatePromotion = Outcome("promoted", Theme.Primary, Sounds.LevelUp),
@@ -20,14 +21,15 @@ internal static class LeaguePopup
             Prize("rewards/gold", popup.RewardGold = Heading(size: Theme.TitleSize)),
             Prize("rewards/cards", popup.RewardCards = Heading(size: Theme.TitleSize))).Filling(),
         Button("misc/continue", Theme.Primary, popup.Continue).Wide(480),
+        Ribbon("league_end/title"),
         CloseButton(popup.Continue)))
         .Celebrated();
 
-    // The subtitle's text ends with the emblem of the league that it is given.
+    // The subtitle's text is the emblem of the league that it is given.
     private static PvpLeagueStateView Outcome(string name, Palette palette, AudioClip sound) => View<PvpLeagueStateView>(state => Column(
-        Festive.Rays(620, palette.Light.WithAlpha(0.7f)).CenteredAt(Anchor.Bottom, 0, 160),
+        Festive.Showcase(state.Subtitle = Caption("league_end/emblem", EmblemSize).Tinted(Color.White), 340, palette),
         state.Title = Heading($"league_end/{name}", 76).Tinted(palette.Light).Filling(),
-        state.Subtitle = Paragraph($"league_end/{name}_to").Tinted(Color.White))
+        Paragraph($"league_end/{name}_to"))
         .Spaced(4)
         .Filling()
         .Carrying(new SoundWhenShown { Clip = sound })

@@ -21,7 +21,7 @@ internal static class LevelUpPopup
         popup.PlayerLevelDescription = Heading(size: 52).Tinted(Theme.Highlight).Filling(),
         popup.RewardsGroup = Column().Spaced(14).Filling(),
         Button("misc/continue", Theme.Primary, popup.Continue).Wide(480),
-        CloseButton(popup.Continue)), width: 880)
+        CloseButton(popup.Continue)))
         .Carrying(new SoundWhenShown { Clip = Sounds.LevelUp })
         .Celebrated();
 

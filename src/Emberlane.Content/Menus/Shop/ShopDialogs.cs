@@ -1,3 +1,5 @@
+using Emberlane.Content.Sound;
+using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Game.Menus.Shop;
 using Emberlane.Model.Definitions;
@@ -22,7 +24,8 @@ internal static class ShopDialogs
         prompt.GemsContainer = Shortage(Goods.Gems),
         prompt.CardsContainer = Shortage(Goods.Cards),
         Button("buy_more/to_shop", Theme.Primary, prompt.Accept).Wide(480),
-        CloseButton(prompt.Close)), Width);
+        CloseButton(prompt.Close)), Width)
+        .Carrying(new SoundWhenShown { Clip = Sounds.Denied });
 
     private static T Purchase<T>(Goods goods, string? priceIcon)
         where T : ShopDetailsView, new() => Dialog<T>(dialog => Column(
@@ -32,6 +35,7 @@ internal static class ShopDialogs
             Well(dialog.Description = Paragraph(goods.Description)),
             Button(Theme.Primary, dialog.Buy, Heading("store/buy", 50), Gap(4), ShopTab.PriceTag(priceIcon, dialog.Cost = Heading(size: 50)))
                 .Wide(560)
+                .Set(button => button.Owner.Require<AdvancedButton>().ClickClip = Sounds.Coin)
                 .Named("store/buy"),
             CloseButton(dialog.Close)), Width);
 

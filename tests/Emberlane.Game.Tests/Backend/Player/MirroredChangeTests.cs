@@ -94,8 +94,6 @@ public sealed class MirroredChangeTests : GameTest
     [Fact]
     public void ADesktopShowsGemPricesButDoesNotSell()
     {
-        Game.Errors.Expect("not supported");
-
         IAPController.Instance.BuyProductID("gems_small");
 
         Game.WaitFor(Locator.Text("Gems cannot be bought with money on this device."));

@@ -1,0 +1,36 @@
+using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Menus.Shell;
+using Emberlane.Harness;
+
+namespace Emberlane.Game.Tests.Menus.Shop;
+
+/// <summary>The base of the tests that spend or win something in the menu.</summary>
+public abstract class WalletTest : GameTest
+{
+    protected Shopper Shopper => new(Game);
+
+    /// <summary>The top bar shows the server's balances, and the client holds the server's energy and cards.</summary>
+    protected void AssertShownAsOnServer()
+    {
+        Shopper.Enter();
+        Game.Run(seconds: 1);
+        var player = Game.Player;
+        Assert.Equal($"{player.Wallet.Gold}", Game.WaitFor<SoftCurrencyView>().Text.Text);
+        Assert.Equal($"{player.Wallet.Gems}", Game.WaitFor<HardCurrencyView>().Text.Text);
+        Assert.Equal(player.Wallet.Energy, Helper_PlayerData.GetPlayerEnergy());
+        Assert.Equal(
+            player.Cards.Select(card => (card.Id, card.Copies)).Order(),
+            Helper_PlayerData.PlayerCards.Select(card => (card.Id, card.Amount)).Order());
+    }
+
+    protected void Acknowledge<TPrompt>(string text)
+        where TPrompt : Notice
+    {
+        Game.WaitFor(Locator.Of<TPrompt>().Inside(Locator.Text(text)));
+        Game.Click(Locator.Of<TPrompt>().Inside("misc/ok"));
+    }
+
+    /// <summary>A card's id for the card itself and for each spare copy that the server holds.</summary>
+    protected List<int> CopiesOnServer() => [.. Game.Player.Cards.SelectMany(card => Enumerable.Repeat(card.Id, card.Copies + 1))];
+}
