@@ -25,5 +25,5 @@ internal static class LeagueBar
     private static SceneObject Goal(string term, Palette palette, Label wins) => Group(
         Surface(Skins.Disc(palette)).Sized(56),
         wins.CenteredAt(Anchor.Center, 0, -56),
-        Caption(term, 28).Tinted(palette.Light).AtMost(132).CenteredAt(Anchor.Center, 0, -100));
+        Caption(term, 28).Tinted(palette.Light).AtMost(132).CenteredAt(Anchor.Center, 0, -100)).Hidden();
 }

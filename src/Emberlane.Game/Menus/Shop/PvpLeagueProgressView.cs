@@ -36,6 +36,7 @@ public sealed class PvpLeagueProgressView : Component
 
     private void PlaceMarker(SceneObject marker, Label text, int wins)
     {
+        marker.SetActive(true);
         ProgressSlider.Value = wins;
         Layout.Settle();
         marker.Position = SliderHandle.Position;

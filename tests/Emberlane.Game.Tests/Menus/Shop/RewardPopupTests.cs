@@ -6,6 +6,7 @@ using Emberlane.Game.Menus.Shop;
 using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
+using Emberlane.Server.Players;
 using static Emberlane.Model.GlobalStrings;
 
 namespace Emberlane.Game.Tests.Menus.Shop;
@@ -24,12 +25,11 @@ public sealed class RewardPopupTests : WalletTest
             player.Wallet.Add(ENERGY_CURRENCY, Math.Max(0, energyOverMaximum));
             player.Wallet.TrySpend(ENERGY_CURRENCY, Math.Max(0, -energyOverMaximum));
         });
-        var gems = Helper_PlayerData.GetPlayerGems();
 
         var popup = Game.WaitFor<PlayerLevelUpView>(popup => popup.PlayerLevel.Text == $"{to + 1}");
 
         Assert.Equal($"You have reached level {to + 1}!", popup.PlayerLevelDescription.Text);
-        Assert.Equal($"{Game.Player.Wallet.Gems - gems}", Game.WaitFor<PlayerLevelUpRewardGems>().Amount!.Text);
+        Assert.Equal($"{Game.Player.Wallet.Gems - Game.Server.Title.Economy.StarterGems}", Game.WaitFor<PlayerLevelUpRewardGems>().Amount!.Text);
         Assert.Equal(
             unlocked.Select(Helper_General.GetLocalization),
             popup.Owner.GetAllInChildren<PlayerLevelUpRewardUnlock>().Select(row => row.Unlock!.Text));
@@ -45,22 +45,23 @@ public sealed class RewardPopupTests : WalletTest
     [InlineData(7, "Promoted!", 2, "Flame League")]
     public void ASeasonEndsWithItsOutcomeAndItsPrizesArriveWithTheNextLoad(int wins, string outcome, int league, string leagueName)
     {
-        BootToMenu(player => player.Pvp = FinishedSeason(wins));
-        var (gold, copies) = (Game.Player.Wallet.Gold, CopiesOnServer());
+        // The popup may have opened by the time that the menu is clear, so the holdings are noted before the login.
+        var (gold, copies) = (0, new List<int>());
+        BootToMenu(player => (player.Pvp, gold, copies) = (FinishedSeason(wins), player.Wallet.Gold, CopiesOf(player)));
 
         var popup = Game.WaitFor<PvpLeagueEndView>(popup => popup.LeagueName.Text == leagueName);
 
         var state = Assert.Single(popup.Owner.GetAllInChildren<PvpLeagueStateView>());
         Assert.Equal((outcome, Helper_General.SpriteTag($"leagues/{league}")), (state.Title.Text, state.Subtitle.Text));
         Assert.Equal($"{Game.Player.Wallet.Gold - gold}", popup.RewardGold.Text);
-        Assert.Equal($"{CopiesOnServer().Count - copies.Count}", popup.RewardCards.Text);
+        Assert.Equal($"{CopiesOf(Game.Player).Count - copies.Count}", popup.RewardCards.Text);
         AssertBarShows(popup.PvpLeagueProgressView, wins);
         Assert.Equivalent(new PvpProgress { CurrentLeague = league }, Helper_PlayerData.GetPvpProgress());
         Assert.False(Helper_PlayerData.IsNewPvpLeague());
 
         Game.Click("misc/continue");
         copies.AddRange(Shopper.WaitForDeal().Cards.Select(card => card.Id));
-        Assert.Equal(copies.Order(), CopiesOnServer().Order());
+        Assert.Equal(copies.Order(), CopiesOf(Game.Player).Order());
         Game.Click("gacha/reveal_all");
         Game.Click("misc/continue");
         Helper_PlayerData.GetUserAccountInfo();
@@ -70,7 +71,8 @@ public sealed class RewardPopupTests : WalletTest
     [Fact]
     public void RefusedClaimsShowTheErrorGrantNothingAndCanBeLeft()
     {
-        BootToMenu(player => (player.Xp, player.Pvp) = (XpFor(1), FinishedSeason(wins: 8)));
+        Action<PlayerState> bothDue = player => (player.Xp, player.Pvp) = (XpFor(1), FinishedSeason(wins: 8));
+        Boot(new BootOptions { Account = Saves.AfterTutorial + bothDue }).RunUntil(Helper_PlayerData.IsNewPvpLeague);
         Game.Errors.Expect("Cloud Script function", "CALLBACK ERROR", "PlayerLevelUp cloudscript return is null...");
         Game.Arrange(player => (player.RewardedLevel, player.Pvp) = (1, new PvpProgress()));
 

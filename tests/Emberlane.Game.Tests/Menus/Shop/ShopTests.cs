@@ -14,7 +14,7 @@ public sealed class ShopTests : WalletTest
     public void APackIsBoughtAndItsCardsAreTurnedOverOneByOne()
     {
         BootToMenu();
-        var (gems, copies) = (Game.Player.Wallet.Gems, CopiesOnServer());
+        var (gems, copies) = (Game.Player.Wallet.Gems, CopiesOf(Game.Player));
 
         var dialog = Shopper.Choose<ShopCardPackView>(position: 1);
         Assert.Equal(("8 cards", "50"), (dialog.Amount.Text, dialog.Cost.Text));
@@ -27,7 +27,7 @@ public sealed class ShopTests : WalletTest
         }
 
         Game.Click("misc/continue");
-        Assert.Equal(copies.Order(), CopiesOnServer().Order());
+        Assert.Equal(copies.Order(), CopiesOf(Game.Player).Order());
         Assert.Equal(gems - 50, Game.Player.Wallet.Gems);
         AssertShownAsOnServer();
     }
@@ -98,7 +98,7 @@ public sealed class ShopTests : WalletTest
     {
         BootToMenu();
         Game.Errors.Expect("Cloud Script function OpenCardPack");
-        var copies = CopiesOnServer().Count;
+        var copies = CopiesOf(Game.Player).Count;
         Shopper.Choose<ShopCardPackView>();
 
         // The opening is asked for in the frame that the purchase answers in; its log line is the one moment in between.
@@ -111,7 +111,7 @@ public sealed class ShopTests : WalletTest
 
         Game.Restart();
         Game.WaitForMenu();
-        Assert.Equal(copies + 3, CopiesOnServer().Count);
+        Assert.Equal(copies + 3, CopiesOf(Game.Player).Count);
         AssertShownAsOnServer();
 
         void MislayPack(LogLevel level, string line)
@@ -138,7 +138,9 @@ public sealed class ShopTests : WalletTest
     [Fact]
     public void APhoneBuysGemsThroughItsStoreUnlessThePlayerBacksOut()
     {
-        Boot(new BootOptions { Platform = DevicePlatform.Android, Account = Saves.AfterTutorial }).Click("misc/yes");
+        Boot(new BootOptions { Platform = DevicePlatform.Android, Account = Saves.AfterTutorial });
+        Game.Errors.Expect("LoginStatusMethod: default");
+        Game.Click("misc/yes");
         Game.WaitForMenu();
         var gems = Game.Player.Wallet.Gems;
 

@@ -2,6 +2,7 @@ using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Harness;
+using Emberlane.Server.Players;
 
 namespace Emberlane.Game.Tests.Menus.Shop;
 
@@ -31,6 +32,6 @@ public abstract class WalletTest : GameTest
         Game.Click(Locator.Of<TPrompt>().Inside("misc/ok"));
     }
 
-    /// <summary>A card's id for the card itself and for each spare copy that the server holds.</summary>
-    protected List<int> CopiesOnServer() => [.. Game.Player.Cards.SelectMany(card => Enumerable.Repeat(card.Id, card.Copies + 1))];
+    /// <summary>A card's id for each copy of it that the player holds.</summary>
+    protected static List<int> CopiesOf(PlayerState player) => [.. player.Cards.SelectMany(card => Enumerable.Repeat(card.Id, card.Copies))];
 }
