@@ -17,7 +17,7 @@ internal static class CameraRig
     private static GameCamera Build() => View<GameCamera>(rig =>
     {
         rig.DefaultCamera = Viewpoint(new(0, 20.1f, -24.6f), new(0, 0, -2.3f), 36, RiseSeconds);
-        rig.VictoryCamera = Viewpoint(new(0.9f, 5.6f, 3), new(0, 3, -6.4f), 68, blendSeconds: 1.3f);
+        rig.VictoryCamera = Viewpoint(new(0.4f, 5.8f, 3.2f), new(0, 3.2f, -6.4f), 70, blendSeconds: 1.3f);
         rig.VictoryCamera.Enabled = false;
         var heroes = Tracking(new(-3, 5.4f, 2.2f), new(7, 6.4f, 3.4f), new(0, 2.7f, -6.4f), 62);
         var enemies = Tracking(new(2.4f, 7.6f, -12.4f), new(-3.6f, 6.6f, -9), new(0, 2.8f, 2.4f), 54);

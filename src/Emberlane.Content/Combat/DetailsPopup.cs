@@ -31,7 +31,7 @@ internal static class DetailsPopup
         row.Duration = Heading(size: 30),
         Gap(20),
         Note("combat/stacks"),
-        row.CounterGridLayoutGroup = Nameplates.Pips(24),
+        row.CounterGridLayoutGroup = Nameplates.Pips(24).Gathered(Anchor.Left),
 
         // The view writes these two in English only, so the translated notes stand in for them.
         row.DurationDescription = Caption().Hidden(),

@@ -13,7 +13,7 @@ internal static class LaneTemplates
     private const float LessonDropZ = -1.4f;
 
     private static readonly Side Enemy =
-        new(CombatNames.LaneEnemyTag, new(0xfff0a8, 0xf85a20), Near: -4.4f, Far: 8.3f, CatchNear: -4.8f, CatchFar: 14, IsAttack: true);
+        new(CombatNames.LaneEnemyTag, new(0xfff0a8, 0xf23c2a), Near: -4.4f, Far: 8.3f, CatchNear: -4.8f, CatchFar: 14, IsAttack: true);
 
     private static readonly Side Hero =
         new(CombatNames.LaneHeroTag, new(0xdcffb0, 0x10b050), Near: -7.9f, Far: -1.2f, CatchNear: -8.6f, CatchFar: 1, IsAttack: false);

@@ -1,5 +1,5 @@
 using Emberlane.Game.Combat.Flow;
-using Emberlane.Game.Combat.Net;
+using Emberlane.Game.Menus.Map;
 using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 using Emberlane.Server.Players;
@@ -42,8 +42,9 @@ internal abstract class StoryFightChapter(int mapId) : Chapter
     {
         var fighter = new Fighter(game);
         game.WaitForMenu();
-        Matchmaker.Instance.PrepareMatchmake(GameMode.Pve, mapId);
-        Matchmaker.Instance.Matchmake();
+        game.Click(Locator.Of<MapButtonView>(pin => pin.MapProgress?.MapId == mapId));
+        game.Click("map/start");
+        game.Click("loadout/fight");
         game.WaitFor<MatchmakerView>();
         game.Step();
         return fighter;
@@ -51,12 +52,8 @@ internal abstract class StoryFightChapter(int mapId) : Chapter
 
     private void Prepare(PlayerState player)
     {
+        Saves.Before(player, mapId);
         var tables = GameTitle.Load().Tables;
-        foreach (var map in tables.MapPool.Where(map => map.CountsForProgress && map.Id < mapId))
-        {
-            player.RecordWin(map.Id);
-        }
-
         var level = tables.GetMapDefinitionById(mapId)!.MapLevel;
         var xp = tables.LevelToXp(Math.Min(level, tables.GetXpCurveMaxLevel(CurveIds.HeroXp)), CurveIds.HeroXp);
         Array.ForEach(Companions, hero => player.GrantHero(hero));

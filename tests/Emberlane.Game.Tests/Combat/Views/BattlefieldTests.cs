@@ -72,6 +72,23 @@ public sealed class BattlefieldTests : StagedCombat
         Assert.Equal(0, Vector3.Distance(rest, camera.Position), 0.001f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APaintedShadowFollowsItsUnitOnlyWhereNoneIsCast(bool realtimeShadows)
+    {
+        QualityController.Instance.Enabled = false;
+        QualityController.Instance.RealtimeShadows = realtimeShadows;
+        Stage();
+        var model = Hero.SceneObject!;
+        model.Position = new Vector3(1, 0, 2);
+        Run(0.02f);
+
+        var shadow = model.Require<UnitView>().DropShadow;
+        Assert.Equal(realtimeShadows, shadow is null);
+        Assert.True(realtimeShadows || Vector3.Distance(shadow!.Position, model.Position) < 0.1f);
+    }
+
     [Fact]
     public void ATallScreenWidensTheViewSoThatTheOuterHeroesStayInIt()
     {

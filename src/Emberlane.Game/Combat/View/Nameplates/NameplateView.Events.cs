@@ -67,7 +67,7 @@ public sealed partial class NameplateView
         }
     }
 
-    private void OnLaneSelected(int lane) => ShowTargetMark(_preview.Reaches(CombatId, lane));
+    private void OnLaneSelected(int lane) => ShowTargetMark(_preview.Reaches(Unit, lane));
 
     private void OnNewRound(int team, int round, bool myTeam)
     {

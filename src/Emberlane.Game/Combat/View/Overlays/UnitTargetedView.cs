@@ -42,6 +42,6 @@ public sealed class UnitTargetedView : UnitGroundView
     private void OnLaneSelected(int lane)
     {
         Owner.Require<Image>().Color = _preview.IsAttack ? ColorEnemy : ColorFriend;
-        Owner.SetActive(_preview.Reaches(CombatId, lane));
+        Owner.SetActive(_preview.Reaches(Unit, lane));
     }
 }
