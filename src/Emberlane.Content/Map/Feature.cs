@@ -2,5 +2,8 @@ using Emberlane.Engine.World;
 
 namespace Emberlane.Content.Map;
 
-/// <summary>A prop with a place of its own on an island. Nothing is scattered within its <paramref name="Room"/>.</summary>
-internal sealed record Feature(Mesh Mesh, Vector2 At, float Scale, float Room);
+/// <summary>A prop in its place on an island. Nothing is scattered within its <paramref name="Room"/>.</summary>
+internal sealed record Feature(Mesh Mesh, Vector2 At, float Scale, float Room, float Turn = 0)
+{
+    public void AddTo(MeshBuilder b) => b.Add(Mesh, Island.Raised(At), new(0, Turn, 0), Scale);
+}

@@ -13,8 +13,8 @@ internal static class FirstMapHint
 
     public static SceneObject Build()
     {
-        var ring = Icon("map/ring", 260).Carrying(new MoxelTutorialCircle { StartScale = 4, Delay = Delay }, Appearing());
-        var finger = Icon("icons/finger", 170).Turned(-40).At(Anchor.Center, -128, -150).Carrying(Appearing());
+        var ring = Icon("map/ring", 290).Carrying(new MoxelTutorialCircle { StartScale = 4, Delay = Delay }, Appearing());
+        var finger = Icon("icons/finger", 170).Turned(-65).At(Anchor.Center, -196, -84).Carrying(Appearing());
         var pointer = Group(ring, finger).Carrying(new MoxelTutorialArrowPoint { Arrow = finger, Delay = Delay });
         var words = Advice("tutorial/first_map").Wide(820).At(Anchor.TopLeft, 40, -32).Carrying(new MoxelTutorialSlideSide { Delay = 0 });
         return Group(words, pointer).Stretched().Carrying(new TutorialStickToObject { Targets = [pointer] }).Named(nameof(FirstMapHint)).Hidden();

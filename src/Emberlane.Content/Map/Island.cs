@@ -34,7 +34,7 @@ internal sealed record Island
     public Feature[] Features { get; init; } = [];
 
     /// <summary>How many trees or crags it has, if there is room.</summary>
-    public int Trees { get; init; } = 26;
+    public int Trees { get; init; } = 34;
 
     public Biome Biome => Biomes.Of(Region);
 

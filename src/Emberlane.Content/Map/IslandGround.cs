@@ -88,7 +88,7 @@ internal sealed class IslandGround(Island island)
     private void AddPool(MeshBuilder b, Pool pool)
     {
         var outline = Outlines.Blob(pool.Radii, 12, _random);
-        var sheen = Color.Lerp(_biome.Liquid.Top, _biome.Sheen, 0.4f);
+        var sheen = Color.Lerp(_biome.Liquid.Top, _biome.Sheen, 0.3f);
         b.Patch(_biome.Shore, [.. outline.Select(corner => corner * 1.16f)], On(pool.At, 1));
         b.Patch(_biome.Liquid, outline, On(pool.At, 2));
         b.Patch(Paint.Glowing(sheen, _biome.Liquid.Glow), Outlines.Blob(pool.Radii * 0.55f, 9, _random), On(pool.At, 3));

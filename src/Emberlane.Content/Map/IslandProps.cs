@@ -3,89 +3,104 @@ using Emberlane.Engine.World;
 
 namespace Emberlane.Content.Map;
 
-/// <summary>Shapes what stands on an island. Trees and rocks are scattered by a fixed chance, clear of the road and the pins.</summary>
-internal sealed class IslandProps(Island island)
+/// <summary>Decides what stands where on an island. Trees and rocks are scattered by a fixed chance, clear of the road and the pins.</summary>
+internal sealed class IslandProps
 {
     private const int TriesPerProp = 30;
-    private const float WaysideScale = 0.5f;
+    private const float ArenaRadius = 0.95f;
 
     private static readonly Mesh Tent = Scenery.Tent(Paints.Tone(0xf4e6c8));
 
-    private readonly Biome _biome = island.Biome;
-    private readonly Random _random = new(island.FirstBase);
-    private readonly Vector2[] _coast = IslandGround.Coast(island, -0.45f);
-    private readonly List<(Vector2 At, float Room)> _taken = [];
+    private static readonly Mesh Arena = new(b =>
+    {
+        var stone = Paints.Tone(0xdcd6ec);
+        b.Cylinder(stone, ArenaRadius, 0.1f, sides: 12);
+        b.Disc(Biomes.Arena.Path, new(ArenaRadius * 0.76f), new(0, 0.11f, 0));
+        b.Around(10, _ => b.Box(stone, new(0.3f, 0.3f, 0.16f), new(0, 0.2f, ArenaRadius * 0.9f)));
+        b.Mirrored(_ => b.Add(Biomes.Arena.Wayside, new(ArenaRadius * 0.95f, 0, 0.45f), scale: 0.42f));
+    });
+
+    private readonly Island _island;
+    private readonly Random _random;
+    private readonly Vector2[] _coast;
+    private readonly List<(Vector2 At, float Room)> _taken;
 
     // Places that nothing tall may hide from the camera in the south.
-    private readonly List<Vector2> _sights = [.. island.Road, .. island.Camps];
+    private readonly List<Vector2> _sights;
 
-    public void Shape(MeshBuilder b)
+    public IslandProps(Island island)
     {
-        _taken.AddRange(island.Road.Select(point => (point, IslandGround.RoadWidth / 2)));
-        foreach (var stop in island.Stops)
-        {
-            // The stop's name stands south of it.
-            _taken.AddRange((stop, 0.8f), (stop + new Vector2(-0.8f, -0.9f), 0.6f), (stop + new Vector2(0.8f, -0.9f), 0.6f));
-            Place(b, new Feature(_biome.Wayside, stop + new Vector2(stop.X < 0 ? -0.95f : 1.05f, 0.1f), WaysideScale, 0.2f));
-        }
+        _island = island;
+        _random = new Random(island.FirstBase);
+        _coast = IslandGround.Coast(island, -0.45f);
+        _sights = [.. island.Road, .. island.Camps, .. island.Pools.Select(pool => pool.At)];
+        _taken = [.. island.Road.Select(point => (point, IslandGround.RoadWidth / 2))];
 
-        foreach (var camp in island.Camps)
-        {
-            _taken.Add((camp, 0.45f));
-            Place(b, new Feature(Tent, camp + new Vector2(0, 0.55f), 0.27f, 0.4f));
-        }
-
-        if (island.Arena is { } arena)
-        {
-            AddArena(b, arena);
-        }
-
-        Array.ForEach(island.Pools, pool => AddAfloat(b, pool));
-        Array.ForEach(island.Features, feature => Place(b, feature));
-        Scatter(b, _biome.Tall, island.Trees, scale: 0.52f, room: 0.42f, shadow: 1.1f);
-        Scatter(b, _biome.Low, island.Trees * 2 / 3, scale: 0.48f, room: 0.3f);
-        Scatter(b, _biome.Litter, island.Trees, scale: 0.62f, room: 0.14f);
+        AddPinSites();
+        Array.ForEach(island.Pools, AddPool);
+        Array.ForEach(island.Features, feature => Place(Large, feature));
+        Scatter(Large, island.Biome.Tall, island.Trees, scale: 0.44f, room: 0.38f, cover: 0.9f);
+        Scatter(Small, island.Biome.Low, island.Trees * 2 / 3, scale: 0.48f, room: 0.3f);
+        Scatter(Small, island.Biome.Litter, island.Trees, scale: 0.62f, room: 0.14f);
     }
 
-    private void Place(MeshBuilder b, Feature feature, float turn = 0)
+    public List<Feature> Large { get; } = [];
+
+    public List<Feature> Small { get; } = [];
+
+    private void Place(List<Feature> props, Feature feature)
     {
-        b.Add(feature.Mesh, Island.Raised(feature.At), new(0, turn, 0), feature.Scale);
+        props.Add(feature);
         _taken.Add((feature.At, feature.Room));
     }
 
-    private void AddArena(MeshBuilder b, Vector2 at)
+    private void AddPinSites()
     {
-        const float Radius = 0.95f;
-        var (stone, banner) = (Paints.Tone(0xdcd6ec), Biomes.Arena.Wayside);
-        _taken.Add((at, Radius + 0.1f));
-        _sights.Add(at);
-        using var place = b.At(Island.Raised(at));
-        b.Cylinder(stone, Radius, 0.1f, sides: 12);
-        b.Disc(Biomes.Arena.Path, new(Radius * 0.76f), new(0, 0.11f, 0));
-        b.Around(10, _ => b.Box(stone, new(0.3f, 0.3f, 0.16f), new(0, 0.2f, Radius * 0.9f)));
-        b.Mirrored(_ => b.Add(banner, new(Radius * 0.95f, 0, 0.45f), scale: 0.42f));
-    }
-
-    private void AddAfloat(MeshBuilder b, Pool pool)
-    {
-        var (narrow, along) = (Math.Min(pool.Radii.X, pool.Radii.Y), new Vector2(0, Math.Max(0, pool.Radii.Y - pool.Radii.X)));
-        _taken.AddRange((pool.At + along, narrow), (pool.At - along, narrow));
-        _sights.Add(pool.At);
-        foreach (var (mesh, spot) in _biome.Afloat.Zip(Outlines.Blob(pool.Radii * 0.62f, _biome.Afloat.Length, _random)))
+        foreach (var stop in _island.Stops)
         {
-            b.Add(mesh, Island.Raised(pool.At + spot, 0.02f), new(0, _random.Between(0, 360), 0), 0.65f);
+            _taken.Add((stop, IslandGround.ClearingRadius + 0.2f));
+            Place(Small, new Feature(_island.Biome.Wayside, stop + new Vector2(stop.X < 0 ? -0.95f : 1.05f, 0.1f), Scale: 0.5f, Room: 0.2f));
+        }
+
+        foreach (var camp in _island.Camps)
+        {
+            _taken.Add((camp, IslandGround.ClearingRadius * 0.7f));
+            Place(Small, new Feature(Tent, camp + new Vector2(0, 0.55f), Scale: 0.27f, Room: 0.4f));
+        }
+
+        if (_island.Arena is { } arena)
+        {
+            _sights.Add(arena);
+            Place(Large, new Feature(Arena, arena, Scale: 1, ArenaRadius + 0.1f));
         }
     }
 
-    /// <summary><paramref name="shadow"/> is how far north of itself such a prop hides the ground.</summary>
-    private void Scatter(MeshBuilder b, Mesh[] kinds, int count, float scale, float room, float shadow = 0)
+    private void AddPool(Pool pool)
     {
-        for (var (placed, tries) = (0, 0); placed < count && tries < count * TriesPerProp; tries++)
+        var (narrow, along) = (Math.Min(pool.Radii.X, pool.Radii.Y), new Vector2(0, Math.Max(0, pool.Radii.Y - pool.Radii.X)));
+        var afloat = _island.Biome.Afloat;
+        _taken.AddRange((pool.At + along, narrow), (pool.At - along, narrow));
+        foreach (var (mesh, spot) in afloat.Zip(Outlines.Blob(pool.Radii * 0.62f, afloat.Length, _random)))
         {
-            var at = new Vector2(_random.Between(-1, 1), _random.Between(-1, 1)) * island.Radii;
-            if (IsOnLand(at) && IsFree(at, room) && (shadow == 0 || !Hides(at + new Vector2(0, shadow), room)))
+            Place(Small, new Feature(mesh, pool.At + spot, Scale: 0.75f, Room: 0, _random.Between(0, 360)));
+        }
+    }
+
+    /// <summary><paramref name="cover"/> is how far north of itself such a prop hides the ground.</summary>
+    private void Scatter(List<Feature> props, Mesh[] kinds, int count, float scale, float room, float cover = 0)
+    {
+        for (var index = 0; index < count; index++)
+        {
+            for (var tries = 0; tries < TriesPerProp; tries++)
             {
-                Place(b, new Feature(kinds[placed++ % kinds.Length], at, scale * _random.Between(0.8f, 1.2f), room), _random.Between(0, 360));
+                // Each keeps near its own band from south to north, which leaves no part of the island bare.
+                var band = float.Lerp(-0.95f, 0.95f, (index + 0.5f) / count) + _random.Between(-0.15f, 0.15f);
+                var at = new Vector2(_random.Between(-1, 1), band) * _island.Radii;
+                if (IsFree(at, room) && IsOnLand(at) && (cover == 0 || !Hides(at + new Vector2(0, cover), room)))
+                {
+                    Place(props, new Feature(kinds[index % kinds.Length], at, scale * _random.Between(0.8f, 1.2f), room, _random.Between(0, 360)));
+                    break;
+                }
             }
         }
     }
@@ -96,8 +111,8 @@ internal sealed class IslandProps(Island island)
 
     private bool IsOnLand(Vector2 at)
     {
-        var heading = Vector2.Normalize(at / island.Radii);
-        var shore = _coast.MaxBy(corner => Vector2.Dot(Vector2.Normalize(corner / island.Radii), heading));
-        return (at / island.Radii).Length() < (shore / island.Radii).Length();
+        var radii = _island.Radii;
+        var shore = _coast.MaxBy(corner => Vector2.Dot(Vector2.Normalize(corner / radii), at / radii));
+        return (at / radii).Length() < (shore / radii).Length();
     }
 }

@@ -48,7 +48,7 @@ internal static class Islands
             new(Scenery.LilyPad(Paints.Blend(0xfff0f6, 0xff6aac, glow: 0.3f)), new(-0.9f, 2.7f), 2.2f, 0),
             new(Scenery.Pillar(Paints.Blend(0x4c8078, 0xa4c4b8), 2.4f), new(-3, -0.6f), 0.55f, 0.6f),
         ],
-        Trees = 20,
+        Trees = 24,
     };
 
     private static Island Desert() => new()
@@ -66,7 +66,7 @@ internal static class Islands
             new(Scenery.Tent(Paints.Tone(0xe8443c)), new(-2.6f, 0.4f), 0.5f, 0.9f),
             new(Scenery.Tent(Paints.Tone(0x34b4c0)), new(-0.5f, 1.7f), 0.55f, 0.9f),
         ],
-        Trees = 17,
+        Trees = 22,
     };
 
     private static Island Volcano() => new()
@@ -79,7 +79,7 @@ internal static class Islands
         Camps = [new(-2, -6.8f), new(2.9f, 0), new(-2.9f, -3.4f)],
         Pools = [new(new(1.1f, 2.6f), new(1.4f, 1.5f)), new(new(-0.7f, -4.7f), new(0.9f, 0.7f)), new(new(1.9f, 4.6f), new(0.9f, 1.3f))],
         Features = [new(Biomes.Volcano.Mountain, new(0.4f, 6.9f), 3.4f, 2.6f)],
-        Trees = 20,
+        Trees = 24,
     };
 
     private static Island Ice() => new()
@@ -92,7 +92,7 @@ internal static class Islands
         Camps = [new(2.1f, -6.9f), new(-3, -2.9f), new(2.9f, 3.7f)],
         Pools = [new(new(-0.7f, -0.7f), new(1.7f, 1.9f))],
         Features = [new(Biomes.Ice.Landmark, new(0.2f, 7.1f), LandmarkScale, 2.3f)],
-        Trees = 22,
+        Trees = 24,
     };
 
     private static Island ProvingGround() => new()

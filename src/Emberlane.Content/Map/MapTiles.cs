@@ -1,4 +1,3 @@
-using Emberlane.Content.Cards;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Map.Tiles;
@@ -9,19 +8,18 @@ namespace Emberlane.Content.Map;
 /// <summary>The templates of the rewards and enemies in a map's dialog.</summary>
 internal static class MapTiles
 {
-    public const float RewardHeight = 208;
+    public const float RewardHeight = 228;
     public const float EnemySize = 128;
 
-    private const float RewardWidth = 172;
+    private const float RewardWidth = 180;
+    private const float CardScale = 0.42f;
 
     public static void Register()
     {
         Register<MapInfoGoldView>(MapNames.GoldTile, tile => Reward("rewards/gold", tile.Amount = Amount()));
         Register<MapInfoGemsView>(MapNames.GemsTile, tile => Reward("rewards/gems", tile.Amount = Amount()));
         Register<MapInfoItemPoolView>(MapNames.ItemPoolTile, tile => Reward("rewards/cards", tile.Amount = Amount()));
-        Register<MapInfoCardView>(MapNames.CardTile, tile => Group(
-            tile.CardPosition = Group().Scaled(RewardHeight / CardTemplate.Height),
-            tile.Amount = Amount().At(Anchor.Bottom, 0, 6).Carrying(new BadgeWhileFilled())));
+        Register<MapInfoCardView>(MapNames.CardTile, tile => Reward(tile.CardPosition = Group().Scaled(CardScale), tile.Amount = Amount()));
         Register<MapInfoHeroView>(MapNames.HeroTile, tile => Surface(Skins.Tile(Theme.Primary),
             tile.Icon = Icon(RewardHeight).Sized(RewardWidth - 24, RewardHeight - 12).At(Anchor.Bottom, 0, 7)));
         Templates.Register(MapNames.EnemyTile, () => Enemy());
@@ -31,8 +29,10 @@ internal static class MapTiles
         where T : MapInfoTile, new() =>
         Templates.Register(path, () => View(build).Sized(RewardWidth, RewardHeight).Carrying(new MoxelCardIntro()));
 
-    private static Image Reward(string picture, Label amount) =>
-        Surface(Skins.Tile(Theme.Plain), Icon(picture, 140).At(Anchor.Top, 0, -12), amount.At(Anchor.Bottom, 0, 6).Carrying(new BadgeWhileFilled()));
+    private static Image Reward(string picture, Label amount) => Reward(Icon(picture, 148), amount);
+
+    private static Image Reward(ISceneNode picture, Label amount) =>
+        Surface(Skins.Tile(Theme.Plain), picture.At(Anchor.Center, 0, 22), amount.At(Anchor.Bottom, 0, 4).Carrying(new BadgeWhileFilled()));
 
     private static Label Amount() => Badge(Skins.Plate, new Insets(18, 4), size: 36).AtMost(RewardWidth - 12);
 

@@ -10,7 +10,7 @@ namespace Emberlane.Content.Map;
 internal static class Pins
 {
     private const float SmallHead = 124;
-    private const float BigHead = 176;
+    private const float BigHead = 184;
     private const float RegionHead = 190;
     private const float IconSize = 100;
 
@@ -83,7 +83,7 @@ internal static class Pins
     private static MapRegionButtonView Region(bool isLocked) => View<MapRegionButtonView>(pin =>
     {
         var size = isLocked ? RegionHead * 0.74f : RegionHead;
-        var head = Head(size, isLocked ? Stone : Theme.Primary).Containing(pin.IconPosition = Group().Scaled(size * 0.8f / IconSize));
+        var head = Head(size, isLocked ? Stone : Theme.Primary).Containing(pin.IconPosition = Group().Scaled(size * (isLocked ? 0.8f : 0.62f) / IconSize));
         pin.Title = Badge(Skins.Plate, new Insets(24, 10), size: isLocked ? 32 : 40).AtMost(400).At(Anchor.Top, 0, 4 - size)
             .Carrying(new BadgeWhileFilled());
         if (isLocked)
@@ -92,7 +92,7 @@ internal static class Pins
         }
 
         pin.Button = Pressable(head.Containing(pin.Title)).Set(button => button.Interactable = !isLocked);
-        var halo = Halo(size).Carrying(new ShownWhileShining(head.Owner.GetInChildren<Shine>()!));
+        var halo = Halo(size).Carrying(new CurrentRegionOnly(pin));
         return (pin.ButtonContainer = Group(halo, pin.Button)).Sized(size).Hidden();
     });
 
@@ -117,6 +117,8 @@ internal static class Pins
     private static SceneObject Medallion(float head, float scale) => Group().Scaled(scale).At(Anchor.Center, head * 0.42f, head * 0.38f);
 
     private static SceneObject Halo(float head) => Group(
-        Icon("decor/glow", head * 2.3f).Tinted(Theme.Highlight).Carrying(new MoxelMapButtonGlow()),
-        Icon("decor/rays", head * 2.1f).Tinted(Theme.Highlight).Carrying(new MoxelMapButtonSpikes()));
+        Icon("decor/glow", head * 2.4f).Tinted(Theme.Primary.Dark),
+        Icon("decor/rays", head * 2.5f).Tinted(Theme.Highlight).Carrying(new MoxelMapButtonSpikes()),
+        Surface(Skins.Circle).Sized(head * 1.36f).Tinted(Theme.Highlight.WithAlpha(0.6f)).Carrying(new MoxelMapButtonGlow()),
+        Surface(Skins.Circle).Sized(head * 1.13f).Tinted(Theme.Highlight));
 }

@@ -9,7 +9,7 @@ internal static class Sea
     public const float Level = -0.95f;
 
     private const int Crests = 260;
-    private const int Channels = 3;
+    private const float DotSpacing = 0.7f;
 
     private static readonly Rect Extent = new(new(-30, -18), new(30, 92));
 
@@ -26,11 +26,11 @@ internal static class Sea
         Vignette = 0.2f,
     };
 
-    public static Paint Shallows => Paints.Shining(0x3c9ad2, 0);
+    public static Paint Shallows => Paints.Flat(0x3c9ad2);
 
-    public static Paint Lagoon => Paints.Shining(0x5cc0e0, 0);
+    public static Paint Lagoon => Paints.Flat(0x5cc0e0);
 
-    public static Paint Foam => Paints.Shining(0xe4f8ff, 0);
+    public static Paint Foam => Paints.Flat(0xe4f8ff);
 
     public static Mesh Waves { get; } = new(b =>
     {
@@ -82,10 +82,15 @@ internal static class Sea
         var side = MathF.Sign(to.Center.X - from.Center.X);
         var start = from.Center + new Vector2(side * (from.Radii.X + 0.2f), 5);
         var end = to.Center + to.Waypoints[0] - new Vector2(0, 1.2f);
-        var bend = new Vector2(float.Lerp(start.X, end.X, 1f / Channels), end.Y - 0.4f);
-        foreach (var point in Island.Winding([start, Vector2.Lerp(start, bend, 0.5f) + new Vector2(side * 0.4f, 0), bend, end]).Where((_, i) => i % 2 == 0))
+        var bend = new Vector2(float.Lerp(start.X, end.X, 0.3f), end.Y - 0.4f);
+        var last = Vector2.PositiveInfinity;
+        foreach (var point in Island.Winding([start, Vector2.Lerp(start, bend, 0.5f) + new Vector2(side * 0.4f, 0), bend, end]))
         {
-            b.Disc(Paints.Shining(0xfff6dc, 0.3f), new(0.16f), Island.Raised(point, Level + 0.03f), sides: 6);
+            if (Vector2.Distance(point, last) > DotSpacing)
+            {
+                b.Disc(Paints.Shining(0xfff6dc, 0.3f), new(0.17f), Island.Raised(point, Level + 0.03f), sides: 7);
+                last = point;
+            }
         }
     }
 

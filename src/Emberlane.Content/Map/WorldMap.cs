@@ -7,41 +7,45 @@ using Emberlane.Model.Definitions;
 namespace Emberlane.Content.Map;
 
 /// <summary>The 3D world behind the map panel: the sea, the islands with their markers, and the camera.</summary>
-internal static class WorldMap
+public static class WorldMap
 {
     private const float Pitch = 50;
     private const float FieldOfView = 30;
     private const float PropOutline = 2;
 
-    // How many pixels of the screen one unit spans in a region, for lettering that stands in the world.
-    private const float PixelsPerUnit = 112;
-
     // From here, relative to its centre, an island and all its pins fit between the menu's bars.
-    private static readonly Vector3 RegionEye = new(0, 25, -23.6f);
+    private static readonly Vector3 RegionEye = new(0, 28, -25.4f);
 
     // The world view's camera moves between these. From the southern end all islands are in sight.
-    private static readonly Vector3 SouthWest = new(-5, 88, -58.5f);
-    private static readonly Vector3 NorthEast = new(5, 88, -38);
+    private static readonly Vector3 SouthWest = new(-5, 92, -59.8f);
+    private static readonly Vector3 NorthEast = new(5, 92, -40);
 
-    private static readonly Dictionary<MapRegion, (Mesh Ground, Mesh Props)> Meshes = Islands.All.ToDictionary(
-        island => island.Region,
-        island => (new Mesh(b => new IslandGround(island).Shape(b)), new Mesh(b => new IslandProps(island).Shape(b))));
+    private static readonly Dictionary<MapRegion, IslandMeshes> Meshes =
+        Islands.All.ToDictionary(island => island.Region, island => new IslandMeshes(island));
 
     public static Template Template { get; } = new(nameof(WorldMap), () => Build());
 
+    /// <summary>Shapes every mesh now, on any thread, so that the map's first frame need not.</summary>
+    public static void WarmUp()
+    {
+        Mesh[] all = [Sea.Waves, Sea.Traffic, Sea.Clouds, .. Meshes.Values.SelectMany(island => new[] { island.Ground, island.Props, island.Details })];
+        Array.ForEach(all, mesh => _ = mesh.Bounds);
+    }
+
     private static MapCamera Build() => View<MapCamera>(map =>
     {
-        map.MapObject = new SceneObject("MapObject").With(new Atmosphere { Air = Sea.Air }).Holding(
+        map.MapObject = new SceneObject("MapObject").With(new Atmosphere { Air = Sea.Air });
+        map.Camera = Node(new Camera { FieldOfView = FieldOfView, Near = 12, Far = 220, Depth = 1, Subject = map.MapObject });
+        map.Camera.Owner.LocalAngles = new Vector3(Pitch, 0, 0);
+        map.MapObject.Holding(
         [
             new SceneObject("Sun") { LocalRotation = Maths.LookRotation(Biome.SunDirection) }.With(new Light { Color = Color.Hex(0xfff0c8) }),
             Shape("Waves", Sea.Waves).With(new Sway { Reach = new(0.45f, 0, 0), Period = 6 }),
             Shape("Traffic", Sea.Traffic),
             Shape("Clouds", Sea.Clouds).With(new Sway { Reach = new(1.2f, 0, 0), Period = 26 }),
-            .. Islands.All.Select(Region),
+            .. Islands.All.Select(island => Region(island, map.Camera)),
             .. Enum.GetValues<WorldName>().Select(AreaName),
         ]);
-        map.Camera = Node(new Camera { FieldOfView = FieldOfView, Near = 12, Far = 220, Depth = 1, Subject = map.MapObject });
-        map.Camera.Owner.LocalAngles = new Vector3(Pitch, 0, 0);
         map.WorldVerticalStartPosition = map.WorldHorizontalStartPosition = Point("SouthWest", SouthWest);
         map.WorldVerticalEndPosition = map.WorldHorizontalEndPosition = Point("NorthEast", NorthEast);
         return new SceneObject().Holding(map.MapObject, map.Camera, map.WorldVerticalStartPosition, map.WorldVerticalEndPosition);
@@ -53,15 +57,15 @@ internal static class WorldMap
             .Tagged(MapWorldNameView.Tag)
             .With(new MapWorldNameView { WorldName = area });
 
-    private static SceneObject Region(Island island)
+    private static SceneObject Region(Island island, Camera camera)
     {
-        var (ground, props) = Meshes[island.Region];
-        var stops = island.Stops.Select((at, index) => (At: at, BaseId: island.FirstBase + index)).ToList();
+        var meshes = Meshes[island.Region];
+        var stops = island.Stops.Select((at, index) => Marker($"{island.FirstBase + index}", MapType.Story, at)).ToList();
         var view = new MapRegionView
         {
             MapRegion = island.Region,
             CameraAnchor = Point("CameraAnchor", RegionEye - (Vector3.UnitY * MapCamera._regionCameraOffsetY)),
-            MapObjects = new SceneObject("MapObjects").Holding(stops.Select(stop => StopName(stop.BaseId, stop.At))),
+            MapObjects = new SceneObject("MapObjects").Holding(stops.Select((stop, index) => StopName(island.FirstBase + index, stop, camera))),
         };
         var motes = island.Biome.Motes();
         motes.Radius = island.Radii.X;
@@ -70,10 +74,11 @@ internal static class WorldMap
         [
             view.CameraAnchor,
             view.MapObjects,
-            Shape("Ground", ground),
-            new SceneObject("Props").With(new MeshRenderer { Mesh = props, CastsShadows = true, Material = { Outline = PropOutline } }),
+            Shape("Ground", meshes.Ground),
+            Props(meshes.Props),
+            Props(meshes.Details).With(new CloseUp(camera)),
             Point("Motes", new Vector3(0, 2, 0)).With(motes),
-            .. stops.Select(stop => Marker($"{stop.BaseId}", MapType.Story, stop.At)),
+            .. stops,
             .. island.Camps.Select(at => Marker("Camp", MapType.Dynamic, at)),
             .. island.Arena is { } arena ? [Marker("Arena", MapType.Pvp, arena)] : Array.Empty<SceneObject>(),
         ]);
@@ -83,14 +88,15 @@ internal static class WorldMap
     }
 
     /// <summary>Invisible until the camera zooms in.</summary>
-    private static SceneObject StopName(int baseId, Vector2 stop)
+    private static SceneObject StopName(int baseId, SceneObject stop, Camera camera)
     {
-        var name = Heading(MapNames.TermOfBase(baseId), 34).AtMost(360).Tinted(Color.White.WithAlpha(0));
-        var canvas = Node(new Canvas { IsInWorld = true }).Containing(name).Scaled(1 / PixelsPerUnit).Owner;
-        canvas.LocalPosition = Island.Raised(stop + new Vector2(0, -1.6f), 1.2f);
-        canvas.LocalAngles = new Vector3(Pitch, 0, 0);
-        return canvas;
+        var name = Badge(Skins.Plate, new Insets(20, 8), MapNames.TermOfBase(baseId), 32).AtMost(380);
+        name.Owner.GetAllInChildren<Graphic>().ForEach(graphic => graphic.Alpha = 0);
+        return Node(new Canvas { IsInWorld = true }).Carrying(new Signpost(camera, stop, pixelsBelow: 66)).Containing(name);
     }
+
+    private static SceneObject Props(Mesh mesh) =>
+        new SceneObject("Props").With(new MeshRenderer { Mesh = mesh, CastsShadows = true, Material = { Outline = PropOutline } });
 
     private static SceneObject Point(string name, Vector3 at) => new(name) { LocalPosition = at };
 

@@ -15,6 +15,6 @@ internal sealed class HintChapter : Chapter
         game.Screenshot("first-map");
         game.Click(Locator.Of<MapButtonView>(pin => pin.Unlocked));
         game.Run(seconds: 1);
-        game.Screenshot("map-info");
+        game.Screenshot("first-map-info");
     }
 }

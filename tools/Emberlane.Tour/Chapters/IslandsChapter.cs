@@ -31,12 +31,12 @@ internal sealed class IslandsChapter : Chapter
         game.Run(seconds: 3);
         game.Click("ZoomOut");
         game.Run(seconds: 1);
-        game.Screenshot("world");
+        game.Screenshot("world-late");
         foreach (var region in new[] { MapRegion.Woods, MapRegion.Wild, MapRegion.Desert, MapRegion.Volcano, MapRegion.Ice })
         {
             game.Click(Locator.Of<MapRegionButtonView>(pin => pin.MapRegion == region));
             game.Run(seconds: 5);
-            game.Screenshot(region.ToString().ToLowerInvariant());
+            game.Screenshot($"region-{region}".ToLowerInvariant());
             game.Click("ZoomOut");
         }
 

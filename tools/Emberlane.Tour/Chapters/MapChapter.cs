@@ -7,7 +7,20 @@ namespace Emberlane.Tour.Chapters;
 /// <summary>The way from the world map to a battle, for a player in the middle of the first region.</summary>
 internal sealed class MapChapter : Chapter
 {
-    public override BootOptions Options => new() { Account = player => Saves.Before(player, mapId: 202) };
+    private const int NextMap = 202;
+
+    public override BootOptions Options => new()
+    {
+        Account = player =>
+        {
+            Saves.Before(player, NextMap);
+            player.GrantHero(2);
+            foreach (var card in Enumerable.Range(505, 4))
+            {
+                player.GrantCard(card);
+            }
+        },
+    };
 
     public override void Play(GameHarness game)
     {
@@ -26,7 +39,7 @@ internal sealed class MapChapter : Chapter
         game.Screenshot("pvp-info");
         game.Click("Close");
 
-        game.Click(Locator.Of<MapButtonView>(pin => pin.MapProgress?.MapId == 202));
+        game.Click(Locator.Of<MapButtonView>(pin => pin.MapProgress?.MapId == NextMap));
         game.Run(seconds: 1);
         game.Screenshot("map-info");
 
