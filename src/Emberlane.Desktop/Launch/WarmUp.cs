@@ -1,4 +1,5 @@
 using Emberlane.Content.Kit;
+using Emberlane.Content.Map;
 using Emberlane.Desktop.Hosting;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
@@ -6,7 +7,7 @@ using Emberlane.Engine.Text;
 
 namespace Emberlane.Desktop.Launch;
 
-/// <summary>Loads the fonts and the first screen's art on other threads while the window opens.</summary>
+/// <summary>Loads the fonts, the first screen's art and the world map on other threads while the window opens.</summary>
 internal sealed class WarmUp
 {
     private const float IconSize = 64;
@@ -15,7 +16,11 @@ internal sealed class WarmUp
     private readonly Task<Pixels> _text =
         Task.Run(() => Thumbnail(TextPicture.For(new(GameWindow.Title, Theme.Heading, Color.White, Vector2.PositiveInfinity))));
 
-    public WarmUp() => Task.Run(() => Thumbnail(Pictures.Get("brand/backdrop")));
+    public WarmUp()
+    {
+        Task.Run(() => Thumbnail(Pictures.Get("brand/backdrop")));
+        Task.Run(WorldMap.WarmUp);
+    }
 
     public Pixels Icon => _icon.Result;
 
