@@ -10,7 +10,8 @@ internal static class LevelUpPopup
 {
     public static void RegisterRows()
     {
-        Register<PlayerLevelUpRewardGems>(row => Reward("rewards/gems", "store/gems", Row(Value().Showing("+"), row.Amount = Value()).Spaced(0)));
+        Register<PlayerLevelUpRewardGems>(row =>
+            Reward("rewards/gems", "store/gems", Row(Value().Showing("+"), row.Amount = Value()).Spaced(0)));
         Register<PlayerLevelUpRewardEnergyFill>(_ => Reward("icons/energy", "store/energy", Value("level_up/refilled")));
         Register<PlayerLevelUpRewardUnlock>(row => Reward("icons/star", row.Unlock = Heading(), Value("level_up/unlocked")));
     }

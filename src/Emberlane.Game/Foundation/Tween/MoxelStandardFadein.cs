@@ -33,4 +33,15 @@ public sealed class MoxelStandardFadein : Moxel
             Restart();
         }
     }
+
+    protected override void OnDisable()
+    {
+        // Nothing restarts a manual fade when its object is shown again, so it would stay see-through.
+        if (IsManual && IsPlaying)
+        {
+            Group.Alpha = TargetAlpha;
+        }
+
+        base.OnDisable();
+    }
 }

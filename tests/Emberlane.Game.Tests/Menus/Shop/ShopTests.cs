@@ -2,6 +2,7 @@ using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Shop;
 using Emberlane.Harness;
 using static Emberlane.Model.GlobalStrings;
@@ -76,6 +77,34 @@ public sealed class ShopTests : WalletTest
 
         Assert.Equal(0, Game.Player.Wallet.Gems);
         AssertShownAsOnServer();
+    }
+
+    [Fact]
+    public void AnUpgradeThatIsShortOfGoldLeadsToTheShopWhichSellsIt()
+    {
+        const int Card = 501;
+        BootToMenu(player =>
+        {
+            player.GrantCard(Card, copies: 20);
+            player.Wallet.TrySpend(SC_CURRENCY, player.Wallet.Gold);
+        });
+
+        Upgrade();
+        Game.WaitFor(Locator.Text("You need more gold"));
+        Game.Click("buy_more/to_shop");
+        Game.WaitFor<PanelShopView>();
+        Shopper.Buy<ShopSoftCurrencyPackView>();
+        Acknowledge<InfoPromptController>("Purchase successful!");
+        Upgrade();
+
+        Game.RunUntil(() => Game.Player.FindCard(Card)!.Level == 1);
+
+        void Upgrade()
+        {
+            Game.Click("menu/cards");
+            Game.Click(Locator.Of<CardsListView>().Inside(Locator.Of<CardView>(card => card.Skill.Id == Card)));
+            Game.Click(Locator.Of<CardDetailsView>().Inside("cards/upgrade"));
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
@@ -17,6 +18,7 @@ public abstract class WalletTest : GameTest
         Shopper.Enter();
         Game.Run(seconds: 1);
         var player = Game.Player;
+        Assert.Equal(1, Game.WaitFor<TopBarView>().Currencies.Get<CanvasGroup>()?.Alpha ?? 1);
         Assert.Equal($"{player.Wallet.Gold}", Game.WaitFor<SoftCurrencyView>().Text.Text);
         Assert.Equal($"{player.Wallet.Gems}", Game.WaitFor<HardCurrencyView>().Text.Text);
         Assert.Equal(player.Wallet.Energy, Helper_PlayerData.GetPlayerEnergy());
