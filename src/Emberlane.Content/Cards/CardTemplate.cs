@@ -63,7 +63,8 @@ internal static class CardTemplate
             .Carrying(new BadgeWhileFilled()),
         card.UpgradeNotification = Icon("icons/arrow-up", 92).CenteredAt(Anchor.BottomLeft, 44, 116).Hidden(),
         card.EquippedNotification = Surface(Skins.Disc(Theme.Primary), card.EquippedImage = Icon(96).At(Anchor.Center, 0, 3))
-            .CenteredAt(Anchor.TopRight, -40, -40)
+            .Scaled(1.2f)
+            .CenteredAt(Anchor.TopRight, -48, -44)
             .Hidden(),
         card.IsNewNotification = Badge(Skins.Tile(Theme.Danger), new Insets(16, 6), "misc/new", 36).Sized(140, 64)
             .At(Anchor.TopRight, 6, 8)

@@ -11,6 +11,7 @@ internal static class TopBar
 
     private const float Margin = 20;
     private const float CounterWidth = 224;
+    private const float HeroCounterWidth = 340;
     private const float CounterGap = 14;
 
     public static TopBarView Build() => View<TopBarView>(bar => Group(
@@ -24,7 +25,7 @@ internal static class TopBar
                     View<SoftCurrencyView>(view => Counter("icons/gold", view.Text = Number())),
                     View<HardCurrencyView>(view => Counter("icons/gems", view.Text = Number()))).Spaced(CounterGap))
                 .At(Anchor.Right, -Margin),
-            bar.HeroCounter = Block(Counter("icons/heroes", bar.HeroCounterText = Number())).At(Anchor.Left, Margin),
+            bar.HeroCounter = Block(Counter("icons/heroes", bar.HeroCounterText = Number()).Wide(HeroCounterWidth)).At(Anchor.Left, Margin),
             bar.WorldMap = Block(Row(
                     Icon("icons/compass", 96),
                     bar.WorldName = Heading("menu/world", Theme.TitleSize - 6).Aligned(Anchor.Left).Growing(),

@@ -12,6 +12,8 @@ internal class CollectionChapter : Chapter
     private const int NewHero = 6;
     private const int UpgradedCard = 530;
 
+    private static readonly int[] NewCards = [527, 529];
+
     public override BootOptions Options => new() { Account = Saves.AfterTutorial + Saves.FullCollection };
 
     /// <summary>Another language than the default, which then leads the pictures' names.</summary>
@@ -19,9 +21,11 @@ internal class CollectionChapter : Chapter
 
     public override void Play(GameHarness game)
     {
+        game.WaitForMenu();
+        Helper_PlayerData._newHeroes = [.. Helper_PlayerData._newHeroes.Except([NewHero])];
+        Helper_PlayerData._newCards = [.. Helper_PlayerData._newCards.Except(NewCards)];
+        game.Restart();
         Localization.Language = Language ?? Localization.Language;
-        Helper_PlayerData._newHeroes = [.. Enumerable.Range(1, NewHero - 1)];
-        Helper_PlayerData._newCards = [.. Enumerable.Range(501, 26)];
         game.WaitForMenu();
         game.WaitFor<HeroUnlockedView>();
         Shoot(game, "hero-unlocked");

@@ -13,8 +13,12 @@ internal static class CardScreens
     private const float PickerScale = 0.61f;
     private const float PickerHeight = 800;
 
-    public static CardsListView Tab() => View<CardsListView>(view =>
-        List(view.GridLayoutGroup = CardGrid(CardTemplate.ProgressRoom), CollectionScale));
+    public static CardsListView Tab() => View<CardsListView>(view => List(
+        Column(
+                view.GridLayoutGroup = CardGrid(CardTemplate.ProgressRoom),
+                Paragraph("cards/find_more", Theme.BodySize / CollectionScale).Tinted(Theme.MutedText),
+                Gap(CardGap)),
+        CollectionScale));
 
     public static CardDetailsView Details() => Dialog<CardDetailsView>(view => Column(
         view.Name = Ribbon(),
@@ -54,8 +58,8 @@ internal static class CardScreens
         .Set(grid => grid.Spacing = new Vector2(CardGap, CardGap + roomBelowCard))
         .Padded(new Insets(0, CardGap, 0, CardGap + roomBelowCard));
 
-    // Cards pop in at their own size, so it is the grid that is scaled.
-    private static ScrollArea List(Grid grid, float scale) => Scroll(grid).Set(_ => grid.At(Anchor.Top).Scaled(scale));
+    // Cards pop in at their own size, so it is the list that is scaled.
+    private static ScrollArea List(LayoutGroup cards, float scale) => Scroll(cards).Set(_ => cards.At(Anchor.Top).Scaled(scale));
 
     private static Stack About(ISceneNode heading, Label description) =>
         Column(heading, Surface(Skins.Well, description.Stretched(new Insets(24, 18))).Growing().Filling())

@@ -12,25 +12,29 @@ internal static class HeroDialogs
     private const int PickerColumns = 3;
 
     private static readonly Vector2 PickerCell = new(264, 340);
+    private static readonly Color PortraitLight = Color.White.WithAlpha(0.5f);
 
     public static HeroDetailsView Details() => Dialog<HeroDetailsView>(view => Column(
         view.TitleText = Ribbon(),
         Row(
-            Framed(view.HeroPortrait = Icon(300).High(400), Theme.Plain),
+            Surface(Skins.Tile(Theme.Plain), Lit(view.HeroPortrait = Icon(300).High(400), PortraitLight)).Sized(312, 412),
             Column(
                 view.NameText = Heading(size: Theme.TitleSize).Aligned(Anchor.Left).High(76).Filling(),
                 view.SubtitleText = Caption().Tinted(Theme.Highlight).Aligned(Anchor.Left).High(48).Filling(),
                 Row(
                     view.LevelText = Badge(Pictures.Get("frames/level"), 18, size: 52).Sized(112),
                     view.XpBar = ExperienceBar(view.XpText = ExperienceText()).Growing()).Spaced(8).Filling(),
-                Button(Theme.Primary, view.ChangeName, Icon("icons/edit", 60), Heading("heroes/rename").AtMost(330)).Named("heroes/rename").Filling())
+                Button(Theme.Primary, view.ChangeName, Icon("icons/edit", 60), Heading("heroes/rename").AtMost(330))
+                    .Named("heroes/rename")
+                    .Filling())
                 .Spaced(14)
                 .Growing()).Spaced(32).Filling(),
-        Well(
-            Stat(view.ElementIcon = Icon(StatIconSize), "heroes/element", view.ElementText = Heading()),
-            Stat("icons/heart", "heroes/health", view.HealthText = Heading()),
-            Stat("icons/mana", "heroes/mana", view.ManaText = Heading()),
-            Stat("icons/power", "heroes/mana_regeneration", view.ManaRegText = Heading())).Spaced(12),
+        Stats(
+            view.ElementIcon = Icon(StatIconSize),
+            view.ElementText = Heading(),
+            view.HealthText = Heading(),
+            view.ManaText = Heading(),
+            view.ManaRegText = Heading()).Spaced(12),
         CloseButton(view.Close)).Spaced(32));
 
     public static HeroPickerView Picker() => Dialog<HeroPickerView>(view =>
@@ -43,11 +47,12 @@ internal static class HeroDialogs
                 Column(
                     view.NameText = Heading(size: Theme.TitleSize - 6).High(66).Filling(),
                     view.LevelText = Heading("collection/level", Theme.BodySize).Tinted(Theme.Highlight),
-                    Well(
-                        Stat(view.ElementIcon = Icon(StatIconSize), "heroes/element", view.ElementValue = Value()),
-                        Stat("icons/heart", "heroes/health", view.HealthValue = Value()),
-                        Stat("icons/mana", "heroes/mana", view.ManaValue = Value()),
-                        Stat("icons/power", "heroes/mana_regeneration", view.ManaRegValue = Value())).Spaced(2).Padded(new Insets(20, 14)))
+                    Stats(
+                        view.ElementIcon = Icon(StatIconSize),
+                        view.ElementValue = Value(),
+                        view.HealthValue = Value(),
+                        view.ManaValue = Value(),
+                        view.ManaRegValue = Value()).Spaced(2).Padded(new Insets(20, 14)))
                     .Spaced(8)
                     .Growing()).Spaced(0).Filling(),
             Well(view._grid = Cells(PickerColumns, PickerCell, Theme.Gap).Set(grid => grid.AlignsShortRows = true)),
@@ -74,7 +79,7 @@ internal static class HeroDialogs
         Group(
             view.Highlight = Surface(Skins.Outline).Tinted(Theme.Highlight).Stretched(-10).Hidden(),
             Surface(Skins.Tile(Theme.Plain)).Stretched(),
-            Lit(view.Icon = Icon(210).High(280), Color.White.WithAlpha(0.5f)).At(Anchor.Top, 0, -4),
+            Lit(view.Icon = Icon(210).High(280), PortraitLight).At(Anchor.Top, 0, -4),
             Surface(Skins.Plate,
                 view.Name = Heading(size: 36).High(46).Docked(Anchor.Top, -6, margin: 14),
                 view.Level = Caption("collection/level", 28).Tinted(Theme.Highlight).High(36).Docked(Anchor.Bottom, 8, margin: 14))

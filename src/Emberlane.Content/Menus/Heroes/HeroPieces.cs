@@ -9,11 +9,11 @@ internal static class HeroPieces
 
     public static Label ExperienceText() => Heading(size: 36);
 
-    /// <summary>One line of a table of stats.</summary>
-    public static Stack Stat(Image icon, string term, Label value) =>
-        Row(icon, Caption(term).Aligned(Anchor.Left).Growing(), value).Spaced(14).High(68).Filling();
-
-    public static Stack Stat(string icon, string term, Label value) => Stat(Icon(icon, StatIconSize), term, value);
+    public static Stack Stats(Image elementIcon, Label element, Label health, Label mana, Label manaRegeneration) => Well(
+        Stat(elementIcon, "heroes/element", element),
+        Stat(Icon("icons/heart", StatIconSize), "heroes/health", health),
+        Stat(Icon("icons/mana", StatIconSize), "heroes/mana", mana),
+        Stat(Icon("inline/status_effect_manaovertime", StatIconSize), "heroes/mana_regeneration", manaRegeneration));
 
     /// <summary>A hero's picture in front of a soft light.</summary>
     public static SceneObject Lit(Image picture, Color light)
@@ -22,11 +22,6 @@ internal static class HeroPieces
         return Group(Icon("decor/glow", size.X).Tinted(light), picture).Sized(size.X, size.Y);
     }
 
-    /// <summary>A portrait, which ends at the waist, standing on the bottom edge of a frame.</summary>
-    public static Image Framed(Image portrait, Palette palette)
-    {
-        const float Rim = 6;
-        var size = portrait.Box.Size;
-        return Surface(Skins.Tile(palette), Lit(portrait, Color.White.WithAlpha(0.5f))).Sized(size.X + (2 * Rim), size.Y + (2 * Rim));
-    }
+    private static Stack Stat(Image icon, string term, Label value) =>
+        Row(icon, Caption(term).Aligned(Anchor.Left).Growing(), value).Spaced(14).High(68).Filling();
 }

@@ -9,15 +9,18 @@ namespace Emberlane.Content.Menus.Heroes;
 internal static class HeroesTab
 {
     private const float CardScale = 0.72f;
-    private const float TrayHeight = 480;
+    private const float TrayHeight = 460;
+
+    /// <summary>How far the tray reaches under the bottom bar, which hides its lower corners.</summary>
+    private const float TrayTuck = 60;
 
     public static PanelHeroesView Build() => View<PanelHeroesView>(view => Group(
         Node(new HeroRotator()).Stretched(),
         view.Name = Banner().At(Anchor.Top, 0, -28),
         view.Title = Badge(Skins.Plate, new Insets(32, 8), size: Theme.BodySize).Tinted(Theme.Highlight).At(Anchor.Top, 0, -140),
-        SideButton("icons/info", "heroes/details", Theme.Accent, view.OpenDetails).At(Anchor.BottomLeft, 20, TrayHeight + 36),
-        SideButton("icons/swap", "heroes/change", Theme.Primary, view.ChangeHero).At(Anchor.BottomRight, -20, TrayHeight + 36),
-        Tray(view).High(TrayHeight).Docked(Anchor.Bottom, 20, margin: 16)));
+        SideButton("icons/info", "heroes/details", Theme.Accent, view.OpenDetails).At(Anchor.BottomLeft, 20, TrayHeight + 16),
+        SideButton("icons/swap", "heroes/change", Theme.Primary, view.ChangeHero).At(Anchor.BottomRight, -20, TrayHeight + 16),
+        Tray(view).High(TrayHeight + TrayTuck).Docked(Anchor.Bottom, -TrayTuck, margin: 8)));
 
     private static Button SideButton(string icon, string term, Palette palette, Action clicked) => Pressable(
             Group(
@@ -35,7 +38,7 @@ internal static class HeroesTab
                     view.XpBar = HeroPieces.ExperienceBar(view.XpText = HeroPieces.ExperienceText()).Growing())
                 .High(60)
                 .Docked(Anchor.Top, -44, margin: 56),
-            Row([.. view.CardPositions.Select(Slot)]).Spaced(28).At(Anchor.Bottom, 0, 48)).Blocking();
+            Row([.. view.CardPositions.Select(Slot)]).Spaced(28).At(Anchor.Bottom, 0, TrayTuck + 36)).Blocking();
     }
 
     private static Image Slot(SceneObject place) =>

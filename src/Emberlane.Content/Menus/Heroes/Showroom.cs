@@ -46,5 +46,14 @@ internal static class Showroom
     private static SceneObject Fire(Vector3 position) => new SceneObject("Fire") { LocalPosition = position }.With(
         new Light { Color = Firelight, Range = 2.6f, Intensity = 0.7f },
         new SpriteRenderer { Picture = SoftShapes.Glow, Color = Firelight.WithAlpha(0.55f), Size = new(1.5f) },
-        new ParticleSystem { Rate = 7, Radius = 0.2f, Life = (1.4f, 2.8f), Speed = (0.1f, 0.3f), Size = (0.06f, 0.14f), Gravity = -0.5f, Colors = Firelight * 1.5f });
+        new ParticleSystem
+        {
+            Rate = 7,
+            Radius = 0.2f,
+            Life = (1.4f, 2.8f),
+            Speed = (0.1f, 0.3f),
+            Size = (0.06f, 0.14f),
+            Gravity = -0.5f,
+            Colors = Firelight * 1.5f,
+        });
 }

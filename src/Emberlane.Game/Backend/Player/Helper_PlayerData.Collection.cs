@@ -75,6 +75,10 @@ public static partial class Helper_PlayerData
                 {
                     UpgradeCardLocally(cardId);
                 }
+                else
+                {
+                    DialogCanvasController.Instance.RequestError("cards/upgrade_refused");
+                }
 
                 CloudScript.RaiseSuccess("Card upgrade result");
             },

@@ -28,6 +28,7 @@ public sealed class CardPickerView : Component
         _callback = callback;
         SelectCard(currentCard);
         this.OpenDialog();
+        ScrollToSelection();
     }
 
     /// <summary>A card that the player does not own gives way to the first that is owned.</summary>
@@ -56,6 +57,14 @@ public sealed class CardPickerView : Component
     }
 
     public void Close() => this.CloseDialog();
+
+    private void ScrollToSelection()
+    {
+        var selected = _gridContent.Find(entry => entry.CardView.Skill.Id == _currentlySelectedCard?.Id);
+        var columns = Math.Max(1, GridLayoutGroup.Columns);
+        var (row, lastRow) = ((selected?.Owner.SiblingIndex ?? 0) / columns, (_gridContent.Count - 1) / columns);
+        GridLayoutGroup.Owner.GetInParent<ScrollArea>()?.VerticalPosition = 1 - Maths.InverseLerp(0, lastRow, row);
+    }
 
     private void UpdateGridList() => GridLayoutGroup.ShowOwnedCards(_gridContent, (entry, card) =>
     {
