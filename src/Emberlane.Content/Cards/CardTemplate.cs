@@ -38,8 +38,8 @@ internal static class CardTemplate
 
     private static Image Halo(CardView card) => card.CardHighlight = Surface(Skins.Rounded)
         .Tinted(Theme.Highlight.WithAlpha(0.45f))
-        .Containing(Surface(Skins.Rounded).Tinted(Theme.Highlight).Stretched(9))
-        .Stretched(-18)
+        .Containing(Surface(Skins.Rounded).Tinted(Theme.Highlight).Stretched(7))
+        .Stretched(-24)
         .Hidden();
 
     private static ISceneNode[] Face(CardView card) =>

@@ -11,7 +11,7 @@ internal static class Showroom
     private const float PropOutline = 3;
 
     private static readonly Vector3 Eye = new(0, 2.3f, -10.2f);
-    private static readonly Vector3 Focus = new(0, 0.62f, 0);
+    private static readonly Vector3 Focus = new(0, 0.55f, 0);
     private static readonly Color Firelight = Color.Hex(0xffa04a);
 
     private static readonly Air Dusk = new()
@@ -20,6 +20,7 @@ internal static class Showroom
         SkyBottom = Color.Hex(0x171230),
         AmbientAbove = new(0.62f, 0.6f, 0.76f, 1),
         AmbientBelow = new(0.58f, 0.46f, 0.58f, 1),
+        Shadow = Color.Hex(0x171240, 0.45f),
         Vignette = 0.45f,
     };
 
@@ -29,7 +30,7 @@ internal static class Showroom
         var stage = showroom.ShowroomContainer = new SceneObject("Showroom").With(new Atmosphere { Air = Dusk });
         stage.Holding(
             Aimed("ShowroomCamera", Eye, Focus - Eye).With(new Camera { FieldOfView = 36, Depth = 1, Subject = stage }),
-            Aimed("Sun", default, new(0.42f, -0.8f, 0.55f)).With(new Light { Color = Color.Hex(0xfff0d8), Intensity = 1.05f }),
+            Aimed("Sun", default, new(0.4f, -0.85f, 0.45f)).With(new Light { Color = Color.Hex(0xfff0d8), Intensity = 1.05f }),
             new SceneObject("View").With(new MeshRenderer { Mesh = Terrace.View }),
             new SceneObject("Floor").With(new MeshRenderer { Mesh = Terrace.Floor }),
             new SceneObject("Stonework").With(new MeshRenderer { Mesh = Terrace.Stonework, Material = { Outline = PropOutline } }),

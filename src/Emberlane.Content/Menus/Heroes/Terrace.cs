@@ -13,11 +13,11 @@ internal static class Terrace
     private const int DaisSides = 16;
     private const float WallDistance = 4.6f;
     private const float ArchRadius = 1.6f;
-    private const float ArchSpring = 1.95f;
+    private const float ArchSpring = 1.75f;
     private const int ArchStones = 9;
     private const int Stars = 40;
 
-    private static readonly Vector3 Brazier = new(1.78f, FloorHeight, 2);
+    private static readonly Vector3 Brazier = new(1.78f, 0, 2);
     private static readonly Paint Stone = Blend(0x6258a8, 0x948bd6);
     private static readonly Paint DarkStone = Blend(0x2c2560, 0x453c88);
     private static readonly Paint Crimson = Blend(0x9c2338, 0xe0483e);
@@ -25,6 +25,7 @@ internal static class Terrace
     /// <summary>The right one; the other mirrors it.</summary>
     public static Vector3 BrazierFire => Brazier + new Vector3(0, 1.3f, -0.1f);
 
+    /// <summary>All that lies below height 0, where ink lines cannot be drawn.</summary>
     public static Mesh Floor => Mesh.Shared("showroom floor", b =>
     {
         const float Tile = 0.9f;
@@ -40,13 +41,15 @@ internal static class Terrace
         b.Box(Flat(0x241e50), new(9, 0.1f, 10), new(0, FloorHeight - 0.07f, 0));
         b.Ribbon(Flat(0xe8a830), [new(0, FloorHeight + 0.01f, -5), new(0, FloorHeight + 0.01f, WallDistance)], 1.56f);
         b.Ribbon(Flat(0xa82a3c), [new(0, FloorHeight + 0.02f, -5), new(0, FloorHeight + 0.02f, WallDistance)], 1.36f);
+        b.Box(Stone, new(9, -FloorHeight, 2), new(0, FloorHeight / 2, WallDistance), bevel: 0.04f);
+        b.Mirrored(_ => b.Box(Stone, new(0.9f, -FloorHeight, 0.9f), Brazier with { Y = FloorHeight / 2 }, bevel: 0.05f));
+        Dais(b);
     });
 
     public static Mesh Stonework => Mesh.Shared("showroom stonework", b =>
     {
-        Dais(b);
         b.Mirrored(_ => b.Add(Scenery.Brazier(Stone), Brazier));
-        using var wall = b.At(new(0, FloorHeight, WallDistance));
+        using var wall = b.At(new(0, 0, WallDistance));
         Arch(b);
         b.Mirrored(_ => HalfWall(b));
     });
@@ -78,11 +81,10 @@ internal static class Terrace
     {
         b.Cylinder(DarkStone, DaisRadius + 0.3f, 0.15f, new(0, FloorHeight, 0), sides: DaisSides);
         b.Cylinder(Stone, DaisRadius + 0.06f, -FloorHeight - 0.01f, new(0, FloorHeight, 0), sides: DaisSides, topRadius: DaisRadius);
-        b.Torus(Gold, DaisRadius, 0.045f, new(0, -0.03f, 0), sides: DaisSides);
-        using var inlay = b.Unlined();
+        b.Torus(Gold, DaisRadius, 0.06f, new(0, -0.03f, 0), sides: DaisSides);
         b.Disc(Shining(0x7cd0ff), new(DaisRadius * 0.8f), new(0, 0.002f, 0), sides: 2 * DaisSides);
         b.Disc(Flat(0x7a70c4), new(DaisRadius * 0.75f), new(0, 0.008f, 0), sides: 2 * DaisSides);
-        b.Around(DaisSides / 2, _ => b.Gem(Shining(0x7cd0ff), 0.055f, new(0, -0.13f, DaisRadius + 0.03f)));
+        b.Around(DaisSides / 2, _ => b.Gem(Shining(0x7cd0ff), 0.055f, new(0, -0.14f, DaisRadius + 0.05f)));
     }
 
     private static void Arch(MeshBuilder b)
@@ -118,7 +120,7 @@ internal static class Terrace
             }
         }
 
-        b.Add(Scenery.Pillar(Stone, 2.4f), new(ArchRadius + 0.2f, 0, -0.2f), scale: 0.77f);
-        b.Add(Scenery.Banner(Crimson), new(2.42f, 0, -0.7f), scale: 1.15f);
+        b.Add(Scenery.Pillar(Stone, 2.2f), new(ArchRadius + 0.2f, 0, -0.2f), scale: 0.77f);
+        b.Add(Scenery.Banner(Crimson), new(2.26f, 0, -0.7f), scale: 1.05f);
     }
 }

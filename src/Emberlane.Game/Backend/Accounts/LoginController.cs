@@ -36,6 +36,9 @@ public sealed class LoginController : Singleton<LoginController>
         Log.Info($"Title id: {PlayFabClientAPI.TitleId}, game server build: {Helper_TitleData.GameConstants.GameserverBuild}");
         PlayFabClientAPI.ForgetAllCredentials();
 
+        // The flags of the login before would let any late result end this one.
+        ResetLoginStatus();
+
         // An unfinished login has left its handlers on the bus.
         LeaveBus();
         Helper_Bridge.OnPlayfabCallbackSuccess += LoginStatusMethod;
@@ -78,6 +81,7 @@ public sealed class LoginController : Singleton<LoginController>
                 _loginStatus[LoginStatus.MainMenu] = true;
                 break;
             case PlayFabAPIMethods.Generic:
+            case PlayFabAPIMethods.UpdateUserData: // The menu of the account before saves its team as it goes.
                 break;
             case PlayFabAPIMethods.GenericLogin when IsOutdated():
                 Log.Info("Major version is too low!");

@@ -1,0 +1,214 @@
+using System.Numerics;
+using System.Reflection;
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Text;
+using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Bridge;
+using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Menus.Cards;
+using Emberlane.Game.Menus.Heroes;
+using Emberlane.Game.Menus.Shell;
+using Emberlane.Harness;
+using Emberlane.Model.Definitions;
+using Emberlane.Server.Players;
+
+namespace Emberlane.Game.Tests.Menus.Heroes;
+
+public sealed class HeroScreenTests : GameTest
+{
+    private const int Tamsin = 1;
+    private const int Nerys = 2;
+    private const int SpareCard = 510;
+
+    private static PanelHeroesView Tab => MenuController.Instance.PanelHeroes.Require<PanelHeroesView>();
+
+    private static SceneObject Models => HeroShowroomController.Current!.HeroContainer;
+
+    private static IEnumerable<int> Hand =>
+        Tab.CardPositions.Select(place => place.GetInChildren<CardView>()?.Skill.Id ?? 0);
+
+    private static IEnumerable<object?> BusListeners =>
+        typeof(Helper_Bridge).GetFields(BindingFlags.NonPublic | BindingFlags.Static)
+            .Select(member => member.GetValue(null))
+            .OfType<Delegate>()
+            .SelectMany(handlers => handlers.GetInvocationList())
+            .Select(handler => handler.Target);
+
+    [Fact]
+    public void TheTabAndTheDetailsShowTheServersNumbers()
+    {
+        const int Xp = 900;
+        OpenTab(player => player.FindHero(Tamsin)!.Xp = Xp);
+        var tables = Game.Server.Title.Tables;
+        var level = tables.XpToLevel(Xp, CurveIds.HeroXp);
+        var (from, to) = (tables.LevelToXp(level, CurveIds.HeroXp), tables.LevelToXp(level + 1, CurveIds.HeroXp));
+
+        Game.Click("heroes/details");
+
+        var details = Game.WaitFor<HeroDetailsView>();
+        Assert.Equal(($"Level {level + 1}", $"{Xp}/{to}"), (Tab.Level.Text, Tab.XpText.Text));
+        Assert.Equal((float)(Xp - from) / (to - from), Tab.XpBar.Fraction);
+        Assert.Equal(($"{level + 1}", $"{Xp}/{to}", "Fire"), (details.LevelText.Text, details.XpText.Text, details.ElementText.Text));
+        Assert.True(Game.Shows(Locator.Text("1/6 Heroes")));
+    }
+
+    [Fact]
+    public void AtTheLastLevelTheBarsAreFull()
+    {
+        OpenTab(player => player.FindHero(Tamsin)!.Xp = 10_000_000);
+
+        Game.Click("heroes/details");
+
+        Assert.Equal((1, 1, "MAX"), (Tab.XpBar.Fraction, Game.WaitFor<HeroDetailsView>().XpBar.Fraction, Tab.XpText.Text));
+    }
+
+    [Fact]
+    public void ADragTurnsTheHeroAndATapTurnsItBack()
+    {
+        OpenTab();
+        var (front, middle) = (Models.LocalRotation, Game.PositionOf(Locator.Of<HeroRotator>()));
+
+        Game.DragFrom(middle, middle + new Vector2(400, 0));
+        Assert.InRange(Maths.Angle(front, Models.LocalRotation), 50, 80);
+
+        Game.ClickAt(middle);
+        Assert.Equal(front, Models.LocalRotation);
+    }
+
+    [Fact]
+    public void ASwappedCardReachesTheServerAndSurvivesAReload()
+    {
+        OpenTab(player => player.GrantCard(SpareCard));
+        int[] expected = [.. Hand.Take(3), SpareCard];
+
+        Game.Click(Tab.CardPositions[3].GetInChildren<MenuCardView>()!);
+        var offered = Game.WaitFor<CardPickerView>().GridLayoutGroup.Owner.GetAllInChildren<CardView>();
+        var spare = Assert.Single(offered, card => !card.EquippedNotification.ActiveSelf);
+        Game.Click(spare);
+        Assert.Equal(spare, Assert.Single(offered, card => Game.Shows(card.CardHighlight)));
+        Assert.DoesNotContain(SpareCard, Hand);
+        Game.Click("cards/swap");
+        Assert.Equal(expected, Hand);
+
+        // As an energy recharge does, while the tab is still open.
+        Helper_PlayerData.GetUserAccountInfo();
+        Game.Click("menu/map");
+        Game.Run(seconds: 0.2f);
+        Assert.Equal(expected, Game.Player.Loadouts[0].Heroes[0].Cards);
+    }
+
+    [Fact]
+    public void ThePickerChangesTheHeroOnlyWhenConfirmed()
+    {
+        OpenTab(player => player.GrantHero(Nerys));
+
+        Game.Click("heroes/change");
+        Game.Click(Locator.Of<HeroPickerHeroView>(cell => cell.HeroId == Nerys));
+        Assert.Equal(("Nerys", "Tamsin"), (Game.WaitFor<HeroPickerView>().NameText.Text, Tab.Name.Text));
+        Assert.Equal([false, true], Scenes.FindComponents<HeroPickerHeroView>().Select(cell => cell.Highlight.ActiveSelf));
+        Game.Click("heroes/choose");
+
+        Assert.Equal("Nerys", Tab.Name.Text);
+        Assert.Equal([0, 0, 0, 0], Hand);
+        Assert.Equal([false, true], Models.Children.Select(model => model.ActiveSelf));
+    }
+
+    [Fact]
+    public void ANewHeroIsGreetedOnce()
+    {
+        BootToMenu();
+        Game.Arrange(player => player.GrantHero(Nerys));
+        Game.Restart();
+        Game.WaitForMenu();
+
+        Assert.Equal("Nerys", Game.WaitFor<HeroUnlockedView>().NameText.Text);
+        Game.Click("heroes/welcome");
+        Assert.Equal("Nerys", Game.WaitFor<PanelHeroesView>().Name.Text);
+        Assert.Contains("nerys", Assert.Single(Models.Children, model => model.ActiveInHierarchy).Name);
+
+        Game.Restart();
+        Game.WaitForMenu();
+        Game.Run(seconds: 3);
+        Assert.False(Game.Shows(Locator.Of<HeroUnlockedView>()));
+    }
+
+    [Fact]
+    public void ABadNameIsRefusedWithAMessageAndAGoodOneIsKept()
+    {
+        OpenTab();
+        foreach (var name in new[] { "", "   ", new string('a', 21), "<b>Ada" })
+        {
+            Rename(name);
+            Game.WaitFor(Locator.Text("1 to 20 characters"));
+            Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+            Assert.Equal(("Tamsin", ""), (Tab.Name.Text, Game.Player.FindHero(Tamsin)!.Name));
+        }
+
+        Rename(" Ada ");
+
+        Assert.Equal(("Ada", "Ada"), (Tab.Name.Text, Game.Player.FindHero(Tamsin)!.Name));
+    }
+
+    [Fact]
+    public void AStoredNameIsNeverReadAsMarkup()
+    {
+        const string Name = "<size=300%>Ada";
+        OpenTab(player => player.FindHero(Tamsin)!.Name = Name);
+
+        Game.Click("heroes/change");
+
+        var labels = new[] { Tab.Name, Game.WaitFor<HeroPickerView>().NameText, Game.WaitFor<HeroPickerHeroView>().Name };
+        Assert.All(labels, label => Assert.Equal(Name, Markup.ToPlain(label.Text)));
+    }
+
+    [Fact]
+    public void TheRenameAndUpgradeHandlersLeaveTheBusWithTheMenu()
+    {
+        OpenTab();
+        Rename("Ada");
+        var dialogs = MenuDialogsController.Instance;
+        dialogs.RequestCardDetails(Hand.First());
+        dialogs.CardDetails.Upgrade();
+        object[] views = [dialogs.HeroDetails, dialogs.CardDetails];
+        Assert.Equal(views, views.Intersect(BusListeners));
+
+        // Scenes go at the start of a frame, before the upgrade's answer is read.
+        Scenes.Unload(nameof(GameController.GameScenes.MainMenu));
+        Game.Step();
+
+        Assert.Empty(views.Intersect(BusListeners));
+    }
+
+    [Fact]
+    public void TheTabsLastSaveDoesNotDisturbTheNextLogin()
+    {
+        OpenTab();
+        var oldTab = Tab;
+        Game.Click("menu/more");
+
+        GameController.Instance.LoadLoginScene();
+        Game.RunUntil(() => oldTab.IsDestroyed);
+        Game.WaitForMenu();
+
+        Game.Click("menu/heroes");
+        Assert.Equal("Tamsin", Tab.Name.Text);
+    }
+
+    private void OpenTab(Action<PlayerState>? arrange = null)
+    {
+        BootToMenu(arrange);
+        Game.Click("menu/heroes");
+        Game.WaitFor(Tab);
+    }
+
+    private void Rename(string name)
+    {
+        Game.Click("heroes/details");
+        Game.Click("heroes/rename");
+        var prompt = Game.WaitFor<TextInputPrompController>();
+        Game.Type(prompt.UserInput, name);
+        Game.Click(prompt.AcceptButton);
+        Game.WaitUntilGone(prompt);
+    }
+}
