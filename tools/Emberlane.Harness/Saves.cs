@@ -16,7 +16,9 @@ public static class Saves
     /// <summary>Has won every story map up to this one.</summary>
     public static void Before(PlayerState player, int mapId)
     {
-        var story = from pin in Enumerable.Range(1, mapId / IdsPerPin) from stage in Enumerable.Range(1, MapsPerPin) select (pin * IdsPerPin) + stage;
+        var story = from pin in Enumerable.Range(1, mapId / IdsPerPin)
+                    from stage in Enumerable.Range(1, MapsPerPin)
+                    select (pin * IdsPerPin) + stage;
         foreach (var map in story.Where(id => id < mapId))
         {
             player.RecordWin(map);

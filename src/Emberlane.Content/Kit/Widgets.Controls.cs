@@ -83,7 +83,7 @@ public static partial class Widgets
             var dim = Rectangle(Theme.Dim).Blocking().Stretched();
             var panel = content(view).On(Skins.Panel).Padded(new Insets(56, 116, 56, 56)).Wide(width).Named("Panel");
             panel.Carrying(new MoxelStandardPopin { OverlayTint = dim }, new MoxelStandardClose { OverlayTint = dim, FadeOut = true });
-            return Group(dim, panel).Stretched().Hidden();
+            return Group(dim, panel).Stretched().Carrying(new ShrinkToFit(panel.Box, dim)).Hidden();
         });
 
     private static T Felt<T>(T control, ISceneNode face, Picture? disabledPicture = null)

@@ -98,7 +98,8 @@ internal sealed class IslandProps
                 var at = new Vector2(_random.Between(-1, 1), band) * _island.Radii;
                 if (IsFree(at, room) && IsOnLand(at) && (cover == 0 || !Hides(at + new Vector2(0, cover), room)))
                 {
-                    Place(props, new Feature(kinds[index % kinds.Length], at, scale * _random.Between(0.8f, 1.2f), room, _random.Between(0, 360)));
+                    var size = scale * _random.Between(0.8f, 1.2f);
+                    Place(props, new Feature(kinds[index % kinds.Length], at, size, room, _random.Between(0, 360)));
                     break;
                 }
             }

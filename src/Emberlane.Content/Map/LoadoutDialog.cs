@@ -25,7 +25,8 @@ internal static class LoadoutDialog
     public static LoadoutView Build() => Dialog<LoadoutView>(
         view =>
         {
-            view.HeroPositions = [.. Enumerable.Range(0, Loadout.LineUpSize).Select(place => Group().At(Anchor.Center, 0, (1 - place) * PlacePitch))];
+            view.HeroPositions =
+                [.. Enumerable.Range(0, Loadout.LineUpSize).Select(place => Group().At(Anchor.Center, 0, (1 - place) * PlacePitch))];
             return Column(
                 view.MapName = Ribbon(),
                 MapDialogs.Framed(view.Illustration = Backdrop(Skins.Nothing), 220),

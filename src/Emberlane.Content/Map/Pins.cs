@@ -83,7 +83,8 @@ internal static class Pins
     private static MapRegionButtonView Region(bool isLocked) => View<MapRegionButtonView>(pin =>
     {
         var size = isLocked ? RegionHead * 0.74f : RegionHead;
-        var head = Head(size, isLocked ? Stone : Theme.Primary).Containing(pin.IconPosition = Group().Scaled(size * (isLocked ? 0.8f : 0.62f) / IconSize));
+        pin.IconPosition = Group().Scaled(size * (isLocked ? 0.8f : 0.62f) / IconSize);
+        var head = Head(size, isLocked ? Stone : Theme.Primary).Containing(pin.IconPosition);
         pin.Title = Badge(Skins.Plate, new Insets(24, 10), size: isLocked ? 32 : 40).AtMost(400).At(Anchor.Top, 0, 4 - size)
             .Carrying(new BadgeWhileFilled());
         if (isLocked)

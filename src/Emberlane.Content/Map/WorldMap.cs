@@ -1,6 +1,7 @@
 using Emberlane.Content.Effects.Blocks;
 using Emberlane.Content.Worlds;
 using Emberlane.Engine.World;
+using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Model.Definitions;
 
@@ -12,6 +13,9 @@ public static class WorldMap
     private const float Pitch = 50;
     private const float FieldOfView = 30;
     private const float PropOutline = 2;
+
+    // How much further south the world view starts as the screen gets shorter than 9:16.
+    private const float ShortScreenSetback = 40;
 
     // From here, relative to its centre, an island and all its pins fit between the menu's bars.
     private static readonly Vector3 RegionEye = new(0, 28, -25.4f);
@@ -28,7 +32,8 @@ public static class WorldMap
     /// <summary>Shapes every mesh now, on any thread, so that the map's first frame need not.</summary>
     public static void WarmUp()
     {
-        Mesh[] all = [Sea.Waves, Sea.Traffic, Sea.Clouds, .. Meshes.Values.SelectMany(island => new[] { island.Ground, island.Props, island.Details })];
+        var islands = Meshes.Values.SelectMany(island => new[] { island.Ground, island.Props, island.Details });
+        Mesh[] all = [Sea.Waves, Sea.Traffic, Sea.Clouds, .. islands];
         Array.ForEach(all, mesh => _ = mesh.Bounds);
     }
 
@@ -46,7 +51,11 @@ public static class WorldMap
             .. Islands.All.Select(island => Region(island, map.Camera)),
             .. Enum.GetValues<WorldName>().Select(AreaName),
         ]);
-        map.WorldVerticalStartPosition = map.WorldHorizontalStartPosition = Point("SouthWest", SouthWest);
+
+        // The camera divides the height by the screen's shape, which for a tilted view would only push the islands out of sight.
+        var shape = Helper_General.GetZOffset();
+        var start = SouthWest with { Y = SouthWest.Y * shape, Z = SouthWest.Z - (Math.Max(0, 1 - shape) * ShortScreenSetback) };
+        map.WorldVerticalStartPosition = map.WorldHorizontalStartPosition = Point("SouthWest", start);
         map.WorldVerticalEndPosition = map.WorldHorizontalEndPosition = Point("NorthEast", NorthEast);
         return new SceneObject().Holding(map.MapObject, map.Camera, map.WorldVerticalStartPosition, map.WorldVerticalEndPosition);
     });
@@ -64,7 +73,7 @@ public static class WorldMap
         var view = new MapRegionView
         {
             MapRegion = island.Region,
-            CameraAnchor = Point("CameraAnchor", RegionEye - (Vector3.UnitY * MapCamera._regionCameraOffsetY)),
+            CameraAnchor = Point("CameraAnchor", RegionEye - new Vector3(0, MapCamera._regionCameraOffsetY / Helper_General.GetZOffset(), 0)),
             MapObjects = new SceneObject("MapObjects").Holding(stops.Select((stop, index) => StopName(island.FirstBase + index, stop, camera))),
         };
         var motes = island.Biome.Motes();

@@ -56,13 +56,13 @@ public sealed class LoadoutHeroView : Component
     {
         Helper_PlayerData.ChangeLoadoutHero(Index, _heroId, newHeroId, alsoSwitchHeroCards: true);
         _heroId = newHeroId;
-        LoadoutView.UpdateLoadout();
+        Commit();
     }
 
     public void RequestChangeCard(int position, int oldId, int newId)
     {
         Helper_PlayerData.ChangeLoadoutCard(_heroId, position, oldId, newId);
-        LoadoutView.UpdateLoadout();
+        Commit();
     }
 
     public void ClearHero()
@@ -71,7 +71,15 @@ public sealed class LoadoutHeroView : Component
         DestroyCards();
     }
 
-    protected override void OnStart() => HeroButton.Clicked += () => MenuDialogsController.Instance.RequestHeroPicker(_heroId, RequestChangeHero);
+    protected override void OnStart() =>
+        HeroButton.Clicked += () => MenuDialogsController.Instance.RequestHeroPicker(_heroId, RequestChangeHero);
+
+    // An energy recharge reloads the stored loadout, and would undo an unsaved change behind the player's back.
+    private void Commit()
+    {
+        Helper_PlayerData.SaveLoadout();
+        LoadoutView.UpdateLoadout();
+    }
 
     private void AddCard(int slot, CardProgress card)
     {

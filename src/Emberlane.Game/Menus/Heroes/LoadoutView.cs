@@ -11,7 +11,7 @@ using Emberlane.Model.Progress;
 
 namespace Emberlane.Game.Menus.Heroes;
 
-/// <summary>The last stop before a battle: the three places of the team. Changes apply at once and are saved when it closes.</summary>
+/// <summary>The last stop before a battle: the three places of the team.</summary>
 public sealed class LoadoutView : Component
 {
     public Label MapName = null!;

@@ -108,7 +108,8 @@ public sealed partial class MapCamera
         var flight = new Sequence(this).Then(Camera.Owner.TweenMove(target, seconds, Ease.InCubic));
         foreach (var sprite in _mapObjectsCurrent?.GetAllInChildren<SpriteRenderer>() ?? [])
         {
-            flight.With(sprite.TweenValue(() => sprite.Color.A, alpha => sprite.Color = sprite.Color.WithAlpha(alpha), detailAlpha, seconds, fade));
+            void SetAlpha(float alpha) => sprite.Color = sprite.Color.WithAlpha(alpha);
+            flight.With(sprite.TweenValue(() => sprite.Color.A, SetAlpha, detailAlpha, seconds, fade));
         }
 
         foreach (var lettering in _mapObjectsCurrent?.GetAllInChildren<Graphic>() ?? [])

@@ -34,7 +34,7 @@ public sealed class TopBarView : Component
             _ => [Currencies],
         };
         Array.ForEach(blocks, block => block.SetActive(false));
-        Array.ForEach(shown, Show);
+        Array.ForEach(shown, block => block.SetActive(true));
     }
 
     public void ToggleMapElements(bool zoomIn)
@@ -51,13 +51,6 @@ public sealed class TopBarView : Component
     protected override void OnStart() => Helper_MenuEvents.OnPanelSelected += OnPanelSelected;
 
     protected override void OnDestroy() => Helper_MenuEvents.OnPanelSelected -= OnPanelSelected;
-
-    // A block that was hidden in the middle of its fade has stayed see-through.
-    private static void Show(SceneObject block)
-    {
-        block.SetActive(true);
-        block.Get<CanvasGroup>()?.Alpha = 1;
-    }
 
     private static void Fade(SceneObject block, bool show)
     {

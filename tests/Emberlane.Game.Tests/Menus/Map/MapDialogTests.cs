@@ -86,7 +86,7 @@ public sealed class MapDialogTests : MapTest
     }
 
     [Fact]
-    public void SwappingTwoHeroesMovesTheirCardsAndClosingSavesTheLoadout()
+    public void SwappingTwoHeroesMovesTheirCardsAndOutlastsAReloadOfThePlayer()
     {
         BootBefore(202, player =>
         {
@@ -103,6 +103,8 @@ public sealed class MapDialogTests : MapTest
         ClickAndWait("heroes/choose");
         Assert.Equal([510], first.Owner.GetAllInChildren<CardView>().Select(card => card.Skill.Id));
 
+        Helper_PlayerData.GetUserAccountInfo();
+        Game.Run(seconds: 1);
         ClickAndWait("Close");
         Assert.True(Menu.TopBar.ActiveSelf);
         Assert.Equal([2, 1], Game.Player.Loadouts[0].Heroes.Select(hero => hero.HeroId));
