@@ -29,7 +29,8 @@ internal static class CombatScreen
     {
         Templates.Register("Combat/CombatUI", () => Build());
         Templates.Register("Combat/CombatErrorMessageView", () =>
-            View<CombatAlertView>(alert => alert.Text = Heading(size: 58).Tinted(Theme.Highlight).AtMost(1000)));
+            View<CombatAlertView>(alert => alert.Text = Heading(size: 58).Tinted(Theme.Highlight).AtMost(1000))
+                .Carrying(new MoxelStandardShake { Duration = 0.4f, Strength = 5 }));
         Templates.Register("Combat/HeroSelectView", () =>
             Group().Sized(270, 330).At(new Vector2(0.5f, 0.25f)).Carrying(new HeroSelectView()));
     }

@@ -1,6 +1,7 @@
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View.Overlays;
+using Emberlane.Game.Foundation.Tween;
 
 namespace Emberlane.Content.Combat;
 
@@ -22,9 +23,10 @@ internal static class FieldTemplates
         Templates.Register("Combat/MapSetup", MapSetup);
         Templates.Register("Combat/SpawnEnemy", () => new SceneObject { Tag = CombatNames.SpawnEnemyTag });
         Templates.Register("Combat/SpawnHero", () => new SceneObject { Tag = CombatNames.SpawnHeroTag });
-        Templates.Register("Combat/CombatUnitSelected", () => Icon("combat/ring-selected", 240).Carrying(new UnitSelectedIndicatorView()));
+        Templates.Register("Combat/CombatUnitSelected", () => Icon("combat/ring-selected", 240)
+            .Carrying(new UnitSelectedIndicatorView(), new MoxelUnitSpinner()));
         Templates.Register("Combat/CombatUnitTargeted", () => Icon("combat/ring-targeted", 250)
-            .Carrying(new UnitTargetedView { ColorFriend = Theme.Success.Light, ColorEnemy = Color.Hex(0xff2d3a) }));
+            .Carrying(new UnitTargetedView { ColorFriend = Theme.Success.Light, ColorEnemy = Color.Hex(0xff2d3a) }, new MoxelUnitSpinner()));
         Templates.Register("Combat/UnitShadow", () => Icon("combat/shadow", 190).Carrying(new UnitShadowView()));
     }
 

@@ -18,7 +18,7 @@ internal static class FirstCombatGuide
             .On(Skins.Plate)
             .Wide(860)
             .At(Anchor.Top, 0, -128)
-            .Carrying(new MoxelStandardPopin())
+            .Carrying(new MoxelTutorialSlideBottom { Delay = 0 })
             .Hidden();
         return Group(guide.Instruction, guide.LaneArrow, finger).Stretched().Carrying(guide.MoxelTutorialFirstCombat);
     });

@@ -9,6 +9,7 @@ internal static class MatchmakingScene
 {
     private const int Order = 50;
     private const float Width = 920;
+    private const float PostcardHeight = 620;
 
     public static void Register() => Scenes.Register(nameof(GameController.GameScenes.MatchmakerLoading), () => [Build()]);
 
@@ -21,8 +22,9 @@ internal static class MatchmakingScene
 
     private static Image Postcard(MatchmakerView view) => Surface(Skins.Panel,
         view.Illustration = Backdrop(Skins.Nothing).Stretched(30),
+        Festive.Gleam(Width - 60, PostcardHeight - 60),
         Surface(Skins.Outline).Tinted(Theme.Ink).Stretched(20),
-        Ribbon("combat/to_battle", Theme.Danger)).Sized(Width, 620);
+        Ribbon("combat/to_battle", Theme.Danger).SlidingInFromLeft()).Sized(Width, PostcardHeight);
 
     private static Stack Hint(MatchmakerView view) => Column(
         IconWith("icons/info", view.HintTitle = Heading().Tinted(Theme.Highlight)),

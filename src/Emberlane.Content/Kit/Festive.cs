@@ -23,6 +23,13 @@ public static class Festive
     public static SceneObject Sparkles(Vector2 area, int count) =>
         Group([.. Enumerable.Range(0, count).Select(_ => Light("decor/sparkle", 84, Theme.Highlight).Carrying(new Twinkle { Area = area }))]);
 
+    /// <summary>A streak of light that crosses an area every few seconds.</summary>
+    public static SceneObject Gleam(float width, float height)
+    {
+        var streak = Rectangle(Color.White.WithAlpha(0.2f)).Sized(width / 8, height * 1.5f).Turned(-20);
+        return Group(Group(streak).Sized(width, height).Carrying(new MoxelStandardShine())).Sized(width, height).Carrying(new Mask());
+    }
+
     /// <summary>Presents a prize in a square of its own, on turning rays and among sparkles.</summary>
     public static SceneObject Showcase(ISceneNode prize, float size, Palette palette) =>
         Group(Rays(size * 1.5f, palette.Light.WithAlpha(0.8f)), Sparkles(new Vector2(size * 1.7f, size * 0.9f), 10), prize).Sized(size);

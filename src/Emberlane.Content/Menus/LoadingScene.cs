@@ -14,6 +14,6 @@ internal static class LoadingScene
         Column(
             Icon("icons/spinner", 120).Carrying(new MoxelStandardSpinner()),
             Heading("loading_screen/returning", Theme.TitleSize).AtMost(1000),
-            screen.LoadingStatus = Caption()).At(Anchor.Bottom, 0, 180),
+            screen.LoadingStatus = Caption()).At(Anchor.Bottom, 0, 180).SlidingInFromBelow(),
         Button("misc/cancel", Theme.Plain, screen.Abort).Sized(300, 100).At(Anchor.Bottom, 0, 70)).Carrying(new CanvasGroup()));
 }

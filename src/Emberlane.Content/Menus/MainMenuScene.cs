@@ -4,6 +4,7 @@ using Emberlane.Content.Menus.Cards;
 using Emberlane.Content.Menus.Heroes;
 using Emberlane.Engine.World;
 using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
 
 namespace Emberlane.Content.Menus;
@@ -38,13 +39,13 @@ internal static class MainMenuScene
 
             menu.PanelMap = MapPanel.Build(dialogs.TutorialFistMap = FirstMapHint.Build()),
 
-            menu.PanelHeroes = HeroesTab.Build().Stretched(BetweenBars).Hidden(),
+            menu.PanelHeroes = HeroesTab.Build().AsPanel(),
 
-            menu.PanelCards = menu.CardsListView = CardScreens.Tab().Stretched(BetweenBars).Hidden(),
+            menu.PanelCards = menu.CardsListView = CardScreens.Tab().AsPanel(),
 
-            menu.PanelShop = ShopTab.Build().Stretched(BetweenBars).Hidden(),
+            menu.PanelShop = ShopTab.Build().AsPanel(),
 
-            menu.PanelMisc = MiscTab.Build().Stretched(BetweenBars).Hidden(),
+            menu.PanelMisc = MiscTab.Build().AsPanel(),
             menu.TopBar = TopBar.Build(),
             BottomBar.Build(),
             MapDialogs.Build(dialogs),
@@ -65,4 +66,7 @@ internal static class MainMenuScene
             dialogs.GachaRevealView = GachaScreen.Build());
         return [menu, dialogs, menu.MenuCamera, canvas];
     }
+
+    private static T AsPanel<T>(this T panel)
+        where T : ISceneNode => panel.Stretched(BetweenBars).Carrying(new PanelFader()).Hidden();
 }

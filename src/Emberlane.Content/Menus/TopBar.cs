@@ -27,7 +27,7 @@ internal static class TopBar
                 .At(Anchor.Right, -Margin),
             bar.HeroCounter = Block(Counter("icons/heroes", bar.HeroCounterText = Number()).Wide(HeroCounterWidth)).At(Anchor.Left, Margin),
             bar.WorldMap = Block(Row(
-                    Icon("icons/compass", 96),
+                    Icon("icons/compass", 96).Carrying(new MoxelCompass()),
                     bar.WorldName = Heading("menu/world", Theme.TitleSize - 6).Aligned(Anchor.Left).Growing(),
                     Counter("icons/flag", bar.WorldProgress = Number())))
                 .Docked(Anchor.Center, margin: Margin))

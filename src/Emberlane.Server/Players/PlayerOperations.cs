@@ -12,8 +12,6 @@ namespace Emberlane.Server.Players;
 /// <summary>Reading the caller's state, and the two things in it that a client may write: the loadouts and the display name.</summary>
 internal sealed class PlayerOperations(PlayerStore players, PlayerReports reports)
 {
-    private const int MinDisplayNameLength = 3;
-
     public void MapTo(OperationRouter router)
     {
         router.Map((Caller caller, GetPlayerCombinedInfoRequest request) => new GetPlayerCombinedInfoResult
@@ -81,11 +79,11 @@ internal sealed class PlayerOperations(PlayerStore players, PlayerReports report
 
     private UpdateUserTitleDisplayNameResult UpdateDisplayName(Caller caller, UpdateUserTitleDisplayNameRequest request)
     {
-        if (request.DisplayName.Length < MinDisplayNameLength || !Names.IsAcceptable(request.DisplayName))
+        if (request.DisplayName.Length < Names.MinDisplayNameLength || !Names.IsAcceptable(request.DisplayName))
         {
             throw BackendException.InvalidField(
                 nameof(request.DisplayName),
-                $"A name has {MinDisplayNameLength} to {Names.MaxLength} characters, and no angle brackets.");
+                $"A name has {Names.MinDisplayNameLength} to {Names.MaxLength} characters, and no angle brackets.");
         }
 
         players.Update(caller.PlayerId, player => player.DisplayName = request.DisplayName);

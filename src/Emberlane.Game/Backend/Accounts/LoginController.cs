@@ -76,7 +76,7 @@ public sealed class LoginController : Singleton<LoginController>
         Log.Info($"LoginStatusMethod: {method}");
         switch (method)
         {
-            case PlayFabAPIMethods.Generic when details == "menu":
+            case PlayFabAPIMethods.Generic when details == GameController.MenuReadyDetails:
                 Scenes.Loaded -= OnMainMenuFinishedLoading;
                 _loginStatus[LoginStatus.MainMenu] = true;
                 break;

@@ -1,3 +1,4 @@
+using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Foundation.Bridge;
@@ -170,6 +171,12 @@ public static partial class Helper_PlayerData
         Merge(times, into: VirtualCurrencyRechargeTime);
         if (EnergyRecharge is { } energy)
         {
+            // By a clock that is ahead of the backend's the time has passed already, and every load would ask for the next.
+            if (energy.RechargeTime <= Clock.UtcNow)
+            {
+                energy.RechargeTime = Clock.UtcNow.AddSeconds(energy.SecondsToRecharge);
+            }
+
             Helper_MenuEvents.RaisePlayerEnergyTimeUpdatedEvent(energy.RechargeMax, energy.RechargeTime, energy.SecondsToRecharge);
         }
     }

@@ -61,7 +61,8 @@ public static partial class Helper_PlayerData
     /// <summary>Called every frame: reloads the player once the next unit of energy is due.</summary>
     public static void CheckEnergyTime()
     {
-        if (EnergyRecharge is not { } recharge || Clock.UtcNow < recharge.RechargeTime)
+        // The menu also runs behind the login screen, where the last player's record is still here but nobody can be loaded.
+        if (EnergyRecharge is not { } recharge || Clock.UtcNow < recharge.RechargeTime || !PlayFabClientAPI.IsClientLoggedIn)
         {
             return;
         }

@@ -11,7 +11,11 @@ namespace Emberlane.Game.Backend.Tutorial;
 /// <summary>Works out the tutorial's step from the maps won, so nothing about it is stored, and counts the sub-steps within it.</summary>
 public sealed class TutorialController : Singleton<TutorialController>
 {
+    private const int _firstCombatMapId = 101;
+    private const int _secondCombatMapId = 102;
+
     private TutorialStep _currentStep;
+    private int _currentSubStep;
 
     public delegate void TutorialStepProgressHandler(TutorialStep step, int subStep);
 
@@ -20,24 +24,24 @@ public sealed class TutorialController : Singleton<TutorialController>
     public TutorialStep CurrentStep => GetTutorialStep();
 
     /// <summary>Starts again from 0 with each step and each scene.</summary>
-    public int CurrentSubStep { get; private set; }
+    public int CurrentSubStep => _currentSubStep;
 
-    public int FirstCombatMapId => 101;
+    public int FirstCombatMapId => _firstCombatMapId;
 
-    public int SecondCombatMapId => 102;
+    public int SecondCombatMapId => _secondCombatMapId;
 
     public TutorialStep GetTutorialStep()
     {
         var step = DeriveStep();
         if (step != _currentStep)
         {
-            CurrentSubStep = 0;
+            _currentSubStep = 0;
         }
 
         return _currentStep = step;
     }
 
-    public void SubStepDone() => CurrentSubStep++;
+    public void SubStepDone() => _currentSubStep++;
 
     public void RaiseTutorialSubStepProgressEvent()
     {
@@ -57,7 +61,7 @@ public sealed class TutorialController : Singleton<TutorialController>
         }
     }
 
-    public void OnSceneLoaded(string scene) => CurrentSubStep = 0;
+    public void OnSceneLoaded(string scene) => _currentSubStep = 0;
 
     protected override void OnEnable()
     {

@@ -111,7 +111,7 @@ public sealed class GameController : Singleton<GameController>
     private static void OnLoginScriptDone()
     {
         Log.Info("<color=green>Login cloudscript complete</color>");
-        Helper_Bridge.RaiseCallbackSuccess("Login cloudscript result", PlayFabAPIMethods.ExecuteCloudScript);
+        CloudScript.RaiseSuccess("Login cloudscript result");
     }
 
     private static void OnLoginScriptError(PlayFabError error)

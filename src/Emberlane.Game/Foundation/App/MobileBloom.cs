@@ -7,7 +7,7 @@ namespace Emberlane.Game.Foundation.App;
 /// <summary>Has its camera draw into a texture of the quality level's resolution, and adds a glow around what is bright.</summary>
 public sealed class MobileBloom : Component, ICameraEffect
 {
-    private const int MaxIterations = 16;
+    private const int kMaxIterations = 16;
     private const int SmallestSide = 2;
     private const string BaseTexture = "_BaseTex";
 
@@ -19,7 +19,8 @@ public sealed class MobileBloom : Component, ICameraEffect
     public RenderTexture? SourceTexture;
     public float Threshold = 1.3f;
 
-    private readonly RenderTexture[] _downsampled = new RenderTexture[MaxIterations];
+    private readonly RenderTexture[] m_blurBuffer1 = new RenderTexture[kMaxIterations];
+    private readonly RenderTexture[] m_blurBuffer2 = new RenderTexture[kMaxIterations];
     private readonly List<RenderTexture> _borrowed = [];
     private PostMaterial? _bloomMaterial;
 
@@ -86,7 +87,7 @@ public sealed class MobileBloom : Component, ICameraEffect
         var width = (int)(RenderTextureResolutoinFactor * (Screen.Width / 2) * BloomScaling);
         var height = (int)(RenderTextureResolutoinFactor * (Screen.Height / 2) * BloomScaling);
         var levels = MathF.Log2(height) - 1;
-        var iterations = Math.Clamp((int)levels, 1, MaxIterations);
+        var iterations = Math.Clamp((int)levels, 1, kMaxIterations);
         material.SetFloat("_Threshold", GammaToLinear(Threshold));
         material.SetFloat("_SampleScale", (levels + 0.5f - (int)levels) * 0.5f);
         material.SetFloat("_Intensity", Math.Max(0, Intensity));
@@ -94,13 +95,13 @@ public sealed class MobileBloom : Component, ICameraEffect
         var last = RunPass(PostPassKind.Prefilter, source, width, height);
         for (var i = 0; i < iterations; i++)
         {
-            last = _downsampled[i] = RunPass(PostPassKind.Downsample, last, last.Width / 2, last.Height / 2);
+            last = m_blurBuffer1[i] = RunPass(PostPassKind.Downsample, last, last.Width / 2, last.Height / 2);
         }
 
         for (var i = iterations - 2; i >= 0; i--)
         {
-            material.SetTexture(BaseTexture, _downsampled[i]);
-            last = RunPass(PostPassKind.Upsample, last, _downsampled[i].Width, _downsampled[i].Height);
+            material.SetTexture(BaseTexture, m_blurBuffer1[i]);
+            last = m_blurBuffer2[i] = RunPass(PostPassKind.Upsample, last, m_blurBuffer1[i].Width, m_blurBuffer1[i].Height);
         }
 
         last = RunPass(PostPassKind.Soften, last, last.Width, last.Height);
@@ -108,6 +109,8 @@ public sealed class MobileBloom : Component, ICameraEffect
         PostProcess.Blit(last, null, material, (int)PostPassKind.Combine);
         _borrowed.ForEach(static texture => texture.Return());
         _borrowed.Clear();
+        Array.Clear(m_blurBuffer1);
+        Array.Clear(m_blurBuffer2);
     }
 
     private RenderTexture RunPass(PostPassKind pass, RenderTexture input, int width, int height)

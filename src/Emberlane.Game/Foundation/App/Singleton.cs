@@ -6,30 +6,30 @@ namespace Emberlane.Game.Foundation.App;
 public abstract class Singleton<T> : Component
     where T : Singleton<T>, new()
 {
-    private static T? _instance;
+    private static T? instance;
 
     /// <summary>The registered service, else the one in the loaded scenes, else an empty one that lasts for the run.</summary>
     public static T Instance
     {
         get
         {
-            if (!_instance.Exists())
+            if (!instance.Exists())
             {
-                _instance = Scenes.FindComponent<T>() ?? Scenes.Persist(new SceneObject(typeof(T).Name)).Add<T>();
+                instance = Scenes.FindComponent<T>() ?? Scenes.Persist(new SceneObject(typeof(T).Name)).Add<T>();
                 Log.Info($"<color=red>Singleton created: {typeof(T).FullName}</color>");
             }
 
-            return _instance;
+            return instance;
         }
     }
 
     protected override void OnWake()
     {
-        if (!_instance.Exists())
+        if (!instance.Exists())
         {
-            _instance = (T)this;
+            instance = (T)this;
         }
-        else if (_instance != this)
+        else if (instance != this)
         {
             Log.Info($"<color=red>Singleton destroy: {typeof(T).FullName}</color>");
 

@@ -6,15 +6,15 @@ namespace Emberlane.Game.Foundation.App;
 public abstract class SoftSingleton<T> : Component
     where T : SoftSingleton<T>
 {
-    protected static T? Registered { get; private set; }
+    protected static T? instance;
 
-    protected override void OnWake() => Registered = Registered.OrNull() ?? (T)this;
+    protected override void OnWake() => instance = instance.OrNull() ?? (T)this;
 
     protected override void OnDestroy()
     {
-        if (Registered == this)
+        if (instance == this)
         {
-            Registered = null;
+            instance = null;
         }
     }
 }

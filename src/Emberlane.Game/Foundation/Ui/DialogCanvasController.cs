@@ -15,7 +15,7 @@ namespace Emberlane.Game.Foundation.Ui;
 /// </summary>
 public sealed class DialogCanvasController : Singleton<DialogCanvasController>
 {
-    private const float TimeOutSeconds = 10;
+    private const float _timeOutLength = 10;
     private const float WatchdogTickSeconds = 1;
 
     public SceneObject DevButton = null!;
@@ -138,9 +138,9 @@ public sealed class DialogCanvasController : Singleton<DialogCanvasController>
         while (waitingOnRequests.Count > 0)
         {
             // The error dialog empties the list, so only the first expired call is reported.
-            if (waitingOnRequests.Find(call => call.outgoingGameTime + TimeOutSeconds < Clock.Time) is { method: var method })
+            if (waitingOnRequests.Find(call => call.outgoingGameTime + _timeOutLength < Clock.Time) is { method: var method })
             {
-                Helper_Bridge.RaiseCallbackError($"API Call: {method} Timed out after {TimeOutSeconds} seconds.", method);
+                Helper_Bridge.RaiseCallbackError($"API Call: {method} Timed out after {_timeOutLength} seconds.", method);
                 RequestError($"API Call: {method} timed out.");
             }
 

@@ -6,7 +6,7 @@ namespace Emberlane.Game.Foundation.Ui;
 /// <summary>Fades its panel in whenever it is shown, and out on request.</summary>
 public sealed class PanelFader : Component
 {
-    private const float Duration = 0.15f;
+    private const float _duration = 0.15f;
 
     /// <summary>Fades the panel out, then hides it.</summary>
     public void Disable()
@@ -30,9 +30,9 @@ public sealed class PanelFader : Component
     private IEnumerable<Wait> Fade(float from, float to)
     {
         var group = Owner.GetOrAdd<CanvasGroup>();
-        for (var elapsed = 0f; elapsed < Duration; elapsed += Clock.Delta)
+        for (var elapsed = 0f; elapsed < _duration; elapsed += Clock.Delta)
         {
-            group.Alpha = float.Lerp(from, to, elapsed / Duration);
+            group.Alpha = float.Lerp(from, to, elapsed / _duration);
             yield return Wait.NextFrame;
         }
 

@@ -35,16 +35,14 @@ public sealed class AccountTests : GameTest
         Game.Click(FacebookRow.Inside("account/unlink"));
         Game.Click("misc/ok");
         Game.Click(Locator.Named(nameof(AccountStatusController)).Inside("Close"));
-        Game.Errors.Expect("Localization (CALLBACK ERROR");
         SignInWithFacebook();
-        Game.WaitFor(Locator.Text("Account Not Found"));
+        Game.WaitFor(Locator.Text("No account was found"));
     }
 
     [Fact]
     public void TheRegistrationFormAddsAPasswordThatThenSignsIn()
     {
         BootToMenu();
-        Game.Errors.Expect("Localization (CALLBACK ERROR");
         var player = Helper_PlayerData.PlayerId;
         var form = Templates.Instantiate("Accounts/Registration", DialogCanvasController.Instance).Require<RegistrationController>();
         form.Owner.SiblingIndex = 0;
@@ -53,7 +51,7 @@ public sealed class AccountTests : GameTest
         Game.Type(form.Email, "tamsin@example.org");
         Game.Type(form.Pass1, "lantern");
         Game.Click(form.Register);
-        Game.WaitFor(Locator.Text("passwords must match"));
+        Game.WaitFor(Locator.Text("same password twice"));
         Game.Click("misc/ok");
 
         Game.Type(form.Pass2, "lantern");

@@ -13,7 +13,6 @@ public sealed class LoginTests : GameTest
 {
     // The chain does not know the result of a phone's silent device link.
     private const string SilentLink = "LoginStatusMethod: default - method=LinkDeviceID";
-    private const string ComposedText = "Localization (CALLBACK ERROR";
 
     [Theory]
     [InlineData(DevicePlatform.Desktop)]
@@ -69,12 +68,12 @@ public sealed class LoginTests : GameTest
     }
 
     [Theory]
-    [InlineData("login/this_device", "Account Not Found")]
-    [InlineData("¡Email", "Check credentails")]
-    [InlineData("¡Google Play Games", "not supported on this platform")]
+    [InlineData("login/this_device", "No account was found")]
+    [InlineData("¡Email", "no valid e-mail address")]
+    [InlineData("¡Google Play Games", "only on Android")]
     public void AFailedSignInSaysWhyAndLeavesAWayOn(string button, string message)
     {
-        Boot(new BootOptions { Account = Saves.AfterTutorial }).Errors.Expect(ComposedText);
+        Boot(new BootOptions { Account = Saves.AfterTutorial });
         Preferences.SetInt(GlobalStrings.PREF_LOGIN_METHOD, (int)UserLoginMethod.Unknown);
 
         Game.Click(button);
@@ -96,12 +95,12 @@ public sealed class LoginTests : GameTest
     }
 
     [Theory]
-    [InlineData(PlayFabAPIMethods.GenericLogin, "Login cloudscript fail")]
-    [InlineData(PlayFabAPIMethods.ExecuteCloudScript, "Get user account fail")]
+    [InlineData(PlayFabAPIMethods.GenericLogin, "could not be completed")]
+    [InlineData(PlayFabAPIMethods.ExecuteCloudScript, "could not be loaded")]
     [InlineData(PlayFabAPIMethods.GetAccountInfo, "CALLBACK ERROR: Generic")]
     public void AStepOfTheChainThatFailsSaysSoAndLeavesAWayOn(PlayFabAPIMethods lastSuccess, string message)
     {
-        Boot(new BootOptions { Account = Saves.AfterTutorial }).Errors.Expect(ComposedText, "sign in");
+        Boot(new BootOptions { Account = Saves.AfterTutorial }).Errors.Expect("sign in");
         void LoseTheSession(string details, PlayFabAPIMethods method, MessageDisplayStyle style)
         {
             if (method == lastSuccess)

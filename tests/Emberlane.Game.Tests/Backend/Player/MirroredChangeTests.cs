@@ -1,7 +1,9 @@
+using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Harness;
+using Emberlane.Protocol.Backend.Records;
 using static Emberlane.Game.Backend.Player.Helper_PlayerData;
 using static Emberlane.Model.GlobalStrings;
 
@@ -113,6 +115,28 @@ public sealed class MirroredChangeTests : GameTest
         Assert.Equal((energy + 1, 1), (GetPlayerEnergy(), PlayFabClientAPI.Client.RequestsInFlight));
         AssertMirrored();
         Assert.Equal(energy + 1, GetPlayerEnergy());
+    }
+
+    [Fact]
+    public void TheEnergyTickRestsWhileNobodyIsSignedIn()
+    {
+        PlayFabClientAPI.ForgetAllCredentials();
+        Game.Calendar.Advance(TimeSpan.FromSeconds(Game.Server.Title.Economy.EnergyRechargeSeconds));
+
+        CheckEnergyTime();
+
+        Assert.Equal(0, PlayFabClientAPI.Client.RequestsInFlight);
+    }
+
+    [Fact]
+    public void AClockAheadOfTheBackendsDoesNotReloadWithoutEnd()
+    {
+        var dueByOurClock = new VirtualCurrencyRechargeTime { RechargeTime = Clock.UtcNow.AddHours(-1), SecondsToRecharge = 30 };
+        AccountSuccess(new() { UserVirtualCurrencyRechargeTimes = new() { [ENERGY_CURRENCY] = dueByOurClock } }, doCallback: false);
+
+        CheckEnergyTime();
+
+        Assert.Equal((0, Clock.UtcNow.AddSeconds(30)), (PlayFabClientAPI.Client.RequestsInFlight, GetPlayerEnergyRecharge()));
     }
 
     private static string ClientState() => Describe(

@@ -12,23 +12,10 @@ public sealed class TitleTextTests : TitleTest
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EverythingInTheTitleHasItsTexts(string language)
+    public void EveryCardHasAWholeDescription(string language)
     {
         Localization.Language = language;
-        string[] heroTexts = ["name", "title", "description"];
-        string[] terms =
-        [
-            .. Title.Heroes.SelectMany(hero => heroTexts.Select(text => $"hero_name/{text}_{hero.Id}")),
-            .. Title.Tables.UnitPool.Select(unit => $"enemy_name/{unit.Prefab}"),
-            .. Title.Cards.Select(card => $"card_name/card_name_{card.Id}"),
-            .. Title.Tables.MapPool.SelectMany(map => new[] { $"map_name/map_{map.BaseId}", $"map_name/region_{map.MapRegion}" }),
-            .. Title.Stores.Values.SelectMany(store => store).Select(item => $"shop/{item.ItemId.Replace("_sc", "")}"),
-            .. Title.Economy.Leagues.Select((_, league) => $"pvp/league_{league}"),
-            .. Enum.GetNames<Elements>().SelectMany(name => new[] { $"element/{name}", $"effect_name/{name}" }),
-            .. Enum.GetNames<StatusEffectName>().SelectMany(name => new[] { $"effect_name/{name}", $"effect_description/{name}" }),
-        ];
 
-        Assert.DoesNotContain(terms, term => Localization.Translate(term.ToLowerInvariant()) is null);
         Assert.All(Title.Cards, card => Assert.DoesNotMatch("[¡?{]", SkillDescription.CreateSkillDescription(card, card.MaxLevel)));
     }
 

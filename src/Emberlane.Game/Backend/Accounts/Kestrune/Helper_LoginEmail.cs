@@ -3,6 +3,7 @@ using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Foundation.Bridge;
+using Emberlane.Model.Rules;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Protocol.Backend.Results;
 
@@ -13,8 +14,6 @@ public static class Helper_LoginEmail
 {
     private const string _emailPattern = @"^([0-9a-zA-Z]([\+\-_\.][0-9a-zA-Z]+)*)+@(([0-9a-zA-Z][-\w]*[0-9a-zA-Z]*\.)+[a-zA-Z0-9]{2,17})$";
     private const int ShortestPassword = 6;
-    private const int ShortestDisplayName = 3;
-    private const int LongestDisplayName = 20;
 
     // With backtracking, the pattern's nested repeats take exponential time on a long name.
     private static readonly Lazy<Regex> EmailAddress = new(() => new Regex(_emailPattern, RegexOptions.NonBacktracking));
@@ -69,7 +68,7 @@ public static class Helper_LoginEmail
 
     public static void UpdateDisplayName(string displayName, Action<UpdateUserTitleDisplayNameResult>? callback)
     {
-        if (displayName.Length is >= ShortestDisplayName and <= LongestDisplayName)
+        if (displayName.Length is >= Names.MinDisplayNameLength and <= Names.MaxLength)
         {
             PlayFabClientAPI.Send(new UpdateUserTitleDisplayNameRequest { DisplayName = displayName }, OnResult, Helper_Bridge.PlayFabErrorCallback);
         }
