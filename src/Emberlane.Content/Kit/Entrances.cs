@@ -6,7 +6,7 @@ namespace Emberlane.Content.Kit;
 public static class Entrances
 {
     private const float Seconds = 0.35f;
-    private const float Drop = 480;
+    private const float Drop = 160;
 
     extension<T>(T node)
         where T : ISceneNode

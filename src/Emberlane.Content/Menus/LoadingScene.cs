@@ -10,10 +10,10 @@ internal static class LoadingScene
 
     public static MenuLoadingScreen Build() => View<MenuLoadingScreen>(screen => ScreenCanvas("Loading", Order,
         Backdrop(Pictures.Get("brand/backdrop")).Blocking(),
-        Icon("brand/emblem", 440).At(Anchor.Top, 0, -180),
+        Icon("brand/emblem", 440).At(Anchor.Top, 0, -180).SlidingInFromBelow(),
         Column(
             Icon("icons/spinner", 120).Carrying(new MoxelStandardSpinner()),
             Heading("loading_screen/returning", Theme.TitleSize).AtMost(1000),
-            screen.LoadingStatus = Caption()).At(Anchor.Bottom, 0, 180).SlidingInFromBelow(),
+            screen.LoadingStatus = Caption()).At(Anchor.Bottom, 0, 180),
         Button("misc/cancel", Theme.Plain, screen.Abort).Sized(300, 100).At(Anchor.Bottom, 0, 70)).Carrying(new CanvasGroup()));
 }
