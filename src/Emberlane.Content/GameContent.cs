@@ -1,6 +1,7 @@
 using Emberlane.Content.Accounts;
 using Emberlane.Content.Boot;
 using Emberlane.Content.Cards;
+using Emberlane.Content.DevTools;
 using Emberlane.Content.Effects;
 using Emberlane.Content.Combat;
 using Emberlane.Content.Map;
@@ -27,6 +28,7 @@ public static class GameContent
         EffectTemplates.Register();
         CombatContent.Register();
         MainMenuScene.Register();
+        DevContent.Register();
         MapPanel.Register();
     }
 }

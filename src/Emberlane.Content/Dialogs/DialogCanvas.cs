@@ -1,7 +1,7 @@
 using Emberlane.Content.Accounts;
+using Emberlane.Content.DevTools;
 using Emberlane.Content.Menus.Shop;
 using Emberlane.Engine.Tweens;
-using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.Ui;
 
 namespace Emberlane.Content.Dialogs;
@@ -11,16 +11,21 @@ internal static class DialogCanvas
 {
     private const int Order = 100;
 
-    public static DialogCanvasController Build() => View<DialogCanvasController>(dialogs => ScreenCanvas("Dialogs", Order,
-        dialogs.DevButton = RoundButton("icons/bug", Theme.Plain).At(Anchor.Left, 12).Hidden(), // PENDING: opens the developer panel
-        dialogs.DevLogin = Node(new DevLoginView()).Hidden(), // PENDING
-        dialogs.AccountSettingsPrompt = AccountDialogs.Status(),
-        dialogs.SettingsPrompt = OptionDialogs.Settings(),
-        dialogs.LanguagesPrompt = OptionDialogs.Languages(),
-        dialogs.BuyMorePrompt = ShopDialogs.BuyMore(),
-        dialogs.TextInputPrompt = Prompts.TextEntry(),
-        dialogs.LoadingPrompt = Prompts.Loading(),
-        dialogs.ConfirmPrompt = Prompts.Confirmation(),
-        dialogs.InfoPrompt = Prompts.Info(),
-        dialogs.ErrorPrompt = Prompts.Error()));
+    public static DialogCanvasController Build() => View<DialogCanvasController>(dialogs =>
+    {
+        var devPanel = DeveloperPanel.Build();
+        return ScreenCanvas("Dialogs", Order,
+            dialogs.DevButton = RoundButton("icons/bug", Theme.Plain, devPanel.Open, size: 84).At(Anchor.Left, 8).Hidden(),
+            dialogs.DevLogin = BackendChoice.Build(devPanel),
+            devPanel,
+            dialogs.AccountSettingsPrompt = AccountDialogs.Status(),
+            dialogs.SettingsPrompt = OptionDialogs.Settings(),
+            dialogs.LanguagesPrompt = OptionDialogs.Languages(),
+            dialogs.BuyMorePrompt = ShopDialogs.BuyMore(),
+            dialogs.TextInputPrompt = Prompts.TextEntry(),
+            dialogs.LoadingPrompt = Prompts.Loading(),
+            dialogs.ConfirmPrompt = Prompts.Confirmation(),
+            dialogs.InfoPrompt = Prompts.Info(),
+            dialogs.ErrorPrompt = Prompts.Error());
+    });
 }

@@ -3,6 +3,7 @@ using Emberlane.Content.Menus.Shop;
 using Emberlane.Content.Menus.Cards;
 using Emberlane.Content.Menus.Heroes;
 using Emberlane.Engine.World;
+using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
@@ -34,7 +35,7 @@ internal static class MainMenuScene
         // It only says where the menu is seen from: the map and the showroom draw through their own cameras.
         menu.MenuCamera = Node(new Camera { Enabled = false });
 
-        var canvas = ScreenCanvas("Menu", 0,
+        var canvas = ScreenCanvas(DevView.MenuCanvasName, 0,
             menu.PanelBackground = Surface(Skins.Gradient(Background)).Stretched(),
 
             menu.PanelMap = MapPanel.Build(dialogs.TutorialFistMap = FirstMapHint.Build()),

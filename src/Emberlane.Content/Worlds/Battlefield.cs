@@ -55,6 +55,22 @@ public sealed class Battlefield
         }
     }
 
+    /// <summary>The ground, the scenery, the sun and the air.</summary>
+    internal SceneObject BuildLandscape()
+    {
+        var landscape = _landscape.Value;
+        var motes = _biome.Motes();
+        motes.Radius = Size.Y * 0.55f;
+        return new SceneObject("Landscape").With(new Atmosphere { Air = _biome.Air }).Holding(
+        [
+            new SceneObject("Sun") { LocalRotation = Maths.LookRotation(Biome.SunDirection) }.With(new Light { Color = _biome.Sunlight }),
+            new SceneObject("Ground").With(new MeshRenderer { Mesh = landscape.Ground }),
+            new SceneObject("Motes") { LocalPosition = new(0, 4, 0) }.With(motes),
+            Props(landscape.Nearby),
+            .. landscape.Outskirts.Select(Props),
+        ]);
+    }
+
     private static SceneObject Props(Mesh mesh) =>
         new SceneObject("Props").With(new MeshRenderer { Mesh = mesh, CastsShadows = true, Material = { Outline = PropOutline } });
 
@@ -69,17 +85,7 @@ public sealed class Battlefield
 
     private IEnumerable<SceneObject> Build()
     {
-        var landscape = _landscape.Value;
-        var motes = _biome.Motes();
-        motes.Radius = Size.Y * 0.55f;
-        yield return new SceneObject("Landscape").With(new Atmosphere { Air = _biome.Air }).Holding(
-        [
-            new SceneObject("Sun") { LocalRotation = Maths.LookRotation(Biome.SunDirection) }.With(new Light { Color = _biome.Sunlight }),
-            new SceneObject("Ground").With(new MeshRenderer { Mesh = landscape.Ground }),
-            new SceneObject("Motes") { LocalPosition = new(0, 4, 0) }.With(motes),
-            Props(landscape.Nearby),
-            .. landscape.Outskirts.Select(Props),
-        ]);
+        yield return BuildLandscape();
         yield return new SceneObject("Units");
         yield return new SceneObject("Effects");
 

@@ -16,6 +16,9 @@ internal sealed class FramePainter
     private readonly Atlas _atlas = new();
     private readonly WorldFrame _frame = new();
     private readonly CanvasBatch _screenBatch = new();
+    private readonly ResourceCache<(int Width, int Height), Surface> _coarseScreens =
+        new(size => new Surface(size.Width, size.Height, hasDepth: false), SettleFrames);
+
     private readonly QuadPainter _quads;
     private readonly WorldPainter _world;
     private readonly PostPainter _post;
@@ -31,7 +34,26 @@ internal sealed class FramePainter
     }
 
     /// <summary>With <paramref name="complete"/> the frame waits for every picture in it.</summary>
-    public void Draw(Viewport viewport, bool complete)
+    public void Draw(Viewport window, bool complete)
+    {
+        var share = Screen.Resolution / Screen.Size;
+        if (share.X < 1)
+        {
+            var coarse = _coarseScreens[(Math.Max(1, (int)(window.Width * share.X)), Math.Max(1, (int)(window.Height * share.Y)))];
+            Paint(new Viewport(0, 0, coarse.Width, coarse.Height) { Surface = coarse }, complete);
+            window.DrawInto();
+            Rlgl.ClearScreenBuffers();
+            _post.Stretch(coarse);
+        }
+        else
+        {
+            Paint(window, complete);
+        }
+
+        _coarseScreens.EndFrame();
+    }
+
+    private void Paint(Viewport viewport, bool complete)
     {
         FollowScale(viewport.Scale);
         _screenBatch.Clear();

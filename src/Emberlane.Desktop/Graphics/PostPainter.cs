@@ -33,6 +33,7 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
     private readonly Dictionary<RenderTexture, Surface> _contents = [];
 
     private readonly Shader _blur = new("screen", "blur");
+    private readonly Shader _copy = new("screen", "copy");
     private readonly Shader _present = new("screen", "present");
     private readonly Shader _presentWithBloom = new("screen", "present", "BLOOM");
 
@@ -67,6 +68,15 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
         }
 
         _surfaces.EndFrame();
+    }
+
+    /// <summary>Copies a finished picture over all that is being drawn into.</summary>
+    public void Stretch(Surface picture)
+    {
+        Gl.BlendOff();
+        Gl.Bind(picture.Texture);
+        _copy.Use();
+        triangle.Draw();
     }
 
     private static int Scaled(int size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));

@@ -9,6 +9,9 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     /// <summary>Window pixels for each pixel of the game's screen.</summary>
     public float Scale => (float)Width / Screen.Width;
 
+    /// <summary>What is drawn into in place of the window.</summary>
+    internal Surface? Surface { get; init; }
+
     public static Viewport Letterboxed(int windowWidth, int windowHeight)
     {
         var scale = Math.Min((float)windowWidth / Screen.Width, (float)windowHeight / Screen.Height);
@@ -21,6 +24,12 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
 
     internal void DrawInto()
     {
+        if (Surface is not null)
+        {
+            Surface.DrawInto();
+            return;
+        }
+
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(X, Y, Width, Height);
     }

@@ -12,6 +12,8 @@ public sealed class PlayGamesStandIn : IPlayGames
 
     public string ServerAuthCode => _givesCodes ? _user.Token ?? "" : "";
 
+    public string IdToken => "";
+
     public void Activate(PlayGamesOptions options) => _givesCodes = options.RequestsServerAuthCode;
 
     public void Authenticate(Action<bool> onResult) => _user.SignIn(onResult);

@@ -57,6 +57,7 @@ public static class Loop
         Tween.KillAll();
         Input.Reset();
         Clock.Reset();
+        Screen.Resolution = default;
         Preferences.Save();
         Polling = null;
         Paused = null;

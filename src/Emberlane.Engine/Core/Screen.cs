@@ -20,6 +20,13 @@ public static class Screen
         set;
     }
 
+    /// <summary>The screen's size unless set lower; then the host draws that much more coarsely, and stretches the picture.</summary>
+    public static Vector2 Resolution
+    {
+        get => field == default ? Size : field;
+        set;
+    }
+
     /// <summary>Frames a second that the game asks for; 0 for no limit.</summary>
     public static int TargetFrameRate { get; set; }
 

@@ -8,6 +8,9 @@ public interface IPlayGames
     /// <summary>The code that the backend takes as proof of the user; empty when there is none.</summary>
     string ServerAuthCode { get; }
 
+    /// <summary>Empty unless the service has issued one.</summary>
+    string IdToken { get; }
+
     /// <summary>Configures the service and makes it the one that authenticates the local user.</summary>
     void Activate(PlayGamesOptions options);
 

@@ -1,3 +1,3 @@
 namespace Emberlane.Game.Platform;
 
-public sealed record PlayGamesOptions(string OAuthScope, bool RequestsServerAuthCode, bool ForcesRefresh, bool WritesDebugLog);
+public sealed record PlayGamesOptions(string OAuthScope, bool RequestsServerAuthCode, bool ForcesRefresh, bool WritesDebugLog, bool HidesPopups = false);

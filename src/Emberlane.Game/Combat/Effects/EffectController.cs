@@ -7,6 +7,7 @@ using Emberlane.Game.Combat.Effects.Scripts;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Combat.View.Nameplates;
+using Emberlane.Game.DevTools;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 
@@ -88,7 +89,7 @@ public sealed class EffectController : Component, IParticleCollisionListener
 
     protected override void OnEnable()
     {
-        if (Scenes.Active.Name is not ("_Tests" or "EffectsViewer"))
+        if (Scenes.Active.Name is not (DevScenes.Tests or DevScenes.EffectsViewer))
         {
             return;
         }
