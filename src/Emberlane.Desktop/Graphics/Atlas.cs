@@ -14,7 +14,7 @@ internal sealed class Atlas
     private const int PageBudget = 3;
 
     /// <summary>A picture that takes longer than this appears a frame or more late, and the game runs on.</summary>
-    private const int PatienceMilliseconds = 40;
+    private const int PatienceMilliseconds = 16;
 
     private const int SweepInterval = 30;
     private const int TransientFrames = 120;
