@@ -102,6 +102,8 @@ public sealed class ConnectionOverrideTests : DevModeTest
         OpenPanel("misc");
         Press("dev/units", "dev/tab_ui", "dev/toggle_combat");
         Assert.False(Scenes.IsLoaded(DevScenes.UnitsViewer) || Game.Shows(CombatNames.CombatScreen));
+        Press("dev/toggle_combat");
+        Assert.True(Game.Shows(CombatNames.CombatScreen));
     }
 
     private void Slide(string dial, float share)

@@ -42,10 +42,11 @@ internal sealed class DevChapter : Chapter
         Show("units-viewer", "Close", "dev/units");
         Show("units-viewer-boss", "Next10", "Next10", "Previous");
         Leave();
-        game.Click("dev/effects");
-        game.Run(seconds: 2);
-        Show("effects-viewer-beam", "Next10", "Next10", "Next");
-        Show("effects-viewer", "Next10", "Previous");
+        Array.ForEach(["dev/effects", "Next10", "Next10", "Next10"], button => game.Click(button));
+
+        // The numbers of the effects passed on the way fade first.
+        game.Run(seconds: 3);
+        Show("effects-viewer", "Repeat");
         Leave();
         Show("tests-scene", "dev/tests", "TestExpandableBox");
         Show("sign-in-test", "dev/sign_in", "GetAndroidDeviceInfo", "AllInOne");
