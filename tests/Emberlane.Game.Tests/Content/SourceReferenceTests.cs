@@ -69,7 +69,7 @@ public sealed partial class SourceReferenceTests : TitleTest
     private static partial Regex ContentPath();
 
     // Whatever is handed to a prompt, and whatever begins with the mark unless it goes straight onto a label.
-    [GeneratedRegex("""(?:(?<!\.Text = .*)"(?=¡)|\bRequest(?:Error|Info|Confirmation|TextInput)\((?:"[^"]+", )?")([^"]+)(?=")""")]
+    [GeneratedRegex("""(?:(?<!\.Text = .*)"(?=¡)|(?<=\bRequest(?:Error|Info|Confirmation|TextInput)\((?:"[^"]+", )?)")([^"]+)(?=")""")]
     private static partial Regex FixedText();
 
     [GeneratedRegex("""\bSpriteTag\("([^"]+)"\)""")]
