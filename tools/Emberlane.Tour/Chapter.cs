@@ -2,10 +2,10 @@ using Emberlane.Harness;
 
 namespace Emberlane.Tour;
 
-/// <summary>One stretch of the tour, from a fresh boot. The tour finds every subclass, and names it without "Chapter", in lower case.</summary>
+/// <summary>One stretch of the tour, from a fresh boot. It goes by its name without "Chapter", in lower case.</summary>
 internal abstract class Chapter
 {
-    public string Name => GetType().Name.Replace(nameof(Chapter), "").ToLowerInvariant();
+    public virtual string Name => GetType().Name.Replace(nameof(Chapter), "").ToLowerInvariant();
 
     /// <summary>By default, a player who has finished the tutorial.</summary>
     public virtual BootOptions Options => new() { Account = Saves.AfterTutorial };

@@ -1,5 +1,8 @@
+using Emberlane.Content.Kit;
 using Emberlane.Desktop.Hosting;
+using Emberlane.Engine.Text;
 using Emberlane.Harness;
+using Emberlane.Tour.Chapters;
 
 namespace Emberlane.Tour;
 
@@ -14,28 +17,34 @@ internal static class TourGuide
     public static int Run(string[] arguments)
     {
         StaticState.Remember();
-        var chapters = typeof(Chapter).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Chapter)) && !type.IsAbstract)
-            .Select(type => (Chapter)Activator.CreateInstance(type)!)
-            .OrderBy(chapter => chapter.Name, StringComparer.Ordinal)
-            .ToList();
+        var chapters = Chapters().ToList();
         var names = chapters.Select(chapter => chapter.Name).ToList();
-        if (arguments is not [var folder, .. var wanted] || folder.StartsWith('-') || wanted.Except(names).Any())
+        if (arguments is not [var folder, .. var words] || folder.StartsWith('-') || words.Except([.. names, .. Translations.Languages]).Any())
         {
-            Console.Error.WriteLine($"Usage: tour.sh DIR [chapter...]\nChapters: {string.Join(' ', names)}");
+            Console.Error.WriteLine($"Usage: tour.sh DIR [{string.Join('|', Translations.Languages)}] [chapter...]");
+            Console.Error.WriteLine($"Chapters: {string.Join(' ', names)}");
             return UsageExitCode;
         }
 
+        var language = words.Intersect(Translations.Languages).FirstOrDefault(Translations.Languages[0]);
+        var wanted = words.Intersect(names).ToList();
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(Size, limitFrameRate: false);
         var problems = chapters
-            .Where(chapter => wanted.Length == 0 || wanted.Contains(chapter.Name))
-            .Sum(chapter => Play(chapter, window, folder));
+            .Where(chapter => wanted.Count == 0 || wanted.Contains(chapter.Name))
+            .Sum(chapter => Play(chapter, language, window, folder));
         return problems == 0 ? 0 : FailureExitCode;
     }
 
+    private static IEnumerable<Chapter> Chapters() =>
+    [
+        new CombatChapter(), new HintChapter(), new MapChapter(), new IslandsChapter(), new BossChapter(), .. BattlefieldChapter.EachRegion(),
+        new CollectionChapter(), new CardFacesChapter(), new ShopChapter(), new AccountChapter(), new PromptsChapter(),
+        new LanguagesChapter(), new DevChapter(),
+    ];
+
     /// <summary>Answers how many different things went wrong.</summary>
-    private static int Play(Chapter chapter, GameWindow window, string folder)
+    private static int Play(Chapter chapter, string language, GameWindow window, string folder)
     {
         var problems = new HashSet<string>();
         void Report(string problem)
@@ -51,6 +60,7 @@ internal static class TourGuide
         {
             try
             {
+                Localization.Language = language;
                 chapter.Play(game);
             }
             catch (Exception failure)

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Text;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Heroes;
@@ -7,7 +6,7 @@ using Emberlane.Harness;
 namespace Emberlane.Tour.Chapters;
 
 /// <summary>The heroes and cards tabs with their dialogs, for a player who owns everything and has just won the last hero.</summary>
-internal class CollectionChapter : Chapter
+internal sealed class CollectionChapter : Chapter
 {
     private const int NewHero = 6;
     private const int UpgradedCard = 530;
@@ -16,16 +15,12 @@ internal class CollectionChapter : Chapter
 
     public override BootOptions Options => new() { Account = Saves.AfterTutorial + Saves.FullCollection };
 
-    /// <summary>Another language than the default, which then leads the pictures' names.</summary>
-    protected virtual string? Language => null;
-
     public override void Play(GameHarness game)
     {
         game.WaitForMenu();
         Helper_PlayerData._newHeroes = [.. Helper_PlayerData._newHeroes.Except([NewHero])];
         Helper_PlayerData._newCards = [.. Helper_PlayerData._newCards.Except(NewCards)];
         game.Restart();
-        Localization.Language = Language ?? Localization.Language;
         game.WaitForMenu();
         game.WaitFor<HeroUnlockedView>();
         Shoot(game, "hero-unlocked");
@@ -64,6 +59,6 @@ internal class CollectionChapter : Chapter
     private void Shoot(GameHarness game, string name, float seconds = 1)
     {
         game.Run(seconds);
-        game.Screenshot(Language is null ? name : $"{Language.ToLowerInvariant()}-{name}");
+        game.Screenshot(name);
     }
 }

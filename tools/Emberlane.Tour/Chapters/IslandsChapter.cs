@@ -1,11 +1,10 @@
-using Emberlane.Engine.Text;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 
 namespace Emberlane.Tour.Chapters;
 
-/// <summary>Every island, for a player near the end of the story with a full team; then two dialogs in other languages.</summary>
+/// <summary>Every island, for a player near the end of the story with a full team; then a boss and an adventure.</summary>
 internal sealed class IslandsChapter : Chapter
 {
     private const int NextMap = 1502;
@@ -42,15 +41,14 @@ internal sealed class IslandsChapter : Chapter
 
         game.Click("ZoomIn");
         game.Run(seconds: 2);
-        foreach (var (language, map) in new[] { ("German", MapType.StoryBoss), ("Urdu", MapType.Grind) })
+        foreach (var (name, map) in new[] { ("boss", MapType.StoryBoss), ("adventure", MapType.Grind) })
         {
-            Localization.Language = language;
             game.Click(Locator.Of<MapButtonView>(pin => pin.MapType == map));
             game.Run(seconds: 1);
-            game.Screenshot($"map-info-{language.ToLowerInvariant()}");
+            game.Screenshot($"map-info-{name}");
             game.Click("map/start");
             game.Run(seconds: 1);
-            game.Screenshot($"loadout-{language.ToLowerInvariant()}");
+            game.Screenshot($"loadout-{name}");
             game.Click("Close");
         }
     }

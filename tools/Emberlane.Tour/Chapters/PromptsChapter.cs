@@ -1,11 +1,10 @@
-using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Harness;
 
 namespace Emberlane.Tour.Chapters;
 
-/// <summary>The prompts of the dialog service, in the languages that are hardest to fit.</summary>
+/// <summary>The prompts of the dialog service.</summary>
 internal sealed class PromptsChapter : Chapter
 {
     private const float OpeningSeconds = 0.5f;
@@ -26,14 +25,7 @@ internal sealed class PromptsChapter : Chapter
         Visit("error", () => dialogs.RequestError("IAP Service is not initialized!"), "misc/ok");
         Visit("confirmation", () => dialogs.RequestConfirmation("store/stand_in_title", "store/stand_in_question", null), "misc/no");
         Visit("text-input", () => dialogs.RequestTextInput("hero_name/title_1", "hero_name/description_1", null, null, "Tamsin"), "misc/cancel");
-        foreach (var language in new[] { "German", "Urdu", "English" })
-        {
-            Visit("languages", dialogs.RequestLanguages, language);
-            game.Click("misc/ok");
-            Visit($"settings-{language}", dialogs.RequestSettings, "misc/continue");
-            GameController.Instance.GameSettings.Zoom = false;
-        }
-
+        Visit("languages", dialogs.RequestLanguages, "Close");
         dialogs.RequestLoadingPrompt(PlayFabAPIMethods.MakePurchase);
         game.Run(OpeningSeconds);
         game.Screenshot("prompt-loading");
