@@ -15,6 +15,9 @@ public sealed record BootOptions
     /// <summary>Changes the new player on the server, after the starter kit and before the game reads it. See <see cref="Saves"/>.</summary>
     public Action<PlayerState>? Account { get; init; }
 
+    /// <summary>A data folder that outlives the run, in place of an empty one.</summary>
+    public string? DataDirectory { get; init; }
+
     /// <summary>By default the server never pauses, and its luck is the same in every run.</summary>
     public CombatOptions Combat { get; init; } = new() { ThinkingTime = TimeSpan.Zero, OpponentWait = TimeSpan.Zero, Seed = 1 };
 

@@ -8,6 +8,7 @@ using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
+using Emberlane.Server.Combat.Simulation;
 
 namespace Emberlane.Harness;
 
@@ -88,6 +89,29 @@ public sealed class Fighter
         }
 
         _game.Click(_game.CanPress("combat/strike") ? "combat/strike" : "combat/pass");
+        WaitForAnswer();
+    }
+
+    /// <summary>Makes the move that the server would make in the player's place, choosing the hero first.</summary>
+    public void Move(Tactician advisor)
+    {
+        if (advisor.Choose(Helper_CombatClient.UnitsList!, Heroes.SelectMany(hero => hero.Skills.Select(skill => (hero, skill)))) is not { } aim)
+        {
+            Move();
+            return;
+        }
+
+        _game.Click(Locator.Of<HeroSelectView>(area => area.CombatId == aim.Caster.CombatId));
+        _game.Run(SettleSeconds);
+        if (aim.Definition.BaseSkill)
+        {
+            _game.Click("combat/strike");
+        }
+        else
+        {
+            _game.Drag(Locator.Of<CombatCardView>(card => card.CardView.Skill.Id == aim.Definition.Id), PlaceOf(aim.MainTarget));
+        }
+
         WaitForAnswer();
     }
 

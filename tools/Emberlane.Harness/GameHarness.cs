@@ -25,7 +25,6 @@ public sealed partial class GameHarness : IDisposable
     private static readonly TimeSpan LongestNetworkWait = TimeSpan.FromSeconds(20);
 
     private readonly BootOptions _options;
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("emberlane-");
     private GameSession? _session;
     private Matchmaker? _matchmaker;
     private bool _menuHasStarted;
@@ -34,6 +33,7 @@ public sealed partial class GameHarness : IDisposable
     public GameHarness(BootOptions? options = null)
     {
         _options = options ?? new BootOptions();
+        DataDirectory = _options.DataDirectory ?? Directory.CreateTempSubdirectory("emberlane-").FullName;
         Errors = new ErrorWatch(_options.OnUnexpectedError);
         Start();
         if (_options.Account is not null)
@@ -48,7 +48,7 @@ public sealed partial class GameHarness : IDisposable
 
     public EmberlaneServer Server { get; private set; } = null!;
 
-    public string DataDirectory => _folder.FullName;
+    public string DataDirectory { get; }
 
     /// <summary>A copy of the signed-in player as the server has it.</summary>
     public PlayerState Player => Server.Players.Read(PlayerId);
@@ -105,7 +105,11 @@ public sealed partial class GameHarness : IDisposable
     {
         Stop();
         Errors.Dispose();
-        _folder.Delete(recursive: true);
+        if (_options.DataDirectory is null)
+        {
+            Directory.Delete(DataDirectory, recursive: true);
+        }
+
         Errors.Check();
     }
 

@@ -1,3 +1,5 @@
+using System.Net;
+using Emberlane.Engine.Core;
 using Emberlane.Protocol.Backend;
 
 namespace Emberlane.Game.Backend;
@@ -22,8 +24,24 @@ public static class PlayFabClientAPI
 
     public static bool IsClientLoggedIn => Client.IsClientLoggedIn;
 
-    public static void Send<TResult>(IRequest<TResult> request, Action<TResult>? onResult, Action<PlayFabError>? onError) =>
-        Client.Send(request, onResult, onError);
+    /// <summary>A result that its handler throws on is a failure too: screens that wait for either would otherwise wait for good.</summary>
+    public static void Send<TResult>(IRequest<TResult> request, Action<TResult>? onResult, Action<PlayFabError>? onError)
+    {
+        Client.Send(request, TakeIn, onError);
+
+        void TakeIn(TResult result)
+        {
+            try
+            {
+                onResult?.Invoke(result);
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault);
+                onError?.Invoke(PlayFabError.Unreadable(HttpStatusCode.OK));
+            }
+        }
+    }
 
     public static ConnectionProbe Probe(string url) => Client.Probe(url);
 

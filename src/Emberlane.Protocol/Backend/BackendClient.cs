@@ -154,7 +154,7 @@ public sealed class BackendClient : IDisposable
         }
         catch (JsonException)
         {
-            return (default, new PlayFabError(status, PlayFabErrorCode.UnreadableAnswer, "The server's answer could not be read."));
+            return (default, PlayFabError.Unreadable(status));
         }
     }
 

@@ -44,6 +44,9 @@ public sealed class PlayFabError
         set => Error = (PlayFabErrorCode)value;
     }
 
+    public static PlayFabError Unreadable(HttpStatusCode status) =>
+        new(status, PlayFabErrorCode.UnreadableAnswer, "The server's answer could not be read.");
+
     /// <summary>The message, followed by a line for each detail.</summary>
     public string GenerateErrorReport()
     {

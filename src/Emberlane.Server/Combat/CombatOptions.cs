@@ -1,3 +1,5 @@
+using Emberlane.Model.Combat;
+
 namespace Emberlane.Server.Combat;
 
 /// <summary>How long the combat server waits for whom, and where its luck comes from.</summary>
@@ -20,4 +22,7 @@ public sealed record CombatOptions
 
     /// <summary>Makes combats and rewards repeatable.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>Is shown the units before each round or end is announced, on the server's thread, to check a client against them.</summary>
+    public Action<IReadOnlyList<UnitInstance>>? Watcher { get; init; }
 }

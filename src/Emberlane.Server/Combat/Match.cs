@@ -143,6 +143,7 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
             return;
         }
 
+        options.Watcher?.Invoke(battle.Units);
         var round = new NewRoundMessage { NextUnit = battle.NextUnit.CombatId, NextTeam = battle.Team, Round = battle.Round };
         Broadcast(GameServerMsgTypes.OnNewRound, round);
         if (guests.Exists(guest => guest.Team == battle.Team))
@@ -198,6 +199,7 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
     private void End(int winner)
     {
         Enter(Phase.Over, Deadline.Never);
+        options.Watcher?.Invoke(battle.Units);
         foreach (var guest in guests)
         {
             var hasWon = guest.Team == winner;

@@ -1,6 +1,7 @@
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.Model;
+using Emberlane.Harness;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 using Emberlane.Protocol.Combat.Payloads;
@@ -58,10 +59,6 @@ public sealed class MirrorTests : IDisposable
     private static T OverTheWire<T>(T value)
         where T : class => BinaryPacker.Decode<T>(BinaryPacker.Encode(value))!;
 
-    private static string Describe(List<UnitInstance> units) => string.Join('\n', units.Select(unit =>
-        $"{unit.CombatId} {unit.Alive} {unit.HealthCurrent} {unit.ManaCurrent} "
-        + string.Join(' ', unit.StatusEffects.Select(held => (held.Id, held.Count, held.Value, held.LastTurn, held.CasterTeam)))));
-
     private static void Apply(List<IEventContainer> events) => OverTheWire(events).ForEach(Helper_CombatClient.ProcessCombatEvent);
 
     // Heroes try something at random first, which reaches the cards and targets that sense would never pick.
@@ -90,7 +87,7 @@ public sealed class MirrorTests : IDisposable
                 Apply(result.After);
             }
 
-            Assert.Equal(Describe(battle.Units), Describe(_client.Units));
+            Assert.Equal(MirrorWatch.Describe(battle.Units), MirrorWatch.Describe(_client.Units));
         }
 
         _rounds.Add(battle.Round);

@@ -35,6 +35,7 @@ public sealed partial class Matchmaker : Singleton<Matchmaker>
 
     // Every start and every quit begins a new attempt, so that what an earlier one still waits for comes to nothing.
     private int _attempt;
+    private int? _loadedAttempt;
 
     public void PrepareMatchmake(GameMode gameMode, int mapId)
     {
@@ -74,6 +75,14 @@ public sealed partial class Matchmaker : Singleton<Matchmaker>
     {
         Log.Info($"Matchmaker.AbortGame() disconnecting:{_leaving.Count > 0}");
         QuitCombat(nameof(AbortGame));
+    }
+
+    /// <summary>Leaves the match, if there is one, without going to the menu.</summary>
+    public void DropMatch()
+    {
+        _attempt++;
+        StartDisconnecting();
+        ForgetCombat();
     }
 
     public void SendMatchmakerStatus()
@@ -165,6 +174,15 @@ public sealed partial class Matchmaker : Singleton<Matchmaker>
     private void OnLoadGame(Envelope message)
     {
         var body = message.Read<LoadGameMessage>();
+
+        // A second controller would outlive the match, and stand in for those of all later ones.
+        if (_loadedAttempt == _attempt)
+        {
+            Log.Error("The server asks for a second map in one match.");
+            return;
+        }
+
+        _loadedAttempt = _attempt;
         RaiseStatus(MatchmakerStatus.LoadingContent);
         StartRoutine(LoadMap(Owner.Add<CombatController>(), body, _attempt));
     }
@@ -213,6 +231,11 @@ public sealed partial class Matchmaker : Singleton<Matchmaker>
     {
         yield return Wait.NextFrame;
         GameController.Instance.RequestMainMenuStart();
+        ForgetCombat();
+    }
+
+    private void ForgetCombat()
+    {
         Owner.Get<CombatController>()?.Destroy();
         MatchmakeSettings.Team = MatchmakeSettings.NoTeam;
     }

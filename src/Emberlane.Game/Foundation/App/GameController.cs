@@ -34,6 +34,7 @@ public sealed class GameController : Singleton<GameController>
 
     private bool _isLoadingScene;
     private bool _hasRequestedMenuScene;
+    private Routine? _menuOpening;
 
     /// <summary>The members' names are the names of the scenes.</summary>
     public enum GameScenes
@@ -87,6 +88,11 @@ public sealed class GameController : Singleton<GameController>
     /// <summary>Leaves whatever is on screen and runs the whole login again.</summary>
     public void LoadLoginScene()
     {
+        // What is left behind must not go on under the login screen.
+        _menuOpening?.Stop();
+        EndReload();
+        Matchmaker.Instance.DropMatch();
+
         Scenes.Loaded -= OnSceneLoaded;
         Scenes.Loaded += OnSceneLoaded;
         Scenes.Unload(Scenes.Active.Name);
@@ -145,6 +151,8 @@ public sealed class GameController : Singleton<GameController>
 
     private void BeginReload()
     {
+        // The menu that was about to open is being unloaded.
+        _menuOpening?.Stop();
         _isLoadingScene = true;
         _hasRequestedMenuScene = false;
         Helper_Bridge.OnPlayfabCallbackSuccess += OnMainMenuReloadSuccess;
@@ -175,14 +183,13 @@ public sealed class GameController : Singleton<GameController>
                 break;
             case PlayFabAPIMethods.Generic when details == MenuReadyDetails:
                 Log.Info("<color=blue><b>MainMenu content loaded</b></color>");
-                StartRoutine(OpenLoadedMenu());
+                _menuOpening = StartRoutine(OpenLoadedMenu());
                 break;
         }
     }
 
     private void OnMainMenuReloadError(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle)
     {
-        EndReload();
         Log.Error("Main menu reload fail");
         LoadLoginScene();
     }

@@ -19,6 +19,9 @@ public sealed class UdpHost : IDisposable
     private readonly Queue<Action> _events = [];
     private long _lastFlush = Stopwatch.GetTimestamp();
 
+    // The library prints a line for each damaged datagram, which lets any stranger flood the console.
+    static UdpHost() => NetDebug.Logger = new SilentLogger();
+
     /// <param name="config">The time-outs and the number of connection attempts.</param>
     /// <param name="acceptedConnections">How many peers may connect to this host; none for a client.</param>
     public UdpHost(ConnectionConfigCustom config, int acceptedConnections)
@@ -121,4 +124,12 @@ public sealed class UdpHost : IDisposable
     }
 
     private void OnReceived(Connection connection, byte[] bytes) => _events.Enqueue(() => Received?.Invoke(connection, bytes));
+
+    private sealed class SilentLogger : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args)
+        {
+            // What matters of it arrives as an event, or as a port that cannot be opened.
+        }
+    }
 }

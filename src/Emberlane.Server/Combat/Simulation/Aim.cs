@@ -5,7 +5,7 @@ using Emberlane.Model.Rules;
 namespace Emberlane.Server.Combat.Simulation;
 
 /// <summary>A skill pointed at a unit, in a lane in which a client finds a target too.</summary>
-internal sealed record Aim(IReadOnlyList<UnitInstance> Units, UnitInstance Caster, SkillInstance Skill, UnitInstance MainTarget)
+public sealed record Aim(IReadOnlyList<UnitInstance> Units, UnitInstance Caster, SkillInstance Skill, UnitInstance MainTarget)
 {
     public SkillDefinition Definition => Skill.SkillDefinition;
 

@@ -5,7 +5,7 @@ using Emberlane.Model.Rules;
 namespace Emberlane.Server.Combat.Simulation;
 
 /// <summary>Chooses the moves of the sides that the server plays, by weighing each effect in points of health.</summary>
-internal sealed class Tactician(TitleTables tables, Random random)
+public sealed class Tactician(TitleTables tables, Random random)
 {
     // Each option is misjudged by up to this share, so that fights differ and no hero is hounded.
     private const float Whim = 0.35f;

@@ -4,10 +4,10 @@ using Emberlane.Model.Connection;
 using Emberlane.Protocol.Combat.Messages;
 using Emberlane.Protocol.Combat.Transport;
 
-namespace Emberlane.Game.Tests.Combat;
+namespace Emberlane.Harness;
 
 /// <summary>A game server that says only what the test tells it to. The matchmaker is pointed at it as its local server.</summary>
-internal sealed class PuppetServer : IDisposable
+public sealed class PuppetServer : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -39,17 +39,21 @@ internal sealed class PuppetServer : IDisposable
         }
     }
 
-    /// <summary>Returns once the client has handled the message.</summary>
-    public void Say(short id, MessageBase message)
+    /// <summary>Returns once the client has handled the message, or has hung up.</summary>
+    public void Say(short id, MessageBase message) => TrySay(new Envelope(id, message).Bytes);
+
+    /// <summary>Returns once the client has handled the bytes; false when it has hung up instead.</summary>
+    public bool TrySay(byte[] bytes)
     {
-        Connection client;
+        Connection? client;
         lock (_lock)
         {
-            client = _host.Connections[^1];
-            client.Send(id, message);
+            client = _host.Connections is [.., var latest] ? latest : null;
+            client?.Send(bytes);
         }
 
-        WaitUntil(() => client.Unconfirmed == 0);
+        WaitUntil(() => client is not { IsOpen: true, Unconfirmed: > 0 });
+        return client?.Unconfirmed == 0;
     }
 
     /// <summary>Goes away, and returns once the client has noticed.</summary>
@@ -66,14 +70,19 @@ internal sealed class PuppetServer : IDisposable
         _host.Dispose();
     }
 
-    private static void WaitUntil(Func<bool> condition) =>
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                Matchmaker.Instance.Client?.Poll();
-                return condition();
-            },
-            Patience));
+    private static void WaitUntil(Func<bool> condition)
+    {
+        if (!SpinWait.SpinUntil(PollAndCheck, Patience))
+        {
+            throw new HarnessException("The client does not answer.");
+        }
+
+        bool PollAndCheck()
+        {
+            Matchmaker.Instance.Client?.Poll();
+            return condition();
+        }
+    }
 
     private void Run()
     {

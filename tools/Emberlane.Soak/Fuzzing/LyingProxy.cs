@@ -1,0 +1,54 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Emberlane.Protocol.Backend;
+
+namespace Emberlane.Soak.Fuzzing;
+
+/// <summary>Stands between the game and its backend, on loopback, and may put other bytes in place of each answer.</summary>
+internal sealed class LyingProxy : IDisposable
+{
+    private readonly HttpListener _listener = new();
+    private readonly HttpClient _backend;
+    private readonly Func<string, string, byte[]?> _lie;
+
+    /// <param name="backend">Where the requests go.</param>
+    /// <param name="lie">Gets the operation and the true answer, on another thread; null lets the truth pass.</param>
+    public LyingProxy(Uri backend, Func<string, string, byte[]?> lie)
+    {
+        _backend = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = backend };
+        _lie = lie;
+        using (var probe = new TcpListener(IPAddress.Loopback, 0))
+        {
+            probe.Start();
+            Address = new Uri($"http://{probe.LocalEndpoint}/");
+        }
+
+        _listener.Prefixes.Add(Address.ToString());
+        _listener.Start();
+        _ = Task.Run(ServeAsync);
+    }
+
+    public Uri Address { get; }
+
+    public void Dispose()
+    {
+        _listener.Close();
+        _backend.Dispose();
+    }
+
+    private async Task ServeAsync()
+    {
+        while (_listener.IsListening)
+        {
+            var call = await _listener.GetContextAsync();
+            using var request = new HttpRequestMessage(new HttpMethod(call.Request.HttpMethod), call.Request.RawUrl);
+            request.Content = new StreamContent(call.Request.InputStream);
+            request.Headers.Add(BackendWire.TicketHeader, call.Request.Headers[BackendWire.TicketHeader]);
+            using var response = await _backend.SendAsync(request);
+            var truth = await response.Content.ReadAsStringAsync();
+            call.Response.StatusCode = (int)response.StatusCode;
+            call.Response.Close(_lie(call.Request.Url!.Segments[^1], truth) ?? Encoding.UTF8.GetBytes(truth), willBlock: true);
+        }
+    }
+}

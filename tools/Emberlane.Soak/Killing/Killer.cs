@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Emberlane.Server.Players;
+using Emberlane.Server.Storage;
+using Emberlane.Server.Title;
+using Newtonsoft.Json;
+
+namespace Emberlane.Soak.Killing;
+
+/// <summary>Kills one player's game again and again, and checks its database and its next start against what it had been told.</summary>
+internal sealed class Killer(Trial trial, string workspace)
+{
+    private const string Kills = "kills";
+    private const int KilledExitCode = 128 + 9;
+    private const int MostReportsBeforeKill = 30;
+
+    /// <summary>About as long as a request takes. Most kills come this soon after a report; the others fall anywhere.</summary>
+    private const double AimedMilliseconds = 8;
+    private const double BlindMilliseconds = 400;
+
+    private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(100);
+
+    private readonly GameTitle _title = GameTitle.Load();
+    private readonly string _folder = Path.Combine(workspace, "game");
+    private Holdings? _dueAtStart;
+
+    public static void Run(Trial trial)
+    {
+        var workspace = Directory.CreateTempSubdirectory("emberlane-");
+        try
+        {
+            trial.Repeat(Kills, new Killer(trial, workspace.FullName).KillOnce);
+        }
+        finally
+        {
+            workspace.Delete(recursive: true);
+        }
+    }
+
+    private static Outlook Parse(string? line) =>
+        JsonConvert.DeserializeObject<Outlook>(line ?? throw new HarnessException("The game ended, or got stuck, before it was killed."))!;
+
+    private void KillOnce()
+    {
+        trial.Doing($"before kill {trial.Tally[Kills] + 1}");
+        var last = LiveAndDie();
+        trial.Doing($"killed while {last.Doing}");
+        var player = ReadStoredPlayer();
+        var stored = Holdings.Of(player);
+        trial.Tally.Add(Kills);
+        trial.Tally.Add(last.Doing.Contains("buying") || last.Doing.Contains("upgrading") ? "kills_in_purchases" : "kills_in_combats");
+        trial.Tally.Add("kills_after_commit_before_answer", last.IsPending && stored != last.Allowed[0] ? 1 : 0);
+        if (!last.Allows(stored))
+        {
+            trial.Fail($"The database holds {stored}\nbut the game knew {JsonConvert.SerializeObject(last)}");
+        }
+
+        _dueAtStart = player.Packs.Aggregate(stored, (sum, pack) => sum + Holdings.OfOpening(_title, pack.ItemId));
+    }
+
+    /// <summary>Answers the victim's last report.</summary>
+    private Outlook LiveAndDie()
+    {
+        var (random, due) = (trial.Random, _dueAtStart);
+        _dueAtStart = null;
+        using var victim = new ChildProcess(LongestLife, Victim.Command, _folder, "--seed", random.Next());
+        var shownAtStart = Parse(victim.Output.ReadLine()).Allowed[0];
+        if (due is not null && shownAtStart != due)
+        {
+            trial.Fail($"The game came back with {shownAtStart}\nin place of {due}");
+        }
+
+        var last = Enumerable.Range(0, 1 + random.Next(MostReportsBeforeKill)).Select(_ => victim.Output.ReadLine()).ToList()[^1];
+        var delay = TimeSpan.FromMilliseconds(random.NextDouble() * (random.OneIn(3) ? BlindMilliseconds : AimedMilliseconds));
+        var since = Stopwatch.GetTimestamp();
+        SpinWait.SpinUntil(() => Stopwatch.GetElapsedTime(since) >= delay);
+        victim.Kill();
+
+        // What follows the last line break was cut short.
+        var rest = victim.Output.ReadToEnd().Split('\n')[..^1];
+        return Parse(victim.WaitForExit() == KilledExitCode ? rest.LastOrDefault(last) : null);
+    }
+
+    // From a copy, so that the game itself has to recover the files as it left them.
+    private PlayerState ReadStoredPlayer()
+    {
+        var copy = Directory.CreateDirectory(Path.Combine(workspace, Path.GetRandomFileName())).FullName;
+        foreach (var file in Directory.GetFiles(_folder, $"{Database.FileName}*"))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        using var database = Database.Open(copy);
+        var players = new PlayerStore(database, new EnergyRules(Maximum: 0, TimeSpan.MaxValue), TimeProvider.System);
+        return players.Read(database.Text("SELECT id FROM players")!);
+    }
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Ui;
+using Emberlane.Game.Menus.Map;
+using Emberlane.Model.Definitions;
+
+namespace Emberlane.Soak.Playing;
+
+/// <summary>Finds a map's pin on the world map, by pointer.</summary>
+internal sealed class MapWalker(GameHarness game)
+{
+    private const int MostDrags = 8;
+    private const float LongestDrag = 400;
+    private const float SettleSeconds = 1;
+
+    /// <summary>Clicks the pin of a map in the region that the menu has zoomed into.</summary>
+    public void Open(MapDefinition map)
+    {
+        if (!game.Shows(Locator.Of<MapController>()))
+        {
+            game.Click("menu/map");
+            game.Run(SettleSeconds);
+        }
+
+        var pin = Locator.Of<MapButtonView>(pin => pin.MapProgress?.MapId == map.Id);
+        for (var drags = 0; drags < MostDrags && !game.CanPress(pin); drags++)
+        {
+            if (pin.Matches().FirstOrDefault() is { } outOfReach)
+            {
+                var middle = Screen.Bounds.Center;
+                var way = Vector2.Clamp(middle - outOfReach.Position.XY(), new Vector2(-LongestDrag), new Vector2(LongestDrag));
+                game.DragFrom(middle, middle + way);
+            }
+
+            game.Run(SettleSeconds);
+        }
+
+        game.Click(pin);
+    }
+}
