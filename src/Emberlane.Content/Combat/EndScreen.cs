@@ -28,7 +28,8 @@ internal static class EndScreen
             end.DefeatContainer = Outcome("combat/defeat", "icons/skull", Theme.Danger, Group(), Advice()),
             end.HeroesList = Row().Spaced(36).High(270).Filling(),
             end.RewardsList = Row().Spaced(14).Padded(new Insets(0, 70, 0, 0)).High(RewardsHeight).Filling(),
-            end.ContinueBox = Row(Button("combat/repeat", Theme.Plain, end.Repeat), Button("misc/continue", Theme.Primary, end.Continue)),
+            PlayerXp().Hidden(),
+                end.ContinueBox = Row(Button("combat/repeat", Theme.Plain, end.Repeat), Button("misc/continue", Theme.Primary, end.Continue)),
             end.NextBox = Row(Button("combat/to_map", Theme.Plain, end.Close), end.NextButton).Hidden()).At(Anchor.Center, 0, -TrophyRoom);
     });
 
@@ -53,6 +54,12 @@ internal static class EndScreen
         row.Gain = Row(Icon("icons/xp", 56), row.Amount = Heading().Tinted(Theme.Success.Light)).Spaced(6).High(60),
         row.Progress = Caption().Hidden(),
         row.PlayerLevelSlider = Bar(Theme.Accent, 200, 24)).Spaced(8).Wide(230));
+
+    private static CombatEndPlayerView PlayerXp() =>
+        View<CombatEndPlayerView>(player => Row(
+            Icon("frames/level", 76).Containing(player.Level = Heading(size: 40).Stretched(8)),
+            player.PlayerLevelSlider = Bar(Theme.Accent, 420, 48).Containing(player.Progress = Heading(size: 30).Stretched()),
+            player.Amount = Heading().Tinted(Theme.Success.Light)));
 
     private static T AmountTile<T>(string picture, AudioClip sound)
         where T : CombatEndRewardAmountView, new() =>

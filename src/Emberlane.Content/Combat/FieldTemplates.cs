@@ -1,3 +1,4 @@
+using Emberlane.Content.Worlds;
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View.Overlays;
@@ -11,12 +12,11 @@ internal static class FieldTemplates
     /// <summary>How many pixels of the canvas on the ground make one unit of the world.</summary>
     public const float PixelsPerUnit = 100;
 
-    public const float HalfWidth = 3.9f;
-    public const float HalfDepth = 8;
-
     private const float HeroRow = -6.4f;
     private const float EnemyMiddleRow = 3.2f;
     private const float CanvasHeight = 0.07f;
+
+    private static readonly Vector2 Half = Battlefield.Size / 2;
 
     public static void Register()
     {
@@ -33,9 +33,9 @@ internal static class FieldTemplates
     public static SceneObject Marker(string name, float x, float z) => new(name) { LocalPosition = new Vector3(x, 0, z) };
 
     private static SceneObject MapSetup() => new SceneObject().Holding(
-        Marker(CombatNames.TopLeft, -HalfWidth, HalfDepth),
-        Marker(CombatNames.TopRight, HalfWidth, HalfDepth),
-        Marker(CombatNames.BottomRight, HalfWidth, -HalfDepth),
+        Marker(CombatNames.TopLeft, -Half.X, Half.Y),
+        Marker(CombatNames.TopRight, Half.X, Half.Y),
+        Marker(CombatNames.BottomRight, Half.X, -Half.Y),
         Marker("HeroSide", 0, HeroRow).Tagged(EffectController.AoeTargetTag),
         Marker("EnemySide", 0, EnemyMiddleRow).Tagged(EffectController.AoeTargetTag),
         new SceneObject(CombatNames.Lanes),

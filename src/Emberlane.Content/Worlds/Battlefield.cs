@@ -1,5 +1,6 @@
 using Emberlane.Engine.Rendering;
 using Emberlane.Engine.World;
+using Emberlane.Game.Combat.Flow;
 
 namespace Emberlane.Content.Worlds;
 
@@ -61,7 +62,7 @@ public sealed class Battlefield
         var landscape = _landscape.Value;
         var motes = _biome.Motes();
         motes.Radius = Size.Y * 0.55f;
-        return new SceneObject("Landscape").With(new Atmosphere { Air = _biome.Air }).Holding(
+        return new SceneObject("Landscape").With(new Atmosphere { Air = _biome.Air }, new MapLightmap(), new MapCleaner()).Holding(
         [
             new SceneObject("Sun") { LocalRotation = Maths.LookRotation(Biome.SunDirection) }.With(new Light { Color = _biome.Sunlight }),
             new SceneObject("Ground").With(new MeshRenderer { Mesh = landscape.Ground }),
@@ -86,8 +87,8 @@ public sealed class Battlefield
     private IEnumerable<SceneObject> Build()
     {
         yield return BuildLandscape();
-        yield return new SceneObject("Units");
-        yield return new SceneObject("Effects");
+        yield return new SceneObject(CombatNames.Units);
+        yield return new SceneObject(CombatNames.Effects);
 
         // The combat puts its grid and its camera rig in place of these two.
         yield return new SceneObject("MapSetup");

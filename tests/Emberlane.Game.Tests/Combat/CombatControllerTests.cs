@@ -35,6 +35,16 @@ public sealed class CombatControllerTests : GameTest
     }
 
     [Fact]
+    public void AFirstTurnWithoutAPlayableCardStillOffersThePass()
+    {
+        using var server = StartCombat();
+        Helper_CombatClient.UnitsList!.ForEach(unit => unit.ManaCurrent = 0);
+
+        Assert.Equal(1, OwnTurn());
+        Game.Click("combat/pass");
+    }
+
+    [Fact]
     public void ChoicesAreSentOnlyOnTheOwnTurnAndWhenTheyMakeSense()
     {
         using var server = StartCombat();

@@ -119,6 +119,16 @@ public sealed class SkillViewTests : GameTest
     }
 
     [Fact]
+    public void ASkillThatServesOnlyItsCasterPlaysOnTheCaster()
+    {
+        var challenge = Helper_TitleData.GetSkillDefinitionById(606)!;
+
+        CastStage.Play(Back, challenge, 1, []);
+
+        Assert.Same(Back, Scenes.FindComponent<SkillView>()!.Target);
+    }
+
+    [Fact]
     public void ASpentBeamLeavesTheNextCastAlone()
     {
         var sunlance = Helper_TitleData.GetSkillDefinitionById(528)!;

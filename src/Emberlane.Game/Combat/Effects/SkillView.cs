@@ -50,7 +50,7 @@ public sealed partial class SkillView : Component
         Helper_CombatEvents.OnUnitChanneling += OnUnitChanneling;
         _unitsList = Helper_CombatClient.UnitsList ?? [];
         (EventsList, Caster, Skill, SkillId) = (eventList, caster, skill, skill.SkillDefinition.Id);
-        Target = FindTarget(laneNumber);
+        Target = Helper_CombatClient.FindTarget(caster, skill, laneNumber);
         _casterUnitView = ModelOf(caster)?.Get<UnitView>();
         Approach();
     }
@@ -63,13 +63,6 @@ public sealed partial class SkillView : Component
     }
 
     private static SceneObject? ModelOf(UnitInstance? unit) => unit?.SceneObject is { IsDestroyed: false } model ? model : null;
-
-    private UnitInstance? FindTarget(int laneNumber)
-    {
-        // The server lets a taunting unit draw an attack even from the back of its lane.
-        var open = _unitsList.FindAll(unit => IsSupport || Helper_Combat.TauntCheck(_unitsList, Caster, unit));
-        return Helper_Combat.GetTargetByLaneAndType(open, Caster, Skill, laneNumber);
-    }
 
     private void Approach()
     {
@@ -171,7 +164,7 @@ public sealed partial class SkillView : Component
     private Template FindEffect()
     {
         var name = Definition.Prefab ?? "";
-        if ((Helper_CombatClient.CachedEffects.GetValueOrDefault(name) ?? Templates.Find("Effects/" + name)) is { } template)
+        if (Helper_CombatClient.FindEffect(name) is { } template)
         {
             return template;
         }

@@ -52,7 +52,9 @@ public sealed partial class CombatController
         {
             SelectNextHero();
         }
-        else if (!_myTurn && _selectedUnit == NoUnit && UnitsList.Find(unit => IsMyTeam(unit.Team)) is { } first)
+        
+        // Also on an own turn that opens with no card to play: without a selected hero there is no panel to strike or pass from.
+        if (_selectedUnit == NoUnit && UnitsList.Find(unit => IsMyTeam(unit.Team)) is { } first)
         {
             Helper_CombatEvents.RaiseUnitSelectedEvent(first.CombatId, myTeam: true, manualSelect: false);
         }
@@ -92,7 +94,7 @@ public sealed partial class CombatController
             return;
         }
 
-        Scenes.Find("Effects")!.Add<SkillView>().Initialize(caster, message.LaneNumber, skill, events);
+        CombatNames.Require(CombatNames.Effects).Add<SkillView>().Initialize(caster, message.LaneNumber, skill, events);
         _manualHero &= !_myTurn;
         _myTurn = false;
         Helper_CombatEvents.RaisePlayerMoveEvent(false);

@@ -11,6 +11,7 @@ public static class CombatNames
     public const string Lanes = "Lanes";
     public const string Spawns = "Spawns";
     public const string Units = "Units";
+    public const string Effects = "Effects";
     public const string WorldCanvas = "CanvasWorldSpace";
     public const string CombatScreen = "CombatUI(Clone)";
     public const string CombatContainer = "CombatContainer";

@@ -17,6 +17,8 @@ public static partial class Helper_CombatClient
     /// <summary>The effect templates of the combat's skills by name; null for a skill that has none.</summary>
     public static Dictionary<string, Template?> CachedEffects { get; } = [];
 
+    public static Template? FindEffect(string name) => CachedEffects.GetValueOrDefault(name) ?? Templates.Find("Effects/" + name);
+
     /// <summary>Puts the unit's model on its spawn point, and gives it its views on the screen and on the ground.</summary>
     public static void OnUnitSpawned(UnitInstance unit, int myTeam, MapDefinition map)
     {
@@ -97,7 +99,7 @@ public static partial class Helper_CombatClient
     {
         foreach (var name in unit.Skills.Select(skill => skill.SkillDefinition.Prefab).OfType<string>())
         {
-            CachedEffects.TryAdd(name, Templates.Find("Effects/" + name));
+            CachedEffects.TryAdd(name, FindEffect(name));
         }
     }
 

@@ -85,6 +85,9 @@ public sealed partial class Matchmaker : Singleton<Matchmaker>
         ForgetCombat();
     }
 
+    /// <summary>Loads the combat for a server that opens it with the start-game message. Ours sends load-game.</summary>
+    public void OnStartGame(Envelope message) => OnLoadGame(message);
+
     public void SendMatchmakerStatus()
     {
     }

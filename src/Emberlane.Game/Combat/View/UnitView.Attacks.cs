@@ -111,8 +111,9 @@ public sealed partial class UnitView
 
     private void Attack(string trigger)
     {
+        AbandonReturn();
         _anim?.SetTrigger(trigger);
-        StartRoutine(ReturnToRest());
+        _returnRoutine = StartRoutine(ReturnToRest());
     }
 
     private void ReportImpact() => Helper_CombatEvents.RaiseUnitAttackingEvent(true, CombatId, null, 0);

@@ -3,7 +3,7 @@ using Emberlane.Engine.Core;
 
 namespace Emberlane.Game.Combat.View;
 
-// Walks, turns and the way back to the rest pose. Each runs to its own end; none cancels another.
+// Walks, turns and the way back to the rest pose. Each runs to its own end, except that the way back yields to a new cast.
 public sealed partial class UnitView
 {
     private const float AttackStepForwardSpeed = 2.5f;
@@ -19,6 +19,7 @@ public sealed partial class UnitView
     private Vector3 _startPosition;
     private Vector3 _startRotationVector = Vector3.UnitZ;
     private WalkModes _lastWalkMode;
+    private Routine? _returnRoutine;
 
     public enum WalkModes
     {
@@ -37,6 +38,7 @@ public sealed partial class UnitView
         // The unit finds its own way back, once its attack has played out.
         if (!done && combatId == CombatId && walkMode != WalkModes.ResetPosition)
         {
+            AbandonReturn();
             StartRoutine(Walk(location, attackRange, walkMode, callback));
         }
     }
@@ -45,6 +47,7 @@ public sealed partial class UnitView
     {
         if (!done && combatId == CombatId)
         {
+            AbandonReturn();
             StartRoutine(Turn(() => targetLocation - Owner.Position, callback));
         }
     }
@@ -112,6 +115,16 @@ public sealed partial class UnitView
     private float DegreesOff(Vector3 direction) => Maths.Direction(direction) == Vector3.Zero
         ? 0
         : MathF.Atan2(Vector3.Cross(Owner.Forward, direction).Length(), Vector3.Dot(Owner.Forward, direction)) * Maths.RadiansToDegrees;
+
+    /// <summary>The way back would pull against the approach of the next cast, whose attack begins another.</summary>
+    private void AbandonReturn()
+    {
+        if (_returnRoutine is { IsDone: false })
+        {
+            _returnRoutine.Stop();
+            _anim?.SetBool(AnimatorParameters.Move, false);
+        }
+    }
 
     private IEnumerable<Wait> ReturnToRest()
     {

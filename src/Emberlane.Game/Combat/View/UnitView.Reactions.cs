@@ -141,13 +141,13 @@ public sealed partial class UnitView
         }
 
         _anim?.SetTrigger(AnimatorParameters.Roar);
-        var effect = Helper_CombatClient.CachedEffects.GetValueOrDefault("Charge") ?? Templates.Find("Effects/Charge");
+        var effect = Helper_CombatClient.FindEffect("Charge");
         if (effect is null)
         {
             Log.Error("Charge not found!");
             effect = Templates.Get("Effects/PlaceholderSummon");
         }
 
-        effect.Instantiate(Owner.Position, Quaternion.Identity, Scenes.Find("Effects")).Destroy(ChargeEffectSeconds);
+        effect.Instantiate(Owner.Position, Quaternion.Identity, Scenes.Find(CombatNames.Effects)).Destroy(ChargeEffectSeconds);
     }
 }

@@ -61,6 +61,18 @@ public sealed class HandTests : StagedCombat
     }
 
     [Fact]
+    public void ATaunterBehindTheFrontOfItsLaneIsMarkedAsTheTarget()
+    {
+        Stage();
+        var taunter = EnemyAt(0, 2);
+        taunter.StatusEffects.Add(Effect(StatusEffectName.Taunt, taunter));
+        Press(EmberBolt);
+        Point(Fighter.PlaceOf(EnemyAt(2, 2)));
+
+        Assert.Equal([taunter], Units.Where(unit => ViewOf<UnitTargetedView>(unit).IsRunning));
+    }
+
+    [Fact]
     public void ADropOnAnEmptyLaneOrATapAfterADragCastsNothing()
     {
         Stage();

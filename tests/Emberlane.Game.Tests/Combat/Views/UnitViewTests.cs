@@ -81,6 +81,21 @@ public class UnitViewTests : StagedCombat
         }
     }
 
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(1.7f)]
+    public void ACastThatFollowsAtOnceIsNotFoughtByTheWayBack(float pause)
+    {
+        var model = Enemy.SceneObject!;
+        var (home, facing) = (model.Position, model.Forward);
+        RaiseUnitRotatingEvent(false, Enemy.CombatId, home - facing + Vector3.UnitX, () => Attack(Enemy));
+        Run(0.8f + pause);
+
+        RaiseUnitRotatingEvent(false, Enemy.CombatId, home - facing - Vector3.UnitX, () => Attack(Enemy));
+        Assert.Equal(1, ImpactsDuring(() => Run(5)));
+        Assert.Equal(1, Vector3.Dot(facing, model.Forward), 0.001f);
+    }
+
     [Fact]
     public void AGoalWithinRangeOrUnderfootIsReachedAtOnceAndAnEndlessWalkTimesOut()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Effects.Components;
+using Emberlane.Game.Combat.Flow;
 using Emberlane.Model.Combat;
 
 namespace Emberlane.Game.Combat.Effects.Scripts;
@@ -25,7 +26,7 @@ public sealed class EffectChainLightning : Component, IEffectSetup
         Action<int>? onHitCallback, SkillInstance skill, Vector3 casterPosition, Vector3 targetPosition, List<IEventContainer> events)
     {
         _callback = onHitCallback;
-        _effectsContainer = Scenes.Find("Effects");
+        _effectsContainer = Scenes.Find(CombatNames.Effects);
         _counter = -1;
         var models = EffectTargets.ModelsOf(events.OfType<ParameterChange>().Select(change => change.Target)).ToList();
         _targetList = [.. models.Count > 0 ? models.Select(EffectTargets.BodyCenter) : TestTargets.Select(target => target.Position)];

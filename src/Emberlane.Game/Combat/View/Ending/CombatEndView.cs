@@ -119,7 +119,7 @@ public sealed class CombatEndView : Component
             return;
         }
 
-        Matchmaker.Instance.PrepareMatchmake((int)(isPvp ? GameMode.Pvp : GameMode.Pve), map.Id);
+        Matchmaker.Instance.PrepareMatchmake(isPvp ? GameMode.Pvp : GameMode.Pve, map.Id);
         if (!Matchmaker.Instance.Matchmake())
         {
             Close();

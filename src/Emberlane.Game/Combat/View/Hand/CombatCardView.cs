@@ -20,6 +20,7 @@ public sealed class CombatCardView : BoundUnitView, IPressHandler
     private const float SelectedUsableScalingFactor = 1.2f;
     private const float SelectedNotUsableScalingFactor = 1.1f;
     private const float BottomOffset = -65;
+    private const float CardIntroSpeed = 100;
     private const float FingerLift = 55;
     private const float CastEffectLift = 110;
     private const float RayLength = 100;
@@ -100,6 +101,19 @@ public sealed class CombatCardView : BoundUnitView, IPressHandler
         {
             Helper_CombatEvents.RaiseCardUsedEvent(SkillId, CombatId, _laneNumber);
         }
+    }
+
+    /// <summary>A routine that raises the card at an even pace: a plain entrance, in place of the intro tween.</summary>
+    public IEnumerable<Wait> SlideIn()
+    {
+        Owner.LocalPosition = _bottomPosition;
+        while (Owner.LocalPosition.Y < _originalPosition.Y)
+        {
+            Owner.LocalPosition += Vector3.UnitY * CardIntroSpeed * Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+
+        Owner.LocalPosition = _originalPosition;
     }
 
     protected override void OnStart()

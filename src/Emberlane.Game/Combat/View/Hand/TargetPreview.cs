@@ -40,7 +40,7 @@ internal sealed class TargetPreview
             return [];
         }
 
-        var target = Helper_Combat.GetTargetByLaneAndType(units, _caster, _skill, lane);
+        var target = Helper_CombatClient.FindTarget(_caster, _skill, lane);
         var area = _skill.SkillDefinition.TargetAoe;
         return IsAttack ? Helper_Combat.GetTargets(units, _caster, target, area) : Helper_Combat.GetFriends(units, _caster, target, area);
     }
