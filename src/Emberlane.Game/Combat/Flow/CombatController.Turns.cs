@@ -52,7 +52,7 @@ public sealed partial class CombatController
         {
             SelectNextHero();
         }
-        
+
         // Also on an own turn that opens with no card to play: without a selected hero there is no panel to strike or pass from.
         if (_selectedUnit == NoUnit && UnitsList.Find(unit => IsMyTeam(unit.Team)) is { } first)
         {

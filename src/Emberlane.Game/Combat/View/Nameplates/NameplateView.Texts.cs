@@ -62,9 +62,19 @@ public sealed partial class NameplateView
         _sctInfoObjects.Clear();
     }
 
+    private bool IsWorthShowing(float amount)
+    {
+        if (amount <= 0)
+        {
+            Log.Info($"No floating text for {amount} on unit {CombatId}");
+        }
+
+        return amount > 0;
+    }
+
     private void OnUnitDamage(int combatId, float damage, Elements element, bool crit, bool elementBonus, bool hidden)
     {
-        if (combatId == CombatId && !hidden && damage > 0)
+        if (combatId == CombatId && !hidden && IsWorthShowing(damage))
         {
             var kind = (elementBonus, crit) switch
             {
@@ -79,7 +89,7 @@ public sealed partial class NameplateView
 
     private void OnUnitShield(int combatId, float change, bool crit, bool bonus, bool hidden)
     {
-        if (combatId == CombatId && !hidden && change != 0)
+        if (combatId == CombatId && !hidden && IsWorthShowing(Math.Abs(change)))
         {
             CreateSct(null, Sct.Shield, $"{CombatText.Sprite(StatusEffectName.NeutralShield)} {CombatText.Number(Math.Abs(change))}", crit);
         }
