@@ -24,7 +24,7 @@ internal static class MapPanel
             map.WorldScrollerRect = Scroller(WorldScrollRange).Named("WorldScroller"),
             map.RegionScrollerRect = Scroller(RegionScrollRange).Named("RegionScroller")
                 .Set(area => area.Scrolled += area.Owner.Require<MapScroller>().OnRegionScroll),
-            map.MapButtonsContainer = Group().Named("Pins").Carrying(new PinScrolling(map)),
+            map.MapButtonsContainer = map.MapRegionButtonsContainer = Group().Named("Pins").Carrying(new PinScrolling(map)),
             map.WorldUi = Controls(ZoomButton("icons/zoom", map).Named("ZoomIn")),
             map.RegionUi = Controls(ZoomButton("icons/compass", map).Named("ZoomOut").Carrying(FirstMapHint.Gate()), hint))
         .Stretched()

@@ -73,6 +73,7 @@ public static class WorldMap
         var view = new MapRegionView
         {
             MapRegion = island.Region,
+            IsDefault = island == Islands.All[0],
             CameraAnchor = Point("CameraAnchor", RegionEye - new Vector3(0, MapCamera._regionCameraOffsetY / Helper_General.GetZOffset(), 0)),
             MapObjects = new SceneObject("MapObjects").Holding(stops.Select((stop, index) => StopName(island.FirstBase + index, stop, camera))),
         };

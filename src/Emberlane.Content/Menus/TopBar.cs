@@ -22,8 +22,8 @@ internal static class TopBar
             bar.EnergyDisplay = Block(View<EnergyView>(view => Counter("icons/energy", view.ProgressText = Number())))
                 .At(Anchor.Right, -Margin - (2 * (CounterWidth + CounterGap))),
             bar.Currencies = Block(Row(
-                    View<SoftCurrencyView>(view => Counter("icons/gold", view.Text = Number())),
-                    View<HardCurrencyView>(view => Counter("icons/gems", view.Text = Number()))).Spaced(CounterGap))
+                    View<SoftCurrencyView>(view => Counter("icons/gold", view._text = Number())),
+                    View<HardCurrencyView>(view => Counter("icons/gems", view._text = Number()))).Spaced(CounterGap))
                 .At(Anchor.Right, -Margin),
             bar.HeroCounter = Block(Counter("icons/heroes", bar.HeroCounterText = Number()).Wide(HeroCounterWidth)).At(Anchor.Left, Margin),
             bar.WorldMap = Block(Row(

@@ -1,4 +1,6 @@
+using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model.Definitions;
@@ -26,6 +28,22 @@ public sealed class ShellTests : GameTest
     }
 
     [Fact]
+    public void TheLoadingScreenOffersItsButtonsOnlyWhenTheMenuIsLate()
+    {
+        const string Cover = nameof(GameController.GameScenes.LoadingScreen);
+        BootToMenu();
+        Scenes.Load(Cover, additive: true);
+        var screen = Game.WaitFor<MenuLoadingScreen>();
+        Game.Run(seconds: 2);
+        Assert.False(Game.Shows("misc/cancel"));
+
+        Game.Click("Close");
+
+        Game.WaitUntilGone(screen);
+        Game.RunUntil(() => !Scenes.IsLoaded(Cover));
+    }
+
+    [Fact]
     public void TheAccordionKeepsOneBoxOpenAndGreysOutLinksWithoutAnAddress()
     {
         BootToMenu();
@@ -45,7 +63,7 @@ public sealed class ShellTests : GameTest
     {
         BootToMenu();
         Game.Click("menu/more");
-        var text = Game.WaitFor<SoftCurrencyView>().Text;
+        var text = Game.WaitFor<SoftCurrencyView>()._text;
         var before = Game.Player.Wallet.Gold;
 
         Helper_PlayerData.AddGold(600);

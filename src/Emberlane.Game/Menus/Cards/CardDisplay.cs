@@ -3,6 +3,8 @@ using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
+using Emberlane.Game.Foundation.Tween;
+using Emberlane.Game.Menus.Shell;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
 
@@ -16,6 +18,15 @@ internal static class CardDisplay
         Helper_General.Localize(name, $"card_name/card_name_{card.Id}");
         Helper_General.LocaParameter(level, "LEVEL", card.Level + 1);
         description.Text = SkillDescription.CreateSkillDescription(card.SkillDefinition, card.Level);
+    }
+
+    /// <summary>Pops the card into a hero's hand. A tap opens the picker, and a pick reports the slot, the old id and the new one.</summary>
+    public static void ShowInHand(this MenuCardView widget, CardProgress card, int slot, float scale, Action<int, int, int> change)
+    {
+        widget.Show(card);
+        widget.CardView.Number = slot;
+        widget.OnPressed = oldId => MenuDialogsController.Instance.RequestCardPicker(oldId, newId => change(slot, oldId, newId));
+        widget.Owner.GetOrAdd<MoxelCardIntro>().StartSequence(slot + 1, scale);
     }
 
     /// <summary>Shows every owned card in the grid, reusing the entries and adding to them, and answers those shown in their order.</summary>

@@ -1,7 +1,6 @@
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
-using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model.Progress;
@@ -9,7 +8,7 @@ using Emberlane.Model.Progress;
 namespace Emberlane.Game.Menus.Cards;
 
 /// <summary>The cards tab: every owned card with its copies. A tap opens the card's details.</summary>
-public sealed class CardsListView : Component
+public sealed class CardsListView : PlayerStateView
 {
     private const float _cardScale = 1;
 
@@ -28,17 +27,18 @@ public sealed class CardsListView : Component
         UpdateGridList();
     }
 
+    protected override void Reload() => UpdateGridList();
+
     protected override void OnEnable()
     {
-        UpdateGridList();
+        base.OnEnable();
         Helper_MenuEvents.OnCardProgressUpdated += UpdateGridList;
-        Helper_Bridge.OnPlayfabCallbackSuccess += OnPlayfabCallbackSuccess;
     }
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         Helper_MenuEvents.OnCardProgressUpdated -= UpdateGridList;
-        Helper_Bridge.OnPlayfabCallbackSuccess -= OnPlayfabCallbackSuccess;
     }
 
     private static void Dress(MenuCardView entry, CardProgress card)
@@ -52,14 +52,6 @@ public sealed class CardsListView : Component
             Helper_MenuEvents.RaiseCardProgressUpdatedEvent();
             MenuDialogsController.Instance.RequestCardDetails(id);
         };
-    }
-
-    private void OnPlayfabCallbackSuccess(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle)
-    {
-        if (method == PlayFabAPIMethods.GetAccountInfo)
-        {
-            UpdateGridList();
-        }
     }
 
     private void UpdateGridList()

@@ -3,7 +3,6 @@ using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
-using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Shell;
@@ -83,17 +82,10 @@ public sealed class LoadoutHeroView : Component
 
     private void AddCard(int slot, CardProgress card)
     {
-        var widget = Templates.Instantiate(CardView.TemplatePath, Owner);
-        (widget.Position, widget.LocalScale) = (CardPositions[slot].Position, new Vector3(CardScale));
-        widget.GetOrAdd<MoxelCardIntro>().StartSequence(slot + 1, CardScale);
-
-        var face = widget.Require<CardView>();
-        face.Initialize(CardView.CardMode.Menu, card.Id, card.Level, -1);
-        face.Number = slot;
-
-        var view = widget.Require<MenuCardView>();
-        view.OnPressed = id => MenuDialogsController.Instance.RequestCardPicker(id, picked => RequestChangeCard(slot, id, picked));
-        _cards.Add(view);
+        var widget = MenuCardView.Create(Owner);
+        (widget.Owner.Position, widget.Owner.LocalScale) = (CardPositions[slot].Position, new Vector3(CardScale));
+        widget.ShowInHand(card, slot, CardScale, RequestChangeCard);
+        _cards.Add(widget);
     }
 
     private void DestroyCards()

@@ -80,6 +80,7 @@ public sealed class LoadoutView : Component
             else
             {
                 var place = NewPlace<LoadoutLockedHeroView>(LoadoutLockedHeroView.TemplatePath, position);
+                place.LoadoutView = this;
                 place.UpdateObject(position);
                 _lockedHeroes.Add(place);
             }

@@ -3,7 +3,6 @@ using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
-using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model.Definitions;
@@ -12,7 +11,7 @@ using Emberlane.Model.Progress;
 namespace Emberlane.Game.Menus.Heroes;
 
 /// <summary>The heroes tab: one owned hero in the showroom, with its level and the cards in its hand.</summary>
-public sealed class PanelHeroesView : Component
+public sealed class PanelHeroesView : PlayerStateView
 {
     public Label Name = null!;
     public Label Title = null!;
@@ -82,13 +81,18 @@ public sealed class PanelHeroesView : Component
         }
     }
 
-    protected override void OnEnable()
+    protected override void Reload()
     {
-        HeroShowroomController.Current?.Show();
         UpdateHero();
         var all = Helper_TitleData.UnitPool.Count(unit => unit.Group == Group.Hero);
         MenuController.Instance.TopBar.Require<TopBarView>().HeroCounterText.Text =
             $"{Helper_PlayerData.PlayerHeroes.Count}/{all} {Helper_General.GetLocalization("misc/heroes")}";
+    }
+
+    protected override void OnEnable()
+    {
+        HeroShowroomController.Current?.Show();
+        base.OnEnable();
         Helper_MenuEvents.OnHeroProgressUpdated += UpdateHero;
     }
 
@@ -96,6 +100,7 @@ public sealed class PanelHeroesView : Component
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         HeroShowroomController.Current?.Hide();
         Helper_PlayerData.SaveLoadout();
         Helper_MenuEvents.OnHeroProgressUpdated -= UpdateHero;
@@ -106,14 +111,9 @@ public sealed class PanelHeroesView : Component
     private void ShowCard(MenuCardView widget, int slot, CardProgress? card)
     {
         widget.Owner.SetActive(card is { Id: > 0 });
-        if (card is not { Id: > 0 })
+        if (card is { Id: > 0 })
         {
-            return;
+            widget.ShowInHand(card, slot, scale: 1, RequestChangeCard);
         }
-
-        widget.Show(card);
-        widget.CardView.Number = slot;
-        widget.OnPressed = oldId => Dialogs.RequestCardPicker(oldId, newId => RequestChangeCard(slot, oldId, newId));
-        widget.Owner.Require<MoxelCardIntro>().StartSequence(slot + 1, scale: 1);
     }
 }

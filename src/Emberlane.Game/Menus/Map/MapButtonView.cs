@@ -72,6 +72,8 @@ public sealed class MapButtonView : MapButton
             return;
         }
 
+        // Every full load replaces the records, and only the latest learns that the map was seen.
+        MapProgress = Helper_PlayerData.GetMapProgressById(Map.MapId) ?? Map;
         Unlocked = Map.MapDefinition.IsUnlocked(Helper_PlayerData.PlayerMaps);
         Complete = GetMapProgressComplete();
         IsNew = Map.IsNew;

@@ -14,6 +14,7 @@ public sealed partial class MapController : Component
     private const float NoMarkerY = 9999;
 
     public SceneObject MapButtonsContainer = null!;
+    public SceneObject MapRegionButtonsContainer = null!;
     public SceneObject WorldUi = null!;
     public SceneObject RegionUi = null!;
     public ScrollArea WorldScrollerRect = null!;

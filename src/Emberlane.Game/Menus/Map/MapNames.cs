@@ -33,5 +33,7 @@ public static class MapNames
 
     public static string TermOf(WorldName world) => $"map_name/world_{world}".ToLowerInvariant();
 
+    public static string TermOfLeague(int league) => $"pvp/league_{league}";
+
     public static string KeyOf(MapRegion region) => $"region_{region}".ToLowerInvariant();
 }

@@ -14,6 +14,7 @@ public sealed class MapRegionView : Component
 
     /// <summary>Its sprites and texts show only in the zoomed view.</summary>
     public SceneObject MapObjects = null!;
+    public bool IsDefault;
     public SceneObject CameraAnchor = null!;
     public Color regionColor = new(1, 0, 1, 0.5f);
 

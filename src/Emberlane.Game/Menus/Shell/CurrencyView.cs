@@ -6,7 +6,7 @@ namespace Emberlane.Game.Menus.Shell;
 /// <summary>A balance that counts up or down to each new value.</summary>
 public abstract class CurrencyView : PlayerStateView
 {
-    public Label Text = null!;
+    public Label _text = null!;
 
     public void SetValue(int value)
     {
@@ -16,22 +16,22 @@ public abstract class CurrencyView : PlayerStateView
         }
         else
         {
-            Text.Text = $"{value}";
+            _text.Text = $"{value}";
         }
     }
 
     public IEnumerable<Wait> ValueAnimation(int value)
     {
         // The store answers -1 until the player is loaded: like an empty text, that is nothing to count from.
-        if (int.TryParse(Text.Text, out var start) && start > 0)
+        if (int.TryParse(_text.Text, out var start) && start > 0)
         {
             for (var timer = 0f; timer < CountSeconds; timer += Clock.Delta)
             {
-                Text.Text = $"{(int)Math.Round(double.Lerp(start, value, timer / CountSeconds))}";
+                _text.Text = $"{(int)Math.Round(double.Lerp(start, value, timer / CountSeconds))}";
                 yield return Wait.NextFrame;
             }
         }
 
-        Text.Text = $"{value}";
+        _text.Text = $"{value}";
     }
 }

@@ -3,6 +3,7 @@ using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Protocol.Backend;
 
@@ -15,7 +16,7 @@ public sealed class PlayerLevelUpView : SettlingPopup
     public Label PlayerLevelDescription = null!;
     public Stack RewardsGroup = null!;
 
-    private readonly List<SceneObject> _rewardObjects = [];
+    private readonly List<SceneObject> rewardObjects = [];
     private int _oldPlayerLevel;
     private int _newPlayerLevel;
 
@@ -56,8 +57,8 @@ public sealed class PlayerLevelUpView : SettlingPopup
         AddRow<PlayerLevelUpRewardEnergyFill>();
         Helper_PlayerData.AddEnergy(Math.Max(0, Helper_PlayerData.GetPlayerEnergyMax() - Helper_PlayerData.GetPlayerEnergy()));
 
-        AddUnlockRow(Helper_PlayerData.GetPvpLeagueUnlockLevel(), "pvp/name");
-        AddUnlockRow(Helper_PlayerData.GetGrindMapsUnlockLevel(), "misc/adventure");
+        AddUnlockRow(Helper_PlayerData.GetPvpLeagueUnlockLevel(), MapNames.PvpTerm);
+        AddUnlockRow(Helper_PlayerData.GetGrindMapsUnlockLevel(), MapNames.GrindTerm);
     }
 
     public void Continue()
@@ -78,15 +79,15 @@ public sealed class PlayerLevelUpView : SettlingPopup
         where T : Component
     {
         var row = Templates.Instantiate($"Menu/{typeof(T).Name}", RewardsGroup);
-        _rewardObjects.Add(row);
+        rewardObjects.Add(row);
         return row.Require<T>();
     }
 
     private void ClearRows()
     {
-        _rewardObjects.Reverse();
-        _rewardObjects.ForEach(row => row.Destroy());
-        _rewardObjects.Clear();
+        rewardObjects.Reverse();
+        rewardObjects.ForEach(row => row.Destroy());
+        rewardObjects.Clear();
     }
 
     /// <summary>What the backend granted.</summary>

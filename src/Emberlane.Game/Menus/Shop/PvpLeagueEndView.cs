@@ -2,6 +2,7 @@ using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Protocol.Backend;
 
@@ -49,7 +50,7 @@ public sealed class PvpLeagueEndView : SettlingPopup
         SetStateRelegation(next < current, next);
         SetStateRemain(next == current, next);
         SetStatePromote(next > current, next);
-        Helper_General.Localize(LeagueName, $"pvp/league_{next}");
+        Helper_General.Localize(LeagueName, MapNames.TermOfLeague(next));
         RewardGold.Text = $"{resultData.Gold}";
         RewardCards.Text = $"{_cards.Count}";
 

@@ -32,7 +32,7 @@ public sealed class PvpLeagueProgressView : Component
         ProgressSliderText.Text = Crowns(wins);
     }
 
-    private static string Crowns(int count) => $"{count}{Helper_General.SpriteTag("pvp_crown")}";
+    internal static string Crowns(int count) => $"{count}{Helper_General.SpriteTag("pvp_crown")}";
 
     private void PlaceMarker(SceneObject marker, Label text, int wins)
     {

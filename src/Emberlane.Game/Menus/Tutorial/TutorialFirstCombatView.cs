@@ -13,9 +13,9 @@ namespace Emberlane.Game.Menus.Tutorial;
 /// <summary>Shows a new player, in the first round of the first combat, how to drag a card onto a lane.</summary>
 public sealed class TutorialFirstCombatView : Component
 {
-    private const TutorialStep Step = TutorialStep.FirstCombat;
-    private const int FirstSkill = 502;
-    private const int FirstLane = 2;
+    private const TutorialStep step = TutorialStep.FirstCombat;
+    private const int _firstSkill = 502;
+    private const int _firstLane = 2;
 
     public float StartDelay = 2;
     public SceneObject LaneArrow = null!;
@@ -30,7 +30,7 @@ public sealed class TutorialFirstCombatView : Component
     private Vector3 _cardPosition;
     private Vector3 _lanePosition;
 
-    private bool IsTeaching => _currentStep == Step && _firstRound;
+    private bool IsTeaching => _currentStep == step && _firstRound;
 
     public void OnStartCombat()
     {
@@ -102,9 +102,9 @@ public sealed class TutorialFirstCombatView : Component
     {
         var screen = CombatNames.Require(CombatNames.CombatScreen).Require<CombatView>();
         var cards = screen.CardContainer.GetAllInChildren<CardView>(includeInactive: true);
-        var card = cards.FindLast(card => card.Skill.Id == FirstSkill) ?? cards.MinBy(card => card.Skill.ManaCost);
+        var card = cards.FindLast(card => card.Skill.Id == _firstSkill) ?? cards.MinBy(card => card.Skill.ManaCost);
         var lanes = CombatNames.Require(CombatNames.Lanes).GetAllInChildren<LaneView>(includeInactive: true);
-        var lane = lanes.Skip(1).FirstOrDefault(lane => lane is { LaneNumber: FirstLane, Target: Target.Attack, TargetAoe: TargetAoe.Single })
+        var lane = lanes.Skip(1).FirstOrDefault(lane => lane is { LaneNumber: _firstLane, Target: Target.Attack, TargetAoe: TargetAoe.Single })
             ?? lanes[0];
         _hasPositions = card is not null;
         _cardPosition = card?.Owner.Position ?? default;

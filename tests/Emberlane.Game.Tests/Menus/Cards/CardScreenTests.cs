@@ -69,7 +69,7 @@ public sealed class CardScreenTests : GameTest
         Assert.Equal(1, stored.Level);
         Assert.Equal("Level 2", Details.Level.Text);
         Assert.Equal(($"{stored.Copies - 1}/{next.Cards}", $"{next.Gold}"), (Details.Amount.Text, Details.UpgradeGold.Text));
-        Assert.Equal($"{Game.Player.Wallet.Gold}", Game.WaitFor<SoftCurrencyView>().Text.Text);
+        Assert.Equal($"{Game.Player.Wallet.Gold}", Game.WaitFor<SoftCurrencyView>()._text.Text);
         Assert.True(Game.Shows(Card(Cleave).Inside(Locator.Text($"{stored.Copies - 1} / {next.Cards}"))));
         AssertAtRest();
     }

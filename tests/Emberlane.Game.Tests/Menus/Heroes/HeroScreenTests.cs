@@ -51,6 +51,10 @@ public sealed class HeroScreenTests : GameTest
         Assert.Equal((float)(Xp - from) / (to - from), Tab.XpBar.Fraction);
         Assert.Equal(($"{level + 1}", $"{Xp}/{to}", "Fire"), (details.LevelText.Text, details.XpText.Text, details.ElementText.Text));
         Assert.True(Game.Shows(Locator.Text("1/6 Heroes")));
+
+        Game.Arrange(player => player.GrantHero(Nerys));
+        Helper_PlayerData.GetUserAccountInfo();
+        Game.RunUntil(() => Game.Shows(Locator.Text("2/6 Heroes")));
     }
 
     [Fact]

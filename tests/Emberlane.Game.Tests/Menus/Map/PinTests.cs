@@ -2,6 +2,7 @@ using System.Numerics;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Ui;
 using Emberlane.Engine.World;
+using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Map.Info;
 using Emberlane.Game.Menus.Shell;
@@ -71,5 +72,17 @@ public sealed class PinTests : MapTest
         ClickAndWait("menu/map");
 
         Assert.Equal((Vector3.One, 1f), (Pin(2).ButtonContainer.LocalScale, Pin(2).ButtonContainer.Require<CanvasGroup>().Alpha));
+    }
+
+    [Fact]
+    public void APinKeepsItsFillWhenItIsOpenedAfterAReloadOfThePlayer()
+    {
+        BootBefore(202);
+        Helper_PlayerData.GetUserAccountInfo();
+        Game.Run(seconds: 1);
+
+        Game.Click(Pin(2));
+
+        Assert.Equal(1f / 3, Pin(2).ProgressSlider!.Fill);
     }
 }

@@ -71,7 +71,7 @@ public sealed class RoundTripTests : MapTest
         {
             Assert.Equal(("3", 103), (Pin(1).Title!.Text, Pin(1).MapProgress!.MapId));
             Assert.Equal(2 / 3f, Pin(1).ProgressSlider!.Fill, 0.001f);
-            Assert.Equal($"{after.Gold}", Game.WaitFor<SoftCurrencyView>().Text.Text);
+            Assert.Equal($"{after.Gold}", Game.WaitFor<SoftCurrencyView>()._text.Text);
             Assert.StartsWith($"{Game.Player.Wallet.Energy} /", Game.WaitFor<EnergyView>().ProgressText!.Text);
             Assert.Contains(FirstPrize, Helper_PlayerData.GetCurrentLoadout()!.Heroes[0].Cards);
             Assert.False(Game.Shows(Locator.Of<TutorialStickToObject>()));

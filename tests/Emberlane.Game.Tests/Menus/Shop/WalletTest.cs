@@ -19,8 +19,8 @@ public abstract class WalletTest : GameTest
         Game.Run(seconds: 1);
         var player = Game.Player;
         Assert.Equal(1, Game.WaitFor<TopBarView>().Currencies.Get<CanvasGroup>()?.Alpha ?? 1);
-        Assert.Equal($"{player.Wallet.Gold}", Game.WaitFor<SoftCurrencyView>().Text.Text);
-        Assert.Equal($"{player.Wallet.Gems}", Game.WaitFor<HardCurrencyView>().Text.Text);
+        Assert.Equal($"{player.Wallet.Gold}", Game.WaitFor<SoftCurrencyView>()._text.Text);
+        Assert.Equal($"{player.Wallet.Gems}", Game.WaitFor<HardCurrencyView>()._text.Text);
         Assert.Equal(player.Wallet.Energy, Helper_PlayerData.GetPlayerEnergy());
         Assert.Equal(
             player.Cards.Select(card => (card.Id, card.Copies)).Order(),

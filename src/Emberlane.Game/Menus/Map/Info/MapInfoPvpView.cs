@@ -26,9 +26,9 @@ public sealed class MapInfoPvpView : MapStartDialog
     {
         base.Initialize(map);
         var standing = Helper_PlayerData.GetPvpProgress();
-        WinsText.Text = standing.CurrentWins + Helper_General.SpriteTag("pvp_crown");
+        WinsText.Text = PvpLeagueProgressView.Crowns(standing.CurrentWins);
         Helper_General.LocaParameter(MatchesRemainingText, "MATCHES", MatchesLeft);
-        Helper_General.Localize(LeagueText, $"pvp/league_{standing.CurrentLeague}");
+        Helper_General.Localize(LeagueText, MapNames.TermOfLeague(standing.CurrentLeague));
         PvpLeagueProgressView.Set();
 
         var isOpen = Helper_PlayerData.PvpLeagueUnlocked() || GameController.Instance.DevMode;
