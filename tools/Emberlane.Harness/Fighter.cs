@@ -95,7 +95,8 @@ public sealed class Fighter
     /// <summary>Makes the move that the server would make in the player's place, choosing the hero first.</summary>
     public void Move(Tactician advisor)
     {
-        if (advisor.Choose(Helper_CombatClient.UnitsList!, Heroes.SelectMany(hero => hero.Skills.Select(skill => (hero, skill)))) is not { } aim)
+        var options = Heroes.SelectMany(hero => hero.Skills.Select(skill => (hero, skill)));
+        if (advisor.Choose(Helper_CombatClient.UnitsList!, options) is not { } aim)
         {
             Move();
             return;

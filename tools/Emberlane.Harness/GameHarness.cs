@@ -55,6 +55,10 @@ public sealed partial class GameHarness : IDisposable
 
     private static string PlayerId => PlayFabClientAPI.Client.PlayerId ?? throw new HarnessException("Nobody has signed in.");
 
+    /// <summary>An exception that also says what is on the screen.</summary>
+    public static HarnessException Failure(string message) =>
+        new($"{message}.\nScenes: {string.Join(", ", Scenes.All.Select(scene => scene.Name))}\nTexts: {string.Join(" | ", ShownTexts)}");
+
     /// <summary>Changes the signed-in player on the server. The game learns of it at its next load.</summary>
     public void Arrange(Action<PlayerState> change) => Server.Players.Update(PlayerId, change);
 
@@ -112,9 +116,6 @@ public sealed partial class GameHarness : IDisposable
 
         Errors.Check();
     }
-
-    private static HarnessException Failure(string message) =>
-        new($"{message}.\nScenes: {string.Join(", ", Scenes.All.Select(scene => scene.Name))}\nTexts: {string.Join(" | ", ShownTexts)}");
 
     private void Start()
     {

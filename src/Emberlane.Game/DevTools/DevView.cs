@@ -106,7 +106,10 @@ public sealed partial class DevView : Component
 
     private void LeaveMenuFor(string scene)
     {
-        if (Scenes.Active.Name == nameof(GameController.GameScenes.MainMenu))
+        // A menu that is still behind the login or the loading screen is waited for, and the wait would never end.
+        var isCovered = Scenes.IsLoaded(nameof(GameController.GameScenes._StartGame))
+            || Scenes.IsLoaded(nameof(GameController.GameScenes.LoadingScreen));
+        if (Scenes.Active.Name == nameof(GameController.GameScenes.MainMenu) && !isCovered)
         {
             Scenes.Load(scene);
             Close();

@@ -77,8 +77,8 @@ internal sealed class BackendFuzz(Trial trial)
     private JToken? SendRaw(Visitor sender, Mutator mutator)
     {
         var bytes = mutator.Bytes(Encoding.ASCII.GetBytes(
-            $"POST /{BackendWire.OperationPath}GetUserInventory HTTP/1.1\r\nHost: localhost\r\n{BackendWire.TicketHeader}: {sender.Ticket}\r\n"
-            + "Content-Length: 2\r\n\r\n{}"));
+            $"POST /{BackendWire.OperationPath}GetUserInventory HTTP/1.1\r\nHost: localhost\r\n"
+            + $"{BackendWire.TicketHeader}: {sender.Ticket}\r\nContent-Length: 2\r\n\r\n{{}}"));
         trial.Doing(Encoding.ASCII.GetString(bytes));
         using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = (int)Patience.TotalMilliseconds };
         socket.Connect(IPAddress.Loopback, _target.Server.Address.Port);

@@ -60,14 +60,21 @@ internal sealed class CombatPeer : IDisposable
     {
         if (Last<LoadGameMessage>() is not { } load)
         {
-            var lineUp = BinaryPacker.Encode(SoundRequests.LineUp(_server.Players.Read(_visitor.Id), _random));
-            var request = new AuthTicketMessage { PlayFabId = _visitor.Id, AuthTicket = _visitor.Ticket, IsLocal = true, MapId = mapId, LoadoutBinary = lineUp };
-            return new(GameServerMsgTypes.Authenticate, request);
+            return new(GameServerMsgTypes.Authenticate, new AuthTicketMessage
+            {
+                PlayFabId = _visitor.Id,
+                AuthTicket = _visitor.Ticket,
+                IsLocal = true,
+                MapId = mapId,
+                LoadoutBinary = BinaryPacker.Encode(SoundRequests.LineUp(_server.Players.Read(_visitor.Id), _random)),
+            });
         }
 
-        _heroes ??= BinaryPacker.Decode<List<UnitInstance>>(load.UnitsBinary)!.FindAll(unit => unit.Team == Last<ClientConnectedMessage>()!.Team);
+        _heroes ??= BinaryPacker.Decode<List<UnitInstance>>(load.UnitsBinary)!
+            .FindAll(unit => unit.Team == Last<ClientConnectedMessage>()!.Team);
         var hero = _random.Pick(_heroes);
         var skillId = _random.Pick(hero.Skills).SkillDefinition.Id;
+        var lane = _random.Next(Lanes);
         return (Heard[^1].Id, _random.Next(10)) switch
         {
             (GameServerMsgTypes.OnLoadGame, _) => new(TransportMsgTypes.Ready, new StringMessage()),
@@ -75,7 +82,7 @@ internal sealed class CombatPeer : IDisposable
             (_, 0) => new(GameServerMsgTypes.MoveFinished, new MoveFinishedMessage { OutOfMana = true }),
             (_, 1) => new(GameServerMsgTypes.UnitSelected, new UnitSelectedMessage { CombatId = hero.CombatId }),
             (_, 2) => new(GameServerMsgTypes.CardSelected, new CardSelectedMessage { CombatId = hero.CombatId, SkillId = skillId }),
-            _ => new(GameServerMsgTypes.CardUsed, new CardUsedMessage { CasterId = hero.CombatId, SkillId = skillId, LaneNumber = _random.Next(Lanes) }),
+            _ => new(GameServerMsgTypes.CardUsed, new CardUsedMessage { CasterId = hero.CombatId, SkillId = skillId, LaneNumber = lane }),
         };
     }
 

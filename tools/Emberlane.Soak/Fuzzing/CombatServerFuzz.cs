@@ -105,7 +105,8 @@ internal sealed class CombatServerFuzz(Trial trial)
         for (var message = 0; message < RecordedMessages; message++)
         {
             // The long ones are split over several datagrams. Without a match, the server answers none.
-            peer.Say(new CombatMessage(GameServerMsgTypes.DebugText, new StringMessage { Value = new('x', message * message * message) }).Bytes);
+            var text = new StringMessage { Value = new('x', message * message * message) };
+            peer.Say(new CombatMessage(GameServerMsgTypes.DebugText, text).Bytes);
         }
 
         return [.. tap.Sent];

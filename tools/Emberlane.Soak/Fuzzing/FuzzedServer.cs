@@ -7,7 +7,7 @@ using Newtonsoft.Json;
 
 namespace Emberlane.Soak.Fuzzing;
 
-/// <summary>A server of the fuzz's own, on loopback. Its calendar stands still, so accounts change only when something changes them.</summary>
+/// <summary>A server of the fuzz's own, on loopback. Its calendar stands still, so no account changes by itself.</summary>
 internal sealed class FuzzedServer : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

@@ -28,7 +28,8 @@ internal sealed class Mutator(Random random, params string[] loot)
         new('x', 5000), .. loot,
     ];
 
-    public byte[] Bytes(byte[] sound) => Differing(sound, () => Enumerable.Range(0, 1 + random.Next(3)).Aggregate(sound, (bytes, _) => Damage(bytes)));
+    public byte[] Bytes(byte[] sound) =>
+        Differing(sound, () => Enumerable.Range(0, 1 + random.Next(3)).Aggregate(sound, (bytes, _) => Damage(bytes)));
 
     public byte[] Json(string json)
     {

@@ -16,7 +16,10 @@ internal sealed class SoundRequests(GameTitle title, Random random)
     private const int PasswordRarity = 20;
 
     private static readonly Type[] Operations =
-        [.. typeof(LoginRequest).Assembly.GetExportedTypes().Where(type => type.Namespace == typeof(LoginRequest).Namespace && !type.IsAbstract)];
+    [
+        .. typeof(LoginRequest).Assembly.GetExportedTypes()
+            .Where(type => type.Namespace == typeof(LoginRequest).Namespace && !type.IsAbstract),
+    ];
 
     private static readonly string[] Scripts = [.. typeof(CloudScripts).GetFields().Select(script => (string)script.GetValue(null)!)];
 
@@ -30,7 +33,7 @@ internal sealed class SoundRequests(GameTitle title, Random random)
 
     public object Next(PlayerState player)
     {
-        var operation = random.OneIn(3) ? random.Pick(typeof(ExecuteCloudScriptRequest), typeof(PurchaseItemRequest)) : random.Pick(Operations);
+        var operation = random.Pick(random.OneIn(3) ? [typeof(ExecuteCloudScriptRequest), typeof(PurchaseItemRequest)] : Operations);
         if (operation.GetField("Password") is not null && !random.OneIn(PasswordRarity))
         {
             return Next(player);

@@ -10,8 +10,9 @@ namespace Emberlane.Soak.Killing;
 internal sealed class Killer(Trial trial, string workspace)
 {
     private const string Kills = "kills";
+    private const string EndedEarly = "The game ended, or got stuck, before it was killed.";
     private const int KilledExitCode = 128 + 9;
-    private const int MostReportsBeforeKill = 30;
+    private const int MostReportsBeforeKill = 16;
 
     /// <summary>About as long as a request takes. Most kills come this soon after a report; the others fall anywhere.</summary>
     private const double AimedMilliseconds = 8;
@@ -37,7 +38,15 @@ internal sealed class Killer(Trial trial, string workspace)
     }
 
     private static Outlook Parse(string? line) =>
-        JsonConvert.DeserializeObject<Outlook>(line ?? throw new HarnessException("The game ended, or got stuck, before it was killed."))!;
+        JsonConvert.DeserializeObject<Outlook>(line ?? throw new HarnessException(EndedEarly))!;
+
+    private static IEnumerable<Outlook> Reports(ChildProcess victim)
+    {
+        while (true)
+        {
+            yield return Parse(victim.Output.ReadLine());
+        }
+    }
 
     private void KillOnce()
     {
@@ -47,7 +56,7 @@ internal sealed class Killer(Trial trial, string workspace)
         var player = ReadStoredPlayer();
         var stored = Holdings.Of(player);
         trial.Tally.Add(Kills);
-        trial.Tally.Add(last.Doing.Contains("buying") || last.Doing.Contains("upgrading") ? "kills_in_purchases" : "kills_in_combats");
+        trial.Tally.Add(last.IsInCombat ? "kills_in_combats" : "kills_in_purchases");
         trial.Tally.Add("kills_after_commit_before_answer", last.IsPending && stored != last.Allowed[0] ? 1 : 0);
         if (!last.Allows(stored))
         {
@@ -63,13 +72,14 @@ internal sealed class Killer(Trial trial, string workspace)
         var (random, due) = (trial.Random, _dueAtStart);
         _dueAtStart = null;
         using var victim = new ChildProcess(LongestLife, Victim.Command, _folder, "--seed", random.Next());
-        var shownAtStart = Parse(victim.Output.ReadLine()).Allowed[0];
+        var shownAtStart = Reports(victim).First().Allowed[0];
         if (due is not null && shownAtStart != due)
         {
             trial.Fail($"The game came back with {shownAtStart}\nin place of {due}");
         }
 
-        var last = Enumerable.Range(0, 1 + random.Next(MostReportsBeforeKill)).Select(_ => victim.Output.ReadLine()).ToList()[^1];
+        var aimsAtCombat = random.OneIn(2);
+        var cue = Reports(victim).Where(report => report.IsInCombat == aimsAtCombat).ElementAt(random.Next(MostReportsBeforeKill));
         var delay = TimeSpan.FromMilliseconds(random.NextDouble() * (random.OneIn(3) ? BlindMilliseconds : AimedMilliseconds));
         var since = Stopwatch.GetTimestamp();
         SpinWait.SpinUntil(() => Stopwatch.GetElapsedTime(since) >= delay);
@@ -77,7 +87,7 @@ internal sealed class Killer(Trial trial, string workspace)
 
         // What follows the last line break was cut short.
         var rest = victim.Output.ReadToEnd().Split('\n')[..^1];
-        return Parse(victim.WaitForExit() == KilledExitCode ? rest.LastOrDefault(last) : null);
+        return victim.WaitForExit() == KilledExitCode ? rest.Select(Parse).LastOrDefault(cue) : throw new HarnessException(EndedEarly);
     }
 
     // From a copy, so that the game itself has to recover the files as it left them.

@@ -24,6 +24,7 @@ internal sealed class Victim(GameHarness game, Random random)
 
     private readonly Fighter _fighter = new(game);
     private Holdings _acknowledged;
+    private bool _isInCombat;
     private int _heroes;
 
     private GameTitle Title => game.Server.Title;
@@ -45,7 +46,8 @@ internal sealed class Victim(GameHarness game, Random random)
         _acknowledged = Holdings.OfClient();
         Announce("starting");
         Helper_Matchmaker.OnStartCombat += OnCharged;
-        Helper_Matchmaker.OnVictory += () => Print(new Outlook("winning", [_acknowledged], LeastWin(), IsWinAnnounced: true));
+        Helper_Matchmaker.OnVictory += () =>
+            Print(new Outlook("winning", IsInCombat: true, [_acknowledged], LeastWin(), IsWinAnnounced: true));
         Helper_Matchmaker.OnEndCombat += (_, _, rewards, _, _) => Acknowledge("leaving a combat", Holdings.OfWin(rewards!));
         for (var errand = 0; errand < MostErrands; errand++)
         {
@@ -66,13 +68,15 @@ internal sealed class Victim(GameHarness game, Random random)
     {
         if (Helper_PlayerData.PlayerCards.Find(card => Helper_PlayerData.CardIsUpgradable(card.Id)) is { Id: var id })
         {
-            var upgrade = new Holdings(Gold: -Helper_PlayerData.GetCardCostGold(id), Copies: -Helper_PlayerData.GetCardCostCards(id), CardLevels: 1);
+            var (gold, copies) = (Helper_PlayerData.GetCardCostGold(id), Helper_PlayerData.GetCardCostCards(id));
+            var upgrade = new Holdings(Gold: -gold, Copies: -copies, CardLevels: 1);
             Transact($"upgrading card {id}", () => Helper_PlayerData.UpgradeCard(id), upgrade);
         }
     }
 
     private void Transact(string doing, Action start, params Holdings[] steps)
     {
+        _isInCombat = false;
         Announce(doing, steps);
         start();
         for (var step = 0; step < steps.Length; step++)
@@ -85,6 +89,7 @@ internal sealed class Victim(GameHarness game, Random random)
 
     private void Fight()
     {
+        _isInCombat = true;
         Announce("starting a combat", new Holdings(Energy: -Map.EnergyCost));
         Matchmaker.Instance.PrepareMatchmake(GameMode.Pve, MapId);
         Matchmaker.Instance.Matchmake();
@@ -92,7 +97,7 @@ internal sealed class Victim(GameHarness game, Random random)
         _heroes = Fighter.Heroes.Count();
         while (_fighter.WaitForMove())
         {
-            Print(new Outlook("fighting", [_acknowledged], LeastWin()));
+            Print(new Outlook("fighting", IsInCombat: true, [_acknowledged], LeastWin()));
             _fighter.Move();
         }
     }
@@ -115,6 +120,6 @@ internal sealed class Victim(GameHarness game, Random random)
     {
         List<Holdings> allowed = [_acknowledged];
         Array.ForEach(pending, step => allowed.Add(allowed[^1] + step));
-        Print(new Outlook(doing, [.. allowed]));
+        Print(new Outlook(doing, _isInCombat, [.. allowed]));
     }
 }

@@ -13,7 +13,6 @@ internal sealed class MapWalker(GameHarness game)
     private const float LongestDrag = 400;
     private const float SettleSeconds = 1;
 
-    /// <summary>Clicks the pin of a map in the region that the menu has zoomed into.</summary>
     public void Open(MapDefinition map)
     {
         if (!game.Shows(Locator.Of<MapController>()))
@@ -23,6 +22,20 @@ internal sealed class MapWalker(GameHarness game)
         }
 
         var pin = Locator.Of<MapButtonView>(pin => pin.MapProgress?.MapId == map.Id);
+        if (!game.Shows(pin))
+        {
+            game.Click("ZoomOut");
+            game.Run(SettleSeconds);
+            Reach(Locator.Of<MapRegionButtonView>(region => region.MapRegion == map.MapRegion));
+            game.Run(SettleSeconds);
+        }
+
+        Reach(pin);
+    }
+
+    /// <summary>Drags the map until the pin can be pressed, and clicks it.</summary>
+    private void Reach(Locator pin)
+    {
         for (var drags = 0; drags < MostDrags && !game.CanPress(pin); drags++)
         {
             if (pin.Matches().FirstOrDefault() is { } outOfReach)

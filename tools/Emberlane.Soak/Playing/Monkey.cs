@@ -2,6 +2,7 @@ using System.Numerics;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Inputs;
 using Emberlane.Engine.Ui;
+using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.Net;
@@ -26,12 +27,16 @@ internal sealed class Monkey(Trial trial, GameHarness game)
 
     private static readonly string[] Texts = ["", "Ash", "x", "<b>{0}", "ash@example.org", "a long password", "جواہرات", new('W', 300)];
 
-    /// <summary>The game logs these when it refuses the player something, or shows a text that it has put together.</summary>
-    private static readonly string[] Refusals =
+    /// <summary>Logged on purpose: a composed dialog text, a refused name or sign-in, a call that ends during a login.</summary>
+    private static readonly string[] IntendedErrors =
     [
-        "Localization (CALLBACK ERROR: ", "Localization (There was error in the Cloud Script", "GPG login failed", "Reason: Can't authenticate",
-        "LoginStatusMethod: default",
+        "Localization (CALLBACK ERROR: ", "Cloud Script function UpdateHeroName", "GPG login failed",
+        "Reason: Can't authenticate", "and that's wrong", "LoginStatusMethod: default",
     ];
+
+    /// <summary>The developer's tools sign out and wipe the account behind the game's back, so the backend refuses it things.</summary>
+    private static readonly string[] DeveloperErrors =
+        ["error in the Cloud Script function", "You cannot afford that.", "Main menu reload fail"];
 
     private readonly Random _random = trial.Random;
     private readonly Fighter _fighter = new(game);
@@ -45,11 +50,26 @@ internal sealed class Monkey(Trial trial, GameHarness game)
             Combat = start.Combat with { Seed = trial.Random.Next() },
             OnUnexpectedError = error => trial.Fail(error),
         });
-        game.Errors.Expect(Refusals);
+        game.Errors.Expect([.. IntendedErrors, .. start.DevMode ? DeveloperErrors : []]);
         Helper_Matchmaker.OnStartCombat += () => trial.Tally.Add("monkey_combats_started");
         Helper_Matchmaker.OnVictory += () => trial.Tally.Add("monkey_combats_finished");
+        HoldAnswersBack(trial.Random);
         new Monkey(trial, game).Romp();
     });
+
+    /// <summary>The harness answers each call by the next frame. A real line leaves time to press something else meanwhile.</summary>
+    private static void HoldAnswersBack(Random random)
+    {
+        var usualFrames = random.Pick(1, 4, 12);
+        Loop.Polling -= PlayFabClientAPI.Pump;
+        Loop.Polling += () =>
+        {
+            if (random.OneIn(usualFrames))
+            {
+                PlayFabClientAPI.Pump();
+            }
+        };
+    }
 
     /// <summary>Names a control with the view that it belongs to, since many are called alike.</summary>
     private static string NameOf(SceneObject control)

@@ -103,6 +103,8 @@ internal sealed class PlayThrough(Trial trial, GameHarness game)
         trial.Tally.Add("story_fight_seconds_median", (long)median);
         trial.Tally.Add("story_fight_seconds_min", (long)_storySeconds.Min());
         trial.Tally.Add("story_fight_seconds_max", (long)_storySeconds.Max());
+        trial.Tally.Add("story_fights_under_1_minute", _storySeconds.Count(seconds => seconds < ShortestFightSeconds));
+        trial.Tally.Add("story_fights_over_3_minutes", _storySeconds.Count(seconds => seconds > LongestFightSeconds));
         if (median is < ShortestFightSeconds or > LongestFightSeconds)
         {
             trial.Fail($"The usual story fight lasts {median:0} s.", Faults.BalanceMisses);
@@ -120,12 +122,18 @@ internal sealed class PlayThrough(Trial trial, GameHarness game)
 
         game.RunUntil(() => game.Player.Pvp.CurrentMatches == 0, what: "the league to be settled");
         trial.Tally.Add("leagues_finished");
+
+        trial.Doing("coming back after the league");
+        game.Restart();
+        game.WaitForMenu();
+        CompareHoldings();
     }
 
     private void Enter(MapDefinition map)
     {
         trial.Doing($"preparing for map {map.Id}");
         _quartermaster.SpendWinnings();
+        CompareHoldings();
         WaitForEnergy(map.EnergyCost);
         _map.Open(map);
         game.Click("map/start");
@@ -174,6 +182,11 @@ internal sealed class PlayThrough(Trial trial, GameHarness game)
         game.WaitForMenu();
         game.Run(PopupSeconds);
         WayOut.ToMenu(game);
+    }
+
+    // A unit of energy may be on its way at any moment.
+    private void CompareHoldings()
+    {
         if (Holdings.OfClient() with { Energy = 0 } != Holdings.Of(game.Player) with { Energy = 0 })
         {
             trial.Fail($"The game shows {Holdings.OfClient()}\nand the server has {Holdings.Of(game.Player)}", Faults.MirrorMismatches);

@@ -16,7 +16,11 @@ internal sealed record Offer(string StoreId, StoreItem Item)
     public bool IsPack => StoreId == GlobalStrings.STORE_CARDS;
 
     public static List<Offer> AllOf(GameTitle title) =>
-        [.. title.Stores.Where(store => store.Key != GlobalStrings.STORE_HC).SelectMany(store => store.Value.Select(item => new Offer(store.Key, item)))];
+    [
+        .. title.Stores
+            .Where(store => store.Key != GlobalStrings.STORE_HC)
+            .SelectMany(store => store.Value.Select(item => new Offer(store.Key, item))),
+    ];
 
     public PurchaseItemRequest Request() => new()
     {

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Core;
-using Emberlane.Model;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
 using Emberlane.Server.Players;
@@ -54,6 +53,6 @@ internal static class StartingPoints
         player.Heroes.ForEach(hero => hero.Xp = Plenty);
         player.Xp = Plenty;
         player.RewardedLevel = Title.Tables.PlayerXpToLevel(player.Xp);
-        Array.ForEach([GlobalStrings.SC_CURRENCY, GlobalStrings.HC_CURRENCY, GlobalStrings.ENERGY_CURRENCY], currency => player.Wallet.Add(currency, Plenty));
+        player.Wallet.Balances.Keys.ToList().ForEach(currency => player.Wallet.Add(currency, Plenty));
     }
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Emberlane.Soak.Running;
 
-/// <summary>One run of one job: its size, its luck and its figures. A run that stops making progress is ended and counts as a fault.</summary>
+/// <summary>One run of one job: its size, its luck and its figures. A run that hangs is ended and counts as a fault.</summary>
 internal sealed class Trial
 {
     public const int FoundFaults = 1;
@@ -73,7 +73,7 @@ internal sealed class Trial
         }
     }
 
-    /// <summary>Goes on until the figure has reached the size of the run. An attempt that gets stuck is a fault, and another follows.</summary>
+    /// <summary>Goes on until the figure has reached the size of the run. An attempt that gets stuck counts as a fault.</summary>
     public void Repeat(string figure, Action attempt)
     {
         while (Tally[figure] < Size && _setbacks < MostSetbacks)

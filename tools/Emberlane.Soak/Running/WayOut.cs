@@ -15,25 +15,34 @@ internal static class WayOut
     private static readonly string[] Exits =
     [
         "misc/yes", "combat/leave", "Close", "misc/cancel", "misc/ok", "gacha/reveal_all", "combat/to_map", "misc/continue",
-        "heroes/welcome", "combat/resume", "icons/menu", "login/play", "dev/live", "dev/back", "Exit",
+        "heroes/welcome", "combat/resume", "icons/menu", "login/play", "dev/backend_live", "dev/back", "Exit",
     ];
 
     /// <exception cref="HarnessException">There is no way.</exception>
     public static void ToMenu(GameHarness game)
     {
-        for (var tries = 0; tries < MostTries && !IsInMenu(game); tries++)
+        for (var tries = 0; !IsInMenu(game); tries++)
         {
-            // The loading screen's button only starts the loading again.
-            var controls = Scenes.FindComponents<Control>().Where(control => control.Owner.GetInParent<MenuLoadingScreen>() is null).ToList();
-            if (Exits.SelectMany(name => controls.Where(control => control.Owner.Name == name)).FirstOrDefault(exit => game.CanPress(exit)) is { } exit)
+            if (tries == MostTries)
+            {
+                throw GameHarness.Failure("There is no way on to the main menu");
+            }
+
+            if (FindExit(game) is { } exit)
             {
                 game.Click(exit);
             }
 
             game.Run(SecondsPerTry);
         }
+    }
 
-        game.RunUntil(() => IsInMenu(game), seconds: 0, "a way on to the main menu");
+    private static Control? FindExit(GameHarness game)
+    {
+        // The loading screen's button only starts the loading again.
+        var controls = Scenes.FindComponents<Control>().Where(control => control.Owner.GetInParent<MenuLoadingScreen>() is null);
+        var byName = controls.ToLookup(control => control.Owner.Name);
+        return Exits.SelectMany(name => byName[name]).FirstOrDefault(exit => game.CanPress(exit));
     }
 
     // The tutorial locks the tabs, and leaves only a pin.

@@ -114,8 +114,14 @@ public sealed class GameController : Singleton<GameController>
         Helper_TitleData.GetAllStores();
     }
 
-    private static void OnLoginScriptDone()
+    private void OnLoginScriptDone()
     {
+        // A login that has begun meanwhile would take this for the answer to its own script.
+        if (!_isLoadingScene)
+        {
+            return;
+        }
+
         Log.Info("<color=green>Login cloudscript complete</color>");
         CloudScript.RaiseSuccess("Login cloudscript result");
     }

@@ -1,0 +1,105 @@
+using Emberlane.Engine.Core;
+using Emberlane.Game.Backend;
+using Emberlane.Game.Combat.Flow;
+using Emberlane.Game.Combat.Net;
+using Emberlane.Game.DevTools;
+using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Bridge;
+using Emberlane.Game.Menus.Shell;
+using Emberlane.Harness;
+using Emberlane.Protocol.Backend;
+using Emberlane.Protocol.Backend.Requests;
+using Emberlane.Protocol.Combat.Messages;
+using Emberlane.Server.Tests.Combat;
+
+namespace Emberlane.Game.Tests.Foundation;
+
+/// <summary>A change of screen that is cut short by another, or by a server that talks nonsense, leaves nothing behind.</summary>
+public sealed class InterruptionTests : GameTest
+{
+    public InterruptionTests() => BootToMenu();
+
+    private static GameController App => GameController.Instance;
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AReturnToTheMenuGivesWayToAnotherOrToTheLogin(bool isMenuBuilt, bool toLogin)
+    {
+        Game.Errors.Expect("LoginStatusMethod: default - method=GetStoreItems");
+        var hasBeenBuilt = false;
+        Helper_Bridge.OnPlayfabCallbackSuccess += (details, _, _) => hasBeenBuilt |= details == GameController.MenuReadyDetails;
+        List<string> loaded = [];
+        App.RequestMainMenuStart();
+        Game.RunUntil(() => hasBeenBuilt == isMenuBuilt);
+        Scenes.Loaded += loaded.Add;
+
+        (toLogin ? App.LoadLoginScene : (Action)App.RequestMainMenuStart)();
+        Game.WaitForMenu();
+
+        Assert.Single(loaded, "MainMenu");
+        Assert.True(Game.CanPress("menu/shop"));
+    }
+
+    [Fact]
+    public void SigningOutLeavesTheCombat()
+    {
+        var fighter = new Fighter(Game);
+        SetOut();
+        fighter.WaitForMove();
+
+        App.LoadLoginScene();
+        Game.WaitForMenu();
+
+        Assert.Null(Helper_CombatClient.UnitsList);
+        Assert.False(Matchmaker.Instance.Client!.IsConnected);
+    }
+
+    [Fact]
+    public void ASecondMapInOneMatchIsIgnored()
+    {
+        Game.Errors.Expect("a second map");
+        using var server = new PuppetServer();
+        SetOut();
+        Game.Run(seconds: 0.5f);
+
+        server.Say(GameServerMsgTypes.OnLoadGame, new LoadGameMessage { mapId = ScriptedPlayer.FirstMap });
+        server.Say(GameServerMsgTypes.OnLoadGame, new LoadGameMessage { mapId = ScriptedPlayer.FirstMap });
+        Matchmaker.Instance.AbortGame();
+        Game.WaitForMenu();
+
+        Assert.Null(Helper_CombatClient.UnitsList);
+    }
+
+    [Fact]
+    public void AnAnswerThatCannotBeTakenInEndsAsAFailure()
+    {
+        Game.Errors.Expect("makes no sense");
+        PlayFabError? failure = null;
+
+        PlayFabClientAPI.Send(new GetUserInventoryRequest(), _ => throw new FormatException("makes no sense"), error => failure = error);
+        Game.Step();
+
+        Assert.Equal(PlayFabErrorCode.UnreadableAnswer, failure?.Error);
+    }
+
+    [Fact]
+    public void TheDevelopersViewersWaitUntilTheMenuIsUp()
+    {
+        App.RequestMainMenuStart();
+        Game.WaitFor<MenuLoadingScreen>();
+        Game.RunUntil(() => Scenes.Active.Name == "MainMenu");
+
+        App.Owner.GetInChildren<DevView>(includeInactive: true)!.EffectsScene();
+        Game.WaitForMenu();
+
+        Assert.True(Game.CanPress("menu/shop"));
+    }
+
+    private static void SetOut()
+    {
+        Matchmaker.Instance.PrepareMatchmake(GameMode.Pve, ScriptedPlayer.FirstMap);
+        Matchmaker.Instance.Matchmake();
+    }
+}
