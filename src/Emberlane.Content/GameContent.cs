@@ -1,9 +1,9 @@
 using Emberlane.Content.Accounts;
 using Emberlane.Content.Boot;
 using Emberlane.Content.Cards;
+using Emberlane.Content.Combat;
 using Emberlane.Content.DevTools;
 using Emberlane.Content.Effects;
-using Emberlane.Content.Combat;
 using Emberlane.Content.Map;
 using Emberlane.Content.Menus;
 using Emberlane.Content.Units;

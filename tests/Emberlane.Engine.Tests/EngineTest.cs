@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
 namespace Emberlane.Engine.Tests;

@@ -2,7 +2,6 @@ using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Harness;
 
 namespace Emberlane.Game.Tests;
 

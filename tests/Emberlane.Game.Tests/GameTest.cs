@@ -1,7 +1,5 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Harness;
 using Emberlane.Server.Players;
 
 namespace Emberlane.Game.Tests;

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Emberlane.Harness;
 
 namespace Emberlane.Game.Tests;
 

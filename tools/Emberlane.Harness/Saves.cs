@@ -1,6 +1,6 @@
 using Emberlane.Model;
-using Emberlane.Server.Title;
 using Emberlane.Server.Players;
+using Emberlane.Server.Title;
 
 namespace Emberlane.Harness;
 

@@ -1,5 +1,6 @@
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Menus.Shop;
+using Emberlane.Game.Menus.Shop.Gacha;
 
 namespace Emberlane.Harness;
 

@@ -1,5 +1,3 @@
-using Emberlane.Harness;
-
 namespace Emberlane.Tour;
 
 /// <summary>One stretch of the tour, from a fresh boot. It goes by its name without "Chapter", in lower case.</summary>

@@ -1,7 +1,6 @@
 using Emberlane.Content.Kit;
 using Emberlane.Desktop.Hosting;
 using Emberlane.Engine.Text;
-using Emberlane.Harness;
 using Emberlane.Tour.Chapters;
 
 namespace Emberlane.Tour;

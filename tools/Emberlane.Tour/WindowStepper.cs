@@ -1,6 +1,5 @@
 using Emberlane.Desktop.Hosting;
 using Emberlane.Engine.Core;
-using Emberlane.Harness;
 
 namespace Emberlane.Tour;
 

@@ -1,4 +1,3 @@
-using Emberlane.Content.Kit;
 using Emberlane.Content.Units;
 using Emberlane.Content.Worlds;
 using Emberlane.Game.Foundation.Ui;

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Cinema;
-using Emberlane.Engine.World;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Foundation.App;
 

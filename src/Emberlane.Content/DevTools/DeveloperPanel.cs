@@ -1,5 +1,4 @@
 using Emberlane.Content.Sound;
-using Emberlane.Engine.World;
 using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui;

@@ -1,6 +1,5 @@
 using Emberlane.Content.Units;
 using Emberlane.Content.Worlds;
-using Emberlane.Engine.World;
 using Emberlane.Game.Foundation.App;
 
 namespace Emberlane.Content.DevTools;

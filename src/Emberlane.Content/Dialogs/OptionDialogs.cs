@@ -1,4 +1,5 @@
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Foundation.Ui.Prompts;
 
 namespace Emberlane.Content.Dialogs;
 

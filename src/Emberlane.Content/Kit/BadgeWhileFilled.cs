@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Content.Kit;
 
 /// <summary>Shows the surface behind a label only while the label has a text.</summary>

@@ -1,10 +1,6 @@
-using Emberlane.Engine.Animation;
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Physics;
-using Emberlane.Engine.World;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Kit;
 

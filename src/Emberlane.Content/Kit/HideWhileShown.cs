@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Content.Kit;
 
 /// <summary>Hides another object for as long as its own is shown, for a cover that the other would stick out from.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.World;
-
 namespace Emberlane.Content.Kit;
 
 /// <summary>Paints for meshes, from colours written as 0xRRGGBB.</summary>

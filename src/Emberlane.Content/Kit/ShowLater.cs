@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Content.Kit;
 
 /// <summary>Shows a hidden object once its own has been up for a while.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.World;
-
 namespace Emberlane.Content.Map;
 
 /// <summary>Draws the mesh on its object only while the camera is low enough for such small things to be seen.</summary>

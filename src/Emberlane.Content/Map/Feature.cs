@@ -1,5 +1,3 @@
-using Emberlane.Engine.World;
-
 namespace Emberlane.Content.Map;
 
 /// <summary>A prop in its place on an island. Nothing is scattered within its <paramref name="Room"/>.</summary>

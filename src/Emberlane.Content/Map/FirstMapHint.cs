@@ -1,7 +1,6 @@
 using Emberlane.Game.Backend.Tutorial;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Menus.Tutorial;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Map;
 

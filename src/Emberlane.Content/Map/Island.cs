@@ -1,5 +1,4 @@
 using Emberlane.Content.Worlds;
-using Emberlane.Engine.World;
 using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Map;

@@ -1,6 +1,4 @@
 using Emberlane.Content.Worlds;
-using Emberlane.Engine.Rendering;
-using Emberlane.Engine.World;
 
 namespace Emberlane.Content.Map;
 

@@ -1,6 +1,3 @@
-using Emberlane.Content.Effects.Blocks;
-using Emberlane.Engine.World;
-
 namespace Emberlane.Content.Map;
 
 /// <summary>The meshes of an island, shaped once for the whole run.</summary>

@@ -1,6 +1,5 @@
 using Emberlane.Content.Cards;
 using Emberlane.Game.Menus.Heroes;
-using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
 
 namespace Emberlane.Content.Map;

@@ -4,7 +4,6 @@ using Emberlane.Game.Backend.Tutorial;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Map.Info;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Map;
 

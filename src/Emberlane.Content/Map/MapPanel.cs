@@ -1,7 +1,6 @@
 using Emberlane.Content.Menus;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Menus.Map;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Map;
 

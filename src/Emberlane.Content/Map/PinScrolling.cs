@@ -1,3 +1,4 @@
+using Emberlane.Engine.Inputs;
 using Emberlane.Game.Menus.Map;
 
 namespace Emberlane.Content.Map;

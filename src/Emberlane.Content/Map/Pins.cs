@@ -2,7 +2,6 @@ using Emberlane.Game.Backend.Tutorial;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Tutorial;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Map;
 

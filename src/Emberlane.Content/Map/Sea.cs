@@ -1,5 +1,4 @@
 using Emberlane.Content.Worlds;
-using Emberlane.Engine.World;
 
 namespace Emberlane.Content.Map;
 

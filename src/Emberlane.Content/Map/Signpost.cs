@@ -1,5 +1,3 @@
-using Emberlane.Engine.World;
-
 namespace Emberlane.Content.Map;
 
 /// <summary>Holds a world canvas between the camera and a place, so that no tree hides it and it keeps its size on the screen.</summary>

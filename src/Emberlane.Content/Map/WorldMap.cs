@@ -1,6 +1,4 @@
-using Emberlane.Content.Effects.Blocks;
 using Emberlane.Content.Worlds;
-using Emberlane.Engine.World;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Model.Definitions;

@@ -1,6 +1,5 @@
 using Emberlane.Content.Units.Motion;
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.World;
 
 namespace Emberlane.Content.Units;
 

@@ -1,5 +1,4 @@
 using Emberlane.Content.Units.Motion;
-using Emberlane.Engine.World;
 
 namespace Emberlane.Content.Units;
 

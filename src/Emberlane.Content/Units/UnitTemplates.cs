@@ -4,7 +4,6 @@ using Emberlane.Content.Units.Heroes;
 using Emberlane.Engine.Animation;
 using Emberlane.Engine.Particles;
 using Emberlane.Engine.Physics;
-using Emberlane.Engine.World;
 using Emberlane.Game.Combat.View;
 
 namespace Emberlane.Content.Units;

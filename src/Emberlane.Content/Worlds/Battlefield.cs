@@ -1,5 +1,4 @@
 using Emberlane.Engine.Rendering;
-using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Flow;
 
 namespace Emberlane.Content.Worlds;

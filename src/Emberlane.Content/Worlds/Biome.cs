@@ -1,5 +1,4 @@
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.World;
 
 namespace Emberlane.Content.Worlds;
 

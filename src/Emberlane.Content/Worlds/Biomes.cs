@@ -1,5 +1,4 @@
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.World;
 using Emberlane.Model.Definitions;
 using static Emberlane.Content.Kit.Paints;
 using static Emberlane.Content.Worlds.Scenery;

@@ -2,7 +2,6 @@ using Emberlane.Content.Units;
 using Emberlane.Content.Units.Heroes;
 using Emberlane.Engine.Animation;
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.World;
 using static Emberlane.Content.Kit.Paints;
 
 namespace Emberlane.Content.Worlds;

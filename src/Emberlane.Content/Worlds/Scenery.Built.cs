@@ -1,5 +1,4 @@
 using Emberlane.Content.Units.Modelling;
-using Emberlane.Engine.World;
 using static Emberlane.Content.Kit.Paints;
 
 namespace Emberlane.Content.Worlds;

@@ -1,4 +1,5 @@
 using Emberlane.Engine.Core;
+using Emberlane.Engine.PostProcessing;
 using Emberlane.Engine.Rendering;
 using Emberlane.Engine.World;
 

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Animation;
 
 /// <summary>Walks an <see cref="AnimationGraph"/> and poses the descendants that its clips name. It starts afresh when enabled.</summary>

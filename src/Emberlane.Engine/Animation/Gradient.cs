@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Animation;
 
 /// <summary>Colours spread evenly from 0 to 1. A plain colour converts to it.</summary>

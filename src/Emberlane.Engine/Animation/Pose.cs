@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Animation;
 
 /// <summary>The objects that an animator moves, with their rest pose and their offsets from it.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Audio;
 
 /// <summary>Plays one clip at a time, and falls silent when its object is hidden or destroyed.</summary>

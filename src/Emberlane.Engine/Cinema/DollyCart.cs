@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Cinema;
 
 /// <summary>Carries its object along a straight track.</summary>

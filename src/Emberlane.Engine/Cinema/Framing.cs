@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Cinema;
 
 /// <summary>A view as an orbit about the point that it looks at, so that a blend swings around its subject instead of through it.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Cinema;
 
 /// <summary>One kind of camera shake, which dies away after each impulse.</summary>

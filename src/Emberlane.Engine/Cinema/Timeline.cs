@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Cinema;
 
 /// <summary>Shots, one after another. While it plays, it tells a <see cref="CameraDirector"/> which view to take.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Cinema;
 
 /// <summary>A view from its object's position that a <see cref="CameraDirector"/> can take. It draws nothing itself.</summary>

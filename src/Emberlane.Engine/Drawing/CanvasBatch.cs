@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Emberlane.Engine.Core;
 
 namespace Emberlane.Engine.Drawing;
 

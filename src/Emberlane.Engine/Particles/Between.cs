@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Particles;
 
 /// <summary>A range to draw from at random. Written as one number or as <c>(min, max)</c>.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Particles;
 
 /// <summary>A component that hears when a particle of the system on its object strikes a collider.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
 using Emberlane.Engine.Rendering;
 using Emberlane.Engine.World;

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Physics;
 
 /// <summary>Casts against the enabled colliders of active objects.</summary>

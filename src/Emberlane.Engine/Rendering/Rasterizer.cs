@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 using Emberlane.Engine.World;
 

@@ -1,6 +1,6 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Particles;
+using Emberlane.Engine.PostProcessing;
 using Emberlane.Engine.Ui;
 using Emberlane.Engine.World;
 

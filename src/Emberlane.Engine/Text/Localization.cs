@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Text;
 
 /// <summary>The table of terms in each language, and the language in use, which is remembered across runs.</summary>

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Ui;
 
 namespace Emberlane.Engine.Text;

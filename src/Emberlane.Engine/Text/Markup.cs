@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 
 namespace Emberlane.Engine.Text;

@@ -1,5 +1,4 @@
 using System.Text;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 
 namespace Emberlane.Engine.Text;

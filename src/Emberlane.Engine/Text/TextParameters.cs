@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Emberlane.Engine.Core;
 
 namespace Emberlane.Engine.Text;
 

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Text;
 
 /// <summary>All that decides how a text looks. The room may be infinite; lines align from 0, the reading start, to 1.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Text;
 
 /// <summary>How a text is set. Lengths are screen pixels.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Tweens;
 
 /// <summary>Tweens, waits and calls on one time line. It dies with its owner or with the target of any step.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Tweens;
 
 /// <summary>Tweens of an object's position, rotation and scale.</summary>

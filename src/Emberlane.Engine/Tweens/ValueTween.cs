@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Tweens;
 
 /// <summary>Changes one value of a target, starting from what that value is when the tween first plays.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Ui;
 
 /// <summary>Fades its object and everything below it together.</summary>

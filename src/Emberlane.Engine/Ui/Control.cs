@@ -1,3 +1,5 @@
+using Emberlane.Engine.Inputs;
+
 namespace Emberlane.Engine.Ui;
 
 /// <summary>A widget that the player works. It keeps the state; how that looks is up to the template.</summary>

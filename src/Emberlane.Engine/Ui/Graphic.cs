@@ -1,5 +1,5 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
+using Emberlane.Engine.Inputs;
 
 namespace Emberlane.Engine.Ui;
 

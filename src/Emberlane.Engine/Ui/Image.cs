@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 
 namespace Emberlane.Engine.Ui;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Text;
 

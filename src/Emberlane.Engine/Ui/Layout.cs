@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Ui;
 
 /// <summary>Works out the layouts that have changed. The frame does so at its end, and before anything wakes.</summary>

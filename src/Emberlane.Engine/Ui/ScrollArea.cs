@@ -1,4 +1,4 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Inputs;
 
 namespace Emberlane.Engine.Ui;
 

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Ui;
 
 /// <summary>A gleam that sweeps over the <see cref="Image"/> of its object again and again while it is enabled.</summary>

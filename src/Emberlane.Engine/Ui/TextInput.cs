@@ -1,5 +1,4 @@
 using System.Globalization;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Inputs;
 using Emberlane.Engine.Text;
 

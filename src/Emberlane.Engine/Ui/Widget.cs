@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Ui;
 
 /// <summary>A component that needs a rectangle; its object gets one if it has none.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.World;
 
 /// <summary>The sky, ambient light and haze of a place.</summary>

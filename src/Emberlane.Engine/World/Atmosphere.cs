@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.World;
 
 /// <summary>Gives its air to the camera that sees its object. Of several, the latest enabled holds.</summary>

@@ -1,5 +1,5 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
+using Emberlane.Engine.PostProcessing;
 
 namespace Emberlane.Engine.World;
 

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.World;
 
 /// <summary>The sun, shining along its object's forward direction; or, given a <see cref="Range"/>, a lamp.</summary>

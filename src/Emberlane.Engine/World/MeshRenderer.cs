@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Rendering;
 
 namespace Emberlane.Engine.World;

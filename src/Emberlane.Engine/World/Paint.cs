@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.World;
 
 /// <summary>The colour of a shape, which may run from its bottom to its top and may shine. A plain colour converts to it.</summary>

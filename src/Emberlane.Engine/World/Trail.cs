@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Rendering;
 
 namespace Emberlane.Engine.World;

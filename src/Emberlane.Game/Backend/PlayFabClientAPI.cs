@@ -1,5 +1,4 @@
 using System.Net;
-using Emberlane.Engine.Core;
 using Emberlane.Protocol.Backend;
 
 namespace Emberlane.Game.Backend;

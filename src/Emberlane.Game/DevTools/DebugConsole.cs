@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Text;
-using Emberlane.Engine.Ui;
 
 namespace Emberlane.Game.DevTools;
 

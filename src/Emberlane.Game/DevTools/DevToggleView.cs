@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.DevTools;
 
 /// <summary>One tab of the developer panel.</summary>

@@ -1,6 +1,4 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Text;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Model;
 

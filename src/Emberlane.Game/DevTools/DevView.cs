@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.App;

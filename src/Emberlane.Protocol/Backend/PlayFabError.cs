@@ -35,10 +35,10 @@ public sealed class PlayFabError
     }
 
     [JsonProperty("error")]
-    private string ErrorName => Error.ToString();
+    public string ErrorName => Error.ToString();
 
     [JsonProperty("errorCode")]
-    private int ErrorNumber
+    public int ErrorNumber
     {
         get => (int)Error;
         set => Error = (PlayFabErrorCode)value;

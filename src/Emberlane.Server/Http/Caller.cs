@@ -2,6 +2,5 @@ using System.Net;
 
 namespace Emberlane.Server.Http;
 
-/// <summary>The player behind a request, as the session ticket proves.</summary>
-/// <param name="ServerAddress">The IPv4 address under which this player reaches this machine.</param>
+/// <summary>The player behind a request, as the session ticket proves, and the IPv4 address at which they reach this machine.</summary>
 internal sealed record Caller(string PlayerId, string TitleId, IPAddress ServerAddress);

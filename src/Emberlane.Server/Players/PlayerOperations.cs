@@ -1,6 +1,6 @@
-using Emberlane.Model.Rules;
 using Emberlane.Model;
 using Emberlane.Model.Progress;
+using Emberlane.Model.Rules;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Protocol.Backend.Results;

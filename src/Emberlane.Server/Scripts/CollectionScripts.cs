@@ -1,5 +1,5 @@
-using Emberlane.Model.Rules;
 using Emberlane.Model;
+using Emberlane.Model.Rules;
 using Emberlane.Server.Players;
 using Emberlane.Server.Title;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Engine.Tests.Core;
 
 public sealed class LifecycleTests : EngineTest

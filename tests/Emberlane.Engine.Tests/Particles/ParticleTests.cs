@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Particles;
 using Emberlane.Engine.Physics;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Tests.Ui;
 using Emberlane.Engine.Text;
 using Emberlane.Engine.Ui;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Emberlane.Engine.Inputs;
 using Emberlane.Engine.Text;
 using Emberlane.Engine.Ui;

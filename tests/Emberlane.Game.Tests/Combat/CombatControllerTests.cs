@@ -1,8 +1,6 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.Model;
-using Emberlane.Harness;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 using Emberlane.Protocol.Combat.Messages;

@@ -1,10 +1,8 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Text;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.Model;
-using Emberlane.Harness;
 using Emberlane.Protocol.Combat.Messages;
 using Emberlane.Server.Tests.Combat;
 

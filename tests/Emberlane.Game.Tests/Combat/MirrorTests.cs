@@ -1,7 +1,6 @@
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.Model;
-using Emberlane.Harness;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 using Emberlane.Protocol.Combat.Payloads;

@@ -1,6 +1,5 @@
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.Net;
-using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 using Emberlane.Protocol.Combat.Messages;
 using Emberlane.Server.Combat.Simulation;

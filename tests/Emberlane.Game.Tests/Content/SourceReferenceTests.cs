@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Text;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Tests.Foundation.Model;

@@ -1,6 +1,5 @@
 using Emberlane.Content.Art;
 using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Text;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Map;

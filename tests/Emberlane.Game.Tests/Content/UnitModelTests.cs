@@ -1,6 +1,5 @@
 using Emberlane.Content.Art;
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
 using Emberlane.Engine.World;
 using Emberlane.Game.Combat.View;

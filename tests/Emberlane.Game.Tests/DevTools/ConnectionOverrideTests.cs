@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Text;
 using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend;
@@ -9,7 +7,6 @@ using Emberlane.Game.Combat.Net;
 using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Harness;
 using Emberlane.Protocol.Backend;
 using Emberlane.Server;
 using Emberlane.Server.Tests.Combat;

@@ -1,6 +1,4 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.DevTools;
-using Emberlane.Harness;
 
 namespace Emberlane.Game.Tests.DevTools;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Ui;
 using Emberlane.Engine.World;
 using Emberlane.Game.Backend.Accounts;
@@ -7,7 +5,6 @@ using Emberlane.Game.Backend.Player;
 using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Harness;
 
 namespace Emberlane.Game.Tests.DevTools;
 

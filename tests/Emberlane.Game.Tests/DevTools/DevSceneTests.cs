@@ -1,13 +1,10 @@
-using System.Numerics;
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Combat.View.Nameplates;
 using Emberlane.Game.DevTools.SignIn;
 using Emberlane.Game.DevTools.TestScripts;
 using Emberlane.Game.DevTools.Viewers;
 using Emberlane.Game.Platform;
-using Emberlane.Harness;
 
 namespace Emberlane.Game.Tests.DevTools;
 

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.World;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Player;
@@ -7,7 +6,6 @@ using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Platform;
-using Emberlane.Harness;
 using Emberlane.Model;
 
 namespace Emberlane.Game.Tests.Foundation;

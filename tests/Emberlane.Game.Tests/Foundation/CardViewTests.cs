@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Foundation.Ui;

@@ -1,5 +1,4 @@
 using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Inputs;
 using Emberlane.Engine.Text;
 using Emberlane.Engine.Ui;
@@ -7,7 +6,6 @@ using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Harness;
 
 namespace Emberlane.Game.Tests.Foundation;
 

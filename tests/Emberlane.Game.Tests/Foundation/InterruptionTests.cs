@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.Net;
@@ -6,7 +5,6 @@ using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Harness;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Protocol.Combat.Messages;

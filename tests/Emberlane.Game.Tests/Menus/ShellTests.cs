@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Model.Definitions;
 

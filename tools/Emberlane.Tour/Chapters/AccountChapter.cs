@@ -1,5 +1,4 @@
 using Emberlane.Game.Backend.Accounts;
-using Emberlane.Harness;
 
 namespace Emberlane.Tour.Chapters;
 

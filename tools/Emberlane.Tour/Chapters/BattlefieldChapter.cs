@@ -1,5 +1,3 @@
-using Emberlane.Harness;
-
 namespace Emberlane.Tour.Chapters;
 
 /// <summary>A fight under way on the battlefield of one region.</summary>

@@ -1,5 +1,4 @@
 using Emberlane.Game.Combat.View.Nameplates;
-using Emberlane.Harness;
 
 namespace Emberlane.Tour.Chapters;
 

@@ -3,7 +3,6 @@ using Emberlane.Content.Kit;
 using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Harness;
 using static Emberlane.Content.Kit.Widgets;
 
 namespace Emberlane.Tour.Chapters;

@@ -1,7 +1,6 @@
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Heroes;
-using Emberlane.Harness;
 
 namespace Emberlane.Tour.Chapters;
 

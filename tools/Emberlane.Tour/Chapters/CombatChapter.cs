@@ -2,7 +2,6 @@ using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Combat.View.Ending;
 using Emberlane.Game.Combat.View.Nameplates;
-using Emberlane.Harness;
 
 namespace Emberlane.Tour.Chapters;
 

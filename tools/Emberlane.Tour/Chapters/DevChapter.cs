@@ -1,5 +1,4 @@
 using Emberlane.Engine.Core;
-using Emberlane.Harness;
 
 namespace Emberlane.Tour.Chapters;
 

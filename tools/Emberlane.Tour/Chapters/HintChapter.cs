@@ -1,5 +1,4 @@
 using Emberlane.Game.Menus.Map;
-using Emberlane.Harness;
 
 namespace Emberlane.Tour.Chapters;
 

@@ -1,6 +1,5 @@
 using Emberlane.Content.Kit;
 using Emberlane.Engine.Text;
-using Emberlane.Harness;
 
 namespace Emberlane.Tour.Chapters;
 

@@ -1,5 +1,4 @@
 using Emberlane.Game.Menus.Map;
-using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 
 namespace Emberlane.Tour.Chapters;

@@ -1,6 +1,5 @@
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Harness;
 
 namespace Emberlane.Tour.Chapters;
 

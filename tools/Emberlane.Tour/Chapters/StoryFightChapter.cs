@@ -1,6 +1,5 @@
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Menus.Map;
-using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 using Emberlane.Server.Players;
 using Emberlane.Server.Title;

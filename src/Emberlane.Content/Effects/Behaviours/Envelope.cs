@@ -1,5 +1,4 @@
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.World;
 
 namespace Emberlane.Content.Effects.Behaviours;
 

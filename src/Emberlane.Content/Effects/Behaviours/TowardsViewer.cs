@@ -1,5 +1,3 @@
-using Emberlane.Engine.World;
-
 namespace Emberlane.Content.Effects.Behaviours;
 
 /// <summary>Draws its object nearer along the line of sight, so that neither the body that it covers nor the ground cuts into it.</summary>

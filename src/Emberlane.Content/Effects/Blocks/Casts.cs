@@ -1,6 +1,6 @@
+using Emberlane.Content.Effects.Behaviours;
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Physics;
-using Emberlane.Content.Effects.Behaviours;
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Effects.Components;
 using Emberlane.Game.Combat.Effects.Scripts;

@@ -1,8 +1,7 @@
+using Emberlane.Content.Effects.Behaviours;
 using Emberlane.Engine.Animation;
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.World;
-using Emberlane.Content.Effects.Behaviours;
 using Emberlane.Game.Combat.Effects.Scripts;
 using static Emberlane.Content.Effects.Blocks.Staging;
 

@@ -1,7 +1,6 @@
+using Emberlane.Content.Effects.Behaviours;
 using Emberlane.Engine.Animation;
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.World;
-using Emberlane.Content.Effects.Behaviours;
 using Emberlane.Game.Combat.Effects.Scripts;
 using static Emberlane.Content.Effects.Blocks.Staging;
 

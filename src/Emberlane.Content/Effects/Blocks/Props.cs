@@ -1,5 +1,3 @@
-using Emberlane.Engine.World;
-
 namespace Emberlane.Content.Effects.Blocks;
 
 /// <summary>The solid things that effects throw, which point along +z, and those that they raise, which stand on the origin.</summary>

@@ -3,7 +3,6 @@ using Emberlane.Content.Effects.Blocks;
 using Emberlane.Content.Sound;
 using Emberlane.Engine.Animation;
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Effects.Scripts;
 using static Emberlane.Content.Effects.Blocks.Casts;
 using static Emberlane.Content.Effects.Blocks.Pieces;

@@ -1,6 +1,5 @@
 using Emberlane.Content.Combat;
 using Emberlane.Engine.Particles;
-using Emberlane.Engine.World;
 using Emberlane.Game.Menus.Heroes;
 
 namespace Emberlane.Content.Menus.Heroes;

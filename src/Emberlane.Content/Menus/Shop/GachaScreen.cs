@@ -1,10 +1,8 @@
 using Emberlane.Content.Cards;
 using Emberlane.Content.Sound;
-using Emberlane.Engine.Animation;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop;
-using Emberlane.Model.Definitions;
+using Emberlane.Game.Menus.Shop.Gacha;
 
 namespace Emberlane.Content.Menus.Shop;
 

@@ -1,5 +1,4 @@
-using Emberlane.Game.Menus.Shop;
-using Emberlane.Model.Definitions;
+using Emberlane.Game.Menus.Shop.Progress;
 
 namespace Emberlane.Content.Menus.Shop;
 

@@ -1,8 +1,7 @@
 using Emberlane.Content.Sound;
-using Emberlane.Engine.Animation;
 using Emberlane.Engine.Audio;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop;
+using Emberlane.Game.Menus.Shop.Progress;
 
 namespace Emberlane.Content.Menus.Shop;
 

@@ -1,7 +1,6 @@
 using Emberlane.Content.Sound;
-using Emberlane.Engine.Animation;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop;
+using Emberlane.Game.Menus.Shop.Progress;
 
 namespace Emberlane.Content.Menus.Shop;
 

@@ -2,7 +2,6 @@ using Emberlane.Content.Sound;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Game.Menus.Shop;
-using Emberlane.Model.Definitions;
 
 namespace Emberlane.Content.Menus.Shop;
 

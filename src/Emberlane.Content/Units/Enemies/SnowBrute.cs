@@ -1,6 +1,5 @@
 using Emberlane.Content.Units.Modelling;
 using Emberlane.Content.Units.Motion;
-using Emberlane.Engine.World;
 using static Emberlane.Content.Kit.Paints;
 
 namespace Emberlane.Content.Units.Enemies;

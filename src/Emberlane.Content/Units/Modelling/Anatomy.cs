@@ -1,5 +1,3 @@
-using Emberlane.Engine.World;
-
 namespace Emberlane.Content.Units.Modelling;
 
 /// <summary>Body parts that creatures share.</summary>

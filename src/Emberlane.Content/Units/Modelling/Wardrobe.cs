@@ -1,4 +1,3 @@
-using Emberlane.Engine.World;
 using static Emberlane.Content.Kit.Paints;
 
 namespace Emberlane.Content.Units.Modelling;

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Backend.Accounts;
 
 public sealed class AndroidDeviceIdentification : IDeviceIdentificationAdapter

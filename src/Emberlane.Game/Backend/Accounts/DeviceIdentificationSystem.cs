@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Backend.Accounts;
 
 /// <summary>The identifier of this device, from the adapter that suits the platform.</summary>

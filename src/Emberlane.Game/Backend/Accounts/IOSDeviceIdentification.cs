@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Backend.Accounts;
 
 /// <summary>The platform gives no identifier, and an empty one would put all its players into one account: the stored one stands in.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Backend.Accounts;
 
 /// <summary>An identifier that is made up once and kept in the preferences.</summary>

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Foundation.Bridge;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Model;
 using Emberlane.Model.Progress;
 using Emberlane.Protocol.Backend.Records;
@@ -102,8 +101,10 @@ public static partial class Helper_PlayerData
         }
     }
 
-    /// <summary>Puts a hero at a position; the one who stood there takes the other's place.</summary>
-    /// <param name="alsoSwitchHeroCards">True if each hero takes its cards along, false if the cards stay where they are.</param>
+    /// <summary>
+    /// Puts a hero at a position; the one who stood there takes the other's place. With <paramref name="alsoSwitchHeroCards"/>
+    /// each hero takes its cards along; without, the cards stay where they are.
+    /// </summary>
     public static void ChangeLoadoutHero(int index, int oldHeroId, int newHeroId, bool alsoSwitchHeroCards)
     {
         if (WorkingCopy is not { Heroes: var entries } || entries.ElementAtOrDefault(index) is not { } target)

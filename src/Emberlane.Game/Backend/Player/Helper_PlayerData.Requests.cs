@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Records;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model;
 using Emberlane.Model.Progress;

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Model;
 using Emberlane.Model.Json;

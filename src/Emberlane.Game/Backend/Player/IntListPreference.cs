@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using Emberlane.Engine.Core;
 
 namespace Emberlane.Game.Backend.Player;
 

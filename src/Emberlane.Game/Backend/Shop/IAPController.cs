@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;

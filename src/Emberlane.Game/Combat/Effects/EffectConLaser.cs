@@ -1,6 +1,4 @@
-using System.Numerics;
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Particles;
 using Emberlane.Engine.Physics;
 using Emberlane.Engine.World;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Model.Combat;
 
 namespace Emberlane.Game.Combat.Effects;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Emberlane.Model.Combat;
 
 namespace Emberlane.Game.Combat.Effects;

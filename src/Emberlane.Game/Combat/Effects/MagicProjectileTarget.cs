@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Combat.Effects;
 
 /// <summary>Marks a missile with the object that it flies at.</summary>

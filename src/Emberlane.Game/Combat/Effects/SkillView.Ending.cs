@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Foundation.Model;

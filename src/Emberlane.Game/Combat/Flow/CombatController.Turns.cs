@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Combat;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Combat.Flow;
 
 /// <summary>The names and tags by which the pieces of a combat find one another.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Combat.View.Nameplates;

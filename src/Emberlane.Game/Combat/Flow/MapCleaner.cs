@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Combat.Flow;
 
 /// <summary>Clears a battlefield of all that a combat put on it.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Combat.Flow;
 
 /// <summary>Notes how fine a map scene's baked light is meant to be.</summary>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Model.Definitions;
 

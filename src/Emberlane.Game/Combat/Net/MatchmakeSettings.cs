@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Protocol.Backend.Records;
 
 namespace Emberlane.Game.Combat.Net;

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Combat.View;

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Combat.View;
 
 /// <summary>How fast a unit runs at its target, and how far from it each melee attack is struck.</summary>

@@ -1,11 +1,10 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View.Ending;
 using Emberlane.Game.Combat.View.Hud;
 using Emberlane.Game.Combat.View.Nameplates;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop;
+using Emberlane.Game.Menus.Shop.Gacha;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Cinema;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.Net;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Particles;
 using Emberlane.Engine.World;
 

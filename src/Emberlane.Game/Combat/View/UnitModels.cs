@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Combat.View;
 
 /// <summary>The templates that put a unit on the ground, in a combat or in the showroom.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Combat.View;
 
 // Walks, turns and the way back to the rest pose. Each runs to its own end, except that the way back yields to a new cast.

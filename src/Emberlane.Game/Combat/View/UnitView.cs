@@ -1,6 +1,4 @@
-using System.Numerics;
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.App;

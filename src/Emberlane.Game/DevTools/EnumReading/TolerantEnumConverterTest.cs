@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Newtonsoft.Json;
 
 namespace Emberlane.Game.DevTools.EnumReading;

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
-using Emberlane.Engine.Core;
 using static Emberlane.Game.Backend.Accounts.DeviceIdentificationSystem;
 
 namespace Emberlane.Game.DevTools.SignIn;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.DevTools.TestScripts;
 
 /// <summary>An aid for laying scenes out: keeps its object on a grid. In a running game it starts switched off.</summary>

@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.DevTools.TestScripts;
 
 /// <summary>Marks an image that stands in for a phone's notch.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.DevTools.TestScripts;
 
 /// <summary>Holds a list of pictures, and does nothing with them.</summary>

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
 
 namespace Emberlane.Game.DevTools.TestScripts;
 

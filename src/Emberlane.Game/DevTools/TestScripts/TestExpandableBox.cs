@@ -1,5 +1,4 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
+using Emberlane.Engine.Inputs;
 
 namespace Emberlane.Game.DevTools.TestScripts;
 

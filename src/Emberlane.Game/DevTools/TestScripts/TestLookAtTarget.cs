@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.DevTools.TestScripts;
 
 /// <summary>Turns its object to face another, once.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.DevTools.TestScripts;
 
 /// <summary>Logs whether the scene has a battlefield's set-up.</summary>

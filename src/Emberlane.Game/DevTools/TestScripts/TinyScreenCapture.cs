@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.DevTools.TestScripts;
 
 /// <summary>Marks the object of a screen-capture test. It has no behaviour.</summary>

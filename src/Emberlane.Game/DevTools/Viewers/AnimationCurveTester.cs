@@ -1,6 +1,4 @@
-using System.Numerics;
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 
 namespace Emberlane.Game.DevTools.Viewers;
 

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Foundation.App;

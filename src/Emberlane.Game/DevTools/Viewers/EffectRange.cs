@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Effects.Scripts;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.DevTools.Viewers;
 
 /// <summary>Plays one effect after another.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.View;
 
 namespace Emberlane.Game.DevTools.Viewers;

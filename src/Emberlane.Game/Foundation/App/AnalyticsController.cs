@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Platform;
 
 namespace Emberlane.Game.Foundation.App;

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Backend.Tutorial;

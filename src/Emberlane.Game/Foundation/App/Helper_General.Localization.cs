@@ -1,6 +1,4 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Text;
-using Emberlane.Engine.Ui;
 
 namespace Emberlane.Game.Foundation.App;
 

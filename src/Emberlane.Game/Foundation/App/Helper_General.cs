@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
 using System.Text;
-using Emberlane.Engine.Core;
 using Emberlane.Model.Json;
 
 namespace Emberlane.Game.Foundation.App;

@@ -1,5 +1,4 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Rendering;
+using Emberlane.Engine.PostProcessing;
 using Emberlane.Engine.World;
 
 namespace Emberlane.Game.Foundation.App;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.World;
 
 namespace Emberlane.Game.Foundation.App;

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Foundation.App;
 
 /// <summary>The base of a service that exists once and is reached from anywhere through <see cref="Instance"/>.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Foundation.App;
 
 /// <summary>Remembers the first copy of a component for as long as it lives, and leaves later copies alone.</summary>

@@ -1,5 +1,4 @@
 using System.Net;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Protocol.Backend;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Model;
 using Emberlane.Model.Definitions;

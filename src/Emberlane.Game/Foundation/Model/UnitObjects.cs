@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Emberlane.Engine.Core;
 using Emberlane.Model.Combat;
 
 namespace Emberlane.Game.Foundation.Model;

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Foundation.Tween;
 
 /// <summary>An animation that first starts after a random wait, so that the cards of a pack do not move in step.</summary>

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Tweens;
 using Emberlane.Game.Foundation.App;
 

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Tweens;
 
 namespace Emberlane.Game.Foundation.Tween;

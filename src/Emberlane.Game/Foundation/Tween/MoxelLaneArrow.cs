@@ -1,4 +1,3 @@
-using System.Numerics;
 using Emberlane.Engine.Tweens;
 
 namespace Emberlane.Game.Foundation.Tween;

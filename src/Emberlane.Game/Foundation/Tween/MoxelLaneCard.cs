@@ -1,6 +1,4 @@
-using System.Numerics;
 using Emberlane.Engine.Tweens;
-using Emberlane.Engine.Ui;
 
 namespace Emberlane.Game.Foundation.Tween;
 

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Foundation.Tween;
 
 /// <summary>Slides its object in vertically.</summary>

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Tweens;
-using Emberlane.Engine.Ui;
 
 namespace Emberlane.Game.Foundation.Tween;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Tweens;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Menus.Tutorial;
 
 namespace Emberlane.Game.Foundation.Tween;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Emberlane.Game.Foundation.Tween;
 
 /// <summary>Slides a tutorial panel in from below.</summary>

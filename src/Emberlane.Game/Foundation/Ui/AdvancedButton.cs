@@ -1,5 +1,4 @@
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Ui;
 
 namespace Emberlane.Game.Foundation.Ui;
 

@@ -1,6 +1,4 @@
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 
 namespace Emberlane.Game.Foundation.Ui;
 

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Foundation.Ui;
 
 /// <summary>Hides its object once everything on it has woken.</summary>

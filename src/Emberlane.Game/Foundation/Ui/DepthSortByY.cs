@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Foundation.Ui;
 
 /// <summary>Notes on an object how much depth one unit of height stands for.</summary>

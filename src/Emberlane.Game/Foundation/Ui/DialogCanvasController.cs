@@ -1,8 +1,8 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;
+using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Menus.Shop;
 using Emberlane.Protocol.Backend.Records;
 using Kestrune;

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Foundation.Ui;
 
 /// <summary>A prompt that the player can only acknowledge, and that tells its caller when they have.</summary>

@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Foundation.Ui;
 
 /// <summary>Fades its panel in whenever it is shown, and out on request.</summary>

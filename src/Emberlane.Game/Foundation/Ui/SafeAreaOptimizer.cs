@@ -1,7 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Foundation.Ui;
 
 /// <summary>Moves the top or bottom edge of its panel out of the way of a phone's notch or home bar.</summary>

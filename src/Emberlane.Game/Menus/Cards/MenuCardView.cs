@@ -1,6 +1,5 @@
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
+using Emberlane.Engine.Inputs;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Model.Progress;
@@ -17,7 +16,6 @@ public sealed class MenuCardView : Component, IPressHandler, IDragHandler
 
     public AudioClip? TapClip;
 
-    private static ClickHandler? _onClick;
     private bool _pressed;
     private ScrollArea? _scrollRectParent;
 
@@ -26,8 +24,8 @@ public sealed class MenuCardView : Component, IPressHandler, IDragHandler
     /// <summary>Never raised: a tap goes to <see cref="OnPressed"/>.</summary>
     public static event ClickHandler? OnClick
     {
-        add => _onClick += value;
-        remove => _onClick -= value;
+        add { }
+        remove { }
     }
 
     /// <summary>A new card under the parent, which shows nothing before <see cref="Show"/>.</summary>

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Text;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Cards;

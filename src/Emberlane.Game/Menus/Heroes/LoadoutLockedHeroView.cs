@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.App;
 
 namespace Emberlane.Game.Menus.Heroes;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Model.Definitions;
-using Emberlane.Model.Progress;
 
 namespace Emberlane.Game.Menus.Map;
 

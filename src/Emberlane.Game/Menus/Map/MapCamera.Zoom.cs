@@ -1,7 +1,4 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Tweens;
-using Emberlane.Engine.Ui;
 using Emberlane.Engine.World;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Tween;

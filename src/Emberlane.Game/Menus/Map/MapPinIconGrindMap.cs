@@ -1,6 +1,4 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Ui;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
 

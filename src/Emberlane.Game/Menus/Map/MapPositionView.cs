@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 using Emberlane.Engine.World;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model.Definitions;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
 using Emberlane.Engine.World;
 using Emberlane.Game.Menus.Shell;

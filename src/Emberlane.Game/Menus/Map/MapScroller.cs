@@ -1,6 +1,4 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
+using Emberlane.Engine.Inputs;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Menus.Shell;
 

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Menus.Map;
 
 /// <summary>Names the area of the world while the map camera is nearer to it than to any other.</summary>

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Ui;
 
 namespace Emberlane.Game.Menus.Shell;

@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Menus.Shell;
 
 /// <summary>A balance that counts up or down to each new value.</summary>

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Tweens;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 
 namespace Emberlane.Game.Menus.Shell;

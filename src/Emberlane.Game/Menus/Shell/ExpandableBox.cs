@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Menus.Shell;
 
 /// <summary>One box of an accordion. It always sits under an <see cref="ExpandableBoxManager"/>.</summary>

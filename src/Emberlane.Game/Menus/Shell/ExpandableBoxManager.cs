@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Menus.Shell;
 
 /// <summary>An accordion of the boxes below it, all collapsed each time that it is shown.</summary>

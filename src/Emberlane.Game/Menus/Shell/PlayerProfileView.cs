@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Menus.Shell;
 
 /// <summary>Marks the top bar's profile block.</summary>

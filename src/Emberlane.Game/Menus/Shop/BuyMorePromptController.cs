@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
 

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Ui;
 using Emberlane.Model;
 
 namespace Emberlane.Game.Menus.Shop;

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;

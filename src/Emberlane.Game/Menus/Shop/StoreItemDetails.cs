@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Protocol.Backend.Records;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Backend.Tutorial;
 

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Tutorial;
 
 namespace Emberlane.Game.Menus.Tutorial;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Menus.Tutorial;
 
 /// <summary>Keeps the markers of a hint on the thing that they point at.</summary>

@@ -1,8 +1,6 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Harness;
 using Kestrune;
 
 namespace Emberlane.Game.Tests.Backend.Accounts;

@@ -1,10 +1,8 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;
-using Emberlane.Harness;
 using Emberlane.Model;
 
 namespace Emberlane.Game.Tests.Backend.Accounts;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Tutorial;
 using Emberlane.Model.Definitions;
 using static Emberlane.Game.Backend.Player.Helper_PlayerData;

@@ -1,8 +1,7 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Harness;
+using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Protocol.Backend.Records;
 using static Emberlane.Game.Backend.Player.Helper_PlayerData;
 using static Emberlane.Model.GlobalStrings;

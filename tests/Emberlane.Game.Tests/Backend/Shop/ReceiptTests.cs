@@ -1,10 +1,8 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Backend.Shop;
-using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Platform.Purchasing;
-using Emberlane.Harness;
 using Emberlane.Model;
 using Emberlane.Server;
 

@@ -1,11 +1,8 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
-using Emberlane.Harness;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 using Emberlane.Server.Combat.Simulation;

@@ -1,11 +1,9 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Text;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Combat.View.Ending;
 using Emberlane.Game.Foundation.Model;
-using Emberlane.Harness;
 using Emberlane.Model;
 using Emberlane.Model.Definitions;
 

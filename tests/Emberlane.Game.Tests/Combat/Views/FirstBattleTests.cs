@@ -1,15 +1,12 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
+using Emberlane.Engine.Inputs;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Backend.Tutorial;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View.Hud;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop;
+using Emberlane.Game.Menus.Shop.Gacha;
 using Emberlane.Game.Menus.Tutorial;
-using Emberlane.Harness;
 
 namespace Emberlane.Game.Tests.Combat.Views;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Inputs;
 using Emberlane.Engine.Text;
 using Emberlane.Game.Combat.Flow;
@@ -7,7 +5,6 @@ using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Combat.View.Hud;
 using Emberlane.Game.Combat.View.Nameplates;
 using Emberlane.Game.Combat.View.Overlays;
-using Emberlane.Harness;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 

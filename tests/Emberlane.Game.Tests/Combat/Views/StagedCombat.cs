@@ -1,7 +1,5 @@
-using System.Numerics;
 using Emberlane.Content.Art;
 using Emberlane.Content.Kit;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Inputs;
 using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.Flow;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View;

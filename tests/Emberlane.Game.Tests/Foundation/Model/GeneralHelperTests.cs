@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Text;
 using Emberlane.Engine.Ui;
 using Emberlane.Game.Foundation.App;

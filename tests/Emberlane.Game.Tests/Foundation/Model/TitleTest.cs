@@ -1,5 +1,4 @@
 using Emberlane.Content;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Server.Title;
 

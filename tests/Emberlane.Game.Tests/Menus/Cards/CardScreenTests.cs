@@ -1,9 +1,7 @@
-using System.Numerics;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Harness;
 using Emberlane.Model;
 using Emberlane.Server.Players;
 using Emberlane.Server.Title;

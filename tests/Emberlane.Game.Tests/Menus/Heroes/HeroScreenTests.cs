@@ -1,15 +1,13 @@
-using System.Numerics;
 using System.Reflection;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Text;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Heroes;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 using Emberlane.Server.Players;
 

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.Model;
@@ -7,7 +6,6 @@ using Emberlane.Game.Menus.Heroes;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Map.Tiles;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Rules;
 

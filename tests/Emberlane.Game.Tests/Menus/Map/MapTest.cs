@@ -1,8 +1,5 @@
-using System.Numerics;
-using Emberlane.Engine.World;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 using Emberlane.Server.Players;
 

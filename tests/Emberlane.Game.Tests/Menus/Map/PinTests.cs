@@ -1,12 +1,8 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Ui;
-using Emberlane.Engine.World;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Map.Info;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Tests.Menus.Map;

@@ -1,14 +1,11 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Heroes;
 using Emberlane.Game.Menus.Map.Info;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Game.Menus.Shop;
+using Emberlane.Game.Menus.Shop.Gacha;
 using Emberlane.Game.Menus.Tutorial;
-using Emberlane.Harness;
 using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Tests.Menus.Map;

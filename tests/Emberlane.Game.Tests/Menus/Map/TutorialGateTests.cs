@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Tutorial;
 using Emberlane.Game.Menus.Tutorial;

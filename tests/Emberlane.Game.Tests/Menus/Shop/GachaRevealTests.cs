@@ -1,9 +1,6 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Game.Menus.Shop;
-using Emberlane.Harness;
+using Emberlane.Game.Menus.Shop.Gacha;
 
 namespace Emberlane.Game.Tests.Menus.Shop;
 

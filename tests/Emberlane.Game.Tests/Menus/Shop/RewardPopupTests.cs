@@ -1,9 +1,7 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
-using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop;
-using Emberlane.Harness;
+using Emberlane.Game.Foundation.Ui.Prompts;
+using Emberlane.Game.Menus.Shop.Progress;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
 using Emberlane.Server.Players;

@@ -1,10 +1,10 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Shop;
-using Emberlane.Harness;
+using Emberlane.Game.Menus.Shop.Gacha;
 using static Emberlane.Model.GlobalStrings;
 
 namespace Emberlane.Game.Tests.Menus.Shop;

@@ -2,7 +2,6 @@ using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Harness;
 using Emberlane.Server.Players;
 
 namespace Emberlane.Game.Tests.Menus.Shop;

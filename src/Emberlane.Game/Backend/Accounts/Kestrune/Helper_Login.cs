@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Player;
@@ -8,7 +7,6 @@ using Emberlane.Game.Foundation.Ui;
 using Emberlane.Model;
 using Emberlane.Protocol;
 using Emberlane.Protocol.Backend.Records;
-using Emberlane.Protocol.Backend.Results;
 
 namespace Kestrune;
 

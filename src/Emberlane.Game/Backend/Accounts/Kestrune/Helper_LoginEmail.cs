@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Foundation.Bridge;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Player;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Combat.Effects.Components;
 
 /// <summary>Something that an effect sends forwards, and that strikes exactly once.</summary>

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
 
 namespace Emberlane.Game.Combat.Effects.Components;

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Particles;
 using Emberlane.Game.Combat.Effects.Components;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Effects.Components;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Model.Combat;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Effects.Components;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
 
 namespace Emberlane.Game.Combat.Effects.Scripts;
 

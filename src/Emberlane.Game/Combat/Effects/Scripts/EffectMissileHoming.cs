@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Model.Combat;
 
 namespace Emberlane.Game.Combat.Effects.Scripts;

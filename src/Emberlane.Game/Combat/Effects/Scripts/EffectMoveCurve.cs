@@ -1,7 +1,5 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Particles;
 using Emberlane.Engine.Tweens;
-using System.Numerics;
 
 namespace Emberlane.Game.Combat.Effects.Scripts;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
 using Emberlane.Model.Combat;
 

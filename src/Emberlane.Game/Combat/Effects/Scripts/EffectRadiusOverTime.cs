@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Particles;
 
 namespace Emberlane.Game.Combat.Effects.Scripts;

@@ -1,7 +1,5 @@
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.App;
-using System.Numerics;
 
 namespace Emberlane.Game.Combat.Effects.Scripts;
 

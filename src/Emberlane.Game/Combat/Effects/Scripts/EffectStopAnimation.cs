@@ -1,5 +1,4 @@
 using Emberlane.Engine.Animation;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.View;
 
 namespace Emberlane.Game.Combat.Effects.Scripts;

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Combat.Effects.Scripts;
 
 /// <summary>Swells for a second and goes: the look of an effect that has no template.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Tweens;
 
 namespace Emberlane.Game.Combat.Effects.Scripts;

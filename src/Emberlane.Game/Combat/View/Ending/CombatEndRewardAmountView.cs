@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Combat.View.Ending;
 
 /// <summary>A reward tile that shows a number.</summary>

@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Combat.View.Ending;
 
 /// <summary>Stands for all the cards that a combat won. Which they are is left to the reveal.</summary>

@@ -1,6 +1,4 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Tweens;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Foundation.Model;
 
 namespace Emberlane.Game.Combat.View.Ending;

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Inputs;
 using Emberlane.Engine.Physics;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View.Overlays;
 using Emberlane.Game.Foundation.Model;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Flow;
 
 namespace Emberlane.Game.Combat.View.Hud;

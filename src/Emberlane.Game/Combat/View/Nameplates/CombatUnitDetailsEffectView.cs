@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 using Emberlane.Model.Combat;
 
 namespace Emberlane.Game.Combat.View.Nameplates;

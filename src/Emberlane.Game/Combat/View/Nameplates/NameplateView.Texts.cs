@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Physics;
 using Emberlane.Engine.Text;
-using Emberlane.Engine.Ui;
 using Emberlane.Engine.World;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View.Hand;

@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Combat.View.Nameplates;
 
 /// <summary>A floating notice. It stays in place; its template fades it.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-
 namespace Emberlane.Game.Combat.View.Overlays;
 
 /// <summary>Gives a unit's model the views of the status effects that show on its body.</summary>

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.Flow;
 
 namespace Emberlane.Game.Combat.View.Overlays;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Flow;
 
 namespace Emberlane.Game.Combat.View.Overlays;

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.View.Hand;
 

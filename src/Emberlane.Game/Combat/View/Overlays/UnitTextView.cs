@@ -1,4 +1,3 @@
-using Emberlane.Engine.Ui;
 using Emberlane.Model.Combat;
 
 namespace Emberlane.Game.Combat.View.Overlays;

@@ -1,6 +1,4 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;

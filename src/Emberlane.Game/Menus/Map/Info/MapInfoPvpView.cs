@@ -1,11 +1,9 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop;
+using Emberlane.Game.Menus.Shop.Progress;
 using Emberlane.Model.Progress;
 
 namespace Emberlane.Game.Menus.Map.Info;

@@ -1,6 +1,3 @@
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Menus.Map.Tiles;
 
 /// <summary>A particular card that a map gives.</summary>

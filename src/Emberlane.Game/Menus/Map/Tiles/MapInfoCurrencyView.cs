@@ -1,5 +1,3 @@
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Menus.Map.Tiles;
 
 /// <summary>A reward of some currency.</summary>

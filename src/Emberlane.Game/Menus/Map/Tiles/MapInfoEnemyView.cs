@@ -1,6 +1,4 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Model.Definitions;
 

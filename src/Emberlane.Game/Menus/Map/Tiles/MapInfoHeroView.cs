@@ -1,4 +1,3 @@
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
 

@@ -1,5 +1,3 @@
-using Emberlane.Engine.Ui;
-
 namespace Emberlane.Game.Menus.Map.Tiles;
 
 /// <summary>The random cards that a map gives.</summary>

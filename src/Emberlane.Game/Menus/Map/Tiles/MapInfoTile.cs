@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.Tween;
 
 namespace Emberlane.Game.Menus.Map.Tiles;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Emberlane.Engine.Core;
-using Emberlane.Engine.Ui;
 using Emberlane.Game.Foundation.Tween;
 
 namespace Emberlane.Game.Menus.Map.Tiles;

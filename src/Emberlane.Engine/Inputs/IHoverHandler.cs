@@ -1,0 +1,6 @@
+namespace Emberlane.Engine.Inputs;
+
+public interface IHoverHandler : IPointerTarget
+{
+    void OnHover(bool isOver);
+}

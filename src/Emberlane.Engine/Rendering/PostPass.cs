@@ -1,8 +1,0 @@
-using Emberlane.Engine.World;
-
-namespace Emberlane.Engine.Rendering;
-
-/// <summary>One full-picture pass with the values that its material had when it was asked for. No destination means the screen.</summary>
-public readonly record struct PostPass(
-    PostPassKind Kind, RenderTexture Source, RenderTexture? Destination, RenderTexture? Base,
-    float Threshold, float SampleScale, float Intensity);

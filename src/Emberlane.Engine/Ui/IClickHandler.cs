@@ -1,7 +1,0 @@
-namespace Emberlane.Engine.Ui;
-
-/// <summary>A click is a press and a release on the same object that nothing took as a drag.</summary>
-public interface IClickHandler : IPointerTarget
-{
-    void OnClick();
-}

@@ -1,6 +1,0 @@
-namespace Emberlane.Engine.Ui;
-
-public interface IHoverHandler : IPointerTarget
-{
-    void OnHover(bool isOver);
-}

@@ -1,7 +1,0 @@
-namespace Emberlane.Engine.Ui;
-
-/// <summary>A component that makes the box of its object stop the pointer. Events then rise to the nearest handler.</summary>
-public interface IPointerTarget
-{
-    bool CatchesPointer => true;
-}

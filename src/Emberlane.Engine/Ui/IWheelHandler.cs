@@ -1,6 +1,0 @@
-namespace Emberlane.Engine.Ui;
-
-public interface IWheelHandler : IPointerTarget
-{
-    void OnWheel(Vector2 notches);
-}

@@ -1,6 +1,0 @@
-using Emberlane.Engine.Core;
-
-namespace Emberlane.Game.Menus.Shop;
-
-/// <summary>The level-up's row for the energy refill. It always reads the same.</summary>
-public sealed class PlayerLevelUpRewardEnergyFill : Component;
