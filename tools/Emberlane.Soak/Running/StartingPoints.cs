@@ -1,6 +1,4 @@
 using Emberlane.Engine.Core;
-using Emberlane.Model.Definitions;
-using Emberlane.Model;
 using Emberlane.Model.Progress;
 using Emberlane.Server.Players;
 using Emberlane.Server.Title;
