@@ -54,7 +54,7 @@ internal static class TourGuide
             }
         }
 
-        var stepper = new WindowStepper(window, folder);
+        var stepper = new WindowStepper(window, folder, Report);
         using (var game = new GameHarness(chapter.Options with { Stepper = stepper, OnUnexpectedError = Report }))
         {
             try

@@ -3,8 +3,8 @@ using Emberlane.Engine.Core;
 
 namespace Emberlane.Tour;
 
-/// <summary>Runs frames for the real window, drawing only those that are saved.</summary>
-internal sealed class WindowStepper(GameWindow window, string folder) : IFrameStepper
+/// <summary>Runs frames for the real window, drawing only those that are saved, and reports the small print on them.</summary>
+internal sealed class WindowStepper(GameWindow window, string folder, Action<string> report) : IFrameStepper
 {
     public void Step(float seconds) => Loop.Step(seconds);
 
@@ -13,5 +13,9 @@ internal sealed class WindowStepper(GameWindow window, string folder) : IFrameSt
         var path = Path.Combine(folder, name + ".png");
         window.Screenshot().SavePng(path);
         Console.WriteLine(path);
+        foreach (var text in SmallPrint.OnScreen())
+        {
+            report($"{name}: {text}");
+        }
     }
 }
