@@ -9,6 +9,7 @@ internal static class LoginScreen
 {
     private const int Order = 60;
     private const float WideButton = 700;
+    private const float FadeSeconds = 0.35f;
 
     public static LoginView Build() => View<LoginView>(view => ScreenCanvas("Login", Order,
         view.BackgroundCanvas = Fading(Rectangle(Color.Clear).Stretched().Blocking().Carrying(new LiveBackdrop(LoginBackdrop.Path)), Title()),
@@ -17,7 +18,8 @@ internal static class LoginScreen
             view.LoginPanelLight = LightPanel(view).At(Anchor.Bottom, 0, 200).Hidden(),
             view.LoginStatusbar = StatusBar(view.LoginStatusText = Heading()).Hidden(),
             Id("login/device_id", view.DeviceIdText = IdText()).At(Anchor.BottomLeft, 32, 24),
-            Id("login/player_id", view.PlayfabIdText = IdText()).At(Anchor.BottomRight, -32, 24))));
+            Id("login/player_id", view.PlayfabIdText = IdText()).At(Anchor.BottomRight, -32, 24)),
+        Rectangle(Theme.Ink.WithAlpha(0)).Stretched().Carrying(new Curtain(view.BackgroundCanvas))));
 
     public static LoginViewOld BuildOld() => View<LoginViewOld>(view => Fading(
         Backdrop(Pictures.Get("brand/backdrop")).Blocking(),
@@ -29,7 +31,8 @@ internal static class LoginScreen
         view.Statusbar = StatusBar(view.Status = Heading()),
         view.DeviceIdDisplay = IdText().At(Anchor.BottomLeft, 32, 24)));
 
-    private static SceneObject Fading(params ISceneNode[] children) => Group(children).Stretched().Carrying(new MoxelStandardFadeout());
+    private static SceneObject Fading(params ISceneNode[] children) =>
+        Group(children).Stretched().Carrying(new MoxelStandardFadeout { Duration = FadeSeconds });
 
     private static Stack Title() => Column(
         Icon("brand/emblem", 400),

@@ -59,7 +59,7 @@ internal static class CardTemplate
     private static ISceneNode[] Notices(CardView card) =>
     [
         card.CardArrow = Icon("icons/chevron-up", 64).At(Anchor.Top, 0, 56).Set(arrow => arrow.Enabled = false),
-        card.CardName = Badge(Skins.Plate, new Insets(20, 10), size: 38).AtMost(Width - 40).At(Anchor.Bottom, 0, 14)
+        card.CardName = Badge(Skins.Plate, new Insets(12, 10), size: 38).AtMost(Width + 6).At(Anchor.Bottom, 0, 22)
             .Carrying(new BadgeWhileFilled()),
         card.UpgradeNotification = Icon("icons/arrow-up", 92).CenteredAt(Anchor.BottomLeft, 44, 116).Hidden(),
         card.EquippedNotification = Surface(Skins.Disc(Theme.Primary), card.EquippedImage = Icon(96).At(Anchor.Center, 0, 3))

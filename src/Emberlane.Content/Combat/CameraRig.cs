@@ -7,7 +7,7 @@ namespace Emberlane.Content.Combat;
 /// <summary>The combat's camera: it passes the heroes, then the enemies, and rises to the view that the game is played in.</summary>
 internal static class CameraRig
 {
-    private const float HeroesShotSeconds = 1.05f;
+    private const float HeroesShotSeconds = 1.25f;
     private const float EnemiesShotSeconds = 0.8f;
     private const float RiseSeconds = 0.7f;
 
@@ -19,7 +19,7 @@ internal static class CameraRig
         rig.VictoryCamera = Viewpoint(new(0.4f, 5.8f, 3.2f), new(0, 3.2f, -6.4f), 70, blendSeconds: 1.3f);
         rig.VictoryCamera.Enabled = false;
         var heroes = Tracking(new(-3, 5.4f, 2.2f), new(7, 6.4f, 3.4f), new(0, 2.7f, -6.4f), 62);
-        var enemies = Tracking(new(2.4f, 7.6f, -12.4f), new(-3.6f, 6.6f, -9), new(0, 2.8f, 2.4f), 54);
+        var enemies = Tracking(new(2.4f, 8.4f, -10.8f), new(-3.6f, 7.8f, -9), new(0, 3, 2.4f), 58);
         rig.HeroesDolly = heroes.Owner.Require<DollyCart>();
         rig.EnemiesDolly = enemies.Owner.Require<DollyCart>();
         rig.IntroTimeline = Node(new Timeline())

@@ -6,6 +6,7 @@ using Emberlane.Game.Combat.View;
 using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Combat.View.Hud;
 using Emberlane.Game.Foundation.Tween;
+using Emberlane.Game.Foundation.Ui;
 
 namespace Emberlane.Content.Combat;
 
@@ -30,7 +31,7 @@ internal static class CombatScreen
         Templates.Register("Combat/CombatUI", () => Build());
         Templates.Register("Combat/CombatErrorMessageView", () =>
             View<CombatAlertView>(alert => alert.Text = Heading(size: 58).Tinted(Theme.Highlight).AtMost(1000))
-                .Carrying(new MoxelStandardShake { Duration = 0.4f, Strength = 5 }));
+                .Carrying(new MoxelStandardShake { Duration = 0.4f, Strength = 5 }, new SoundWhenShown { Clip = Sounds.Denied }));
         Templates.Register("Combat/HeroSelectView", () =>
             Group().Sized(270, 330).At(new Vector2(0.5f, 0.25f)).Carrying(new HeroSelectView()));
     }
@@ -49,9 +50,10 @@ internal static class CombatScreen
             view.CardContainer = Group().At(Anchor.Bottom).Scaled(CardScale),
             View<AlertDisplayView>(alerts => alerts.Location = Group().At(Anchor.Center, 0, 10)),
             StartMessage(),
+            HeroHint(),
             FirstCombatGuide.Build());
         return ScreenCanvas("CombatUI", Order,
-            controls.Stretched().Carrying(new FadeOnVictory()),
+            controls.Stretched().Carrying(new FadeOnVictory(), new TurnChime()),
             view.CombatUnitDetailsView = DetailsPopup.Build(),
             view.CombatMenu = Menu(),
             view.CombatHelpView = HelpPage.Build(),
@@ -73,7 +75,7 @@ internal static class CombatScreen
 
     private static SkillInfoView SkillInfo() => View<SkillInfoView>(info => Column(
         info.Name = Heading(size: 38).Tinted(Theme.Highlight).Wrapping().Aligned(Anchor.Left).Filling(),
-        info.Description = Paragraph(size: 33).Aligned(Anchor.Left))
+        info.Description = Paragraph(size: 36).Presenting(Wording.EffectsInARow).Aligned(Anchor.Left))
         .Spaced(2)
         .Padded(new Insets(28, 16))
         .On(Skins.Plate)
@@ -89,15 +91,22 @@ internal static class CombatScreen
         return Group(start, end, message.Text).At(Anchor.Center, 0, 20);
     });
 
+    private static ChooseHeroHint HeroHint() => View<ChooseHeroHint>(view => Group(
+        view.Hint = Row(Icon("icons/finger", 96), Heading("combat/choose_hero", 46).AtMost(760))
+            .Padded(new Insets(32, 20))
+            .On(Skins.Plate)
+            .Carrying(new MoxelStandardPopin())
+            .Hidden()).At(Anchor.Center, 0, 60));
+
     private static CombatMenuView Menu() => Dialog<CombatMenuView>(menu => Column(
         Ribbon("combat/menu"),
-        Well(menu.Stage = Paragraph("combat/stage", 34)),
+        menu.Stage = Heading("combat/stage").Presenting(Wording.CountedFromOne).Tinted(Theme.Highlight).Filling(),
         MenuButton("combat/resume", "icons/play", Theme.Primary, menu.Close),
         MenuButton("combat/help", "icons/help", Theme.Plain, menu.RequestHelp),
         MenuButton("misc/settings", "icons/settings", Theme.Plain, menu.RequestSettings),
         MenuButton("combat/account", "icons/account", Theme.Plain, menu.RequestAccount),
         MenuButton("combat/leave", "icons/flag", Theme.Danger, menu.RequestAbortCombat),
-        CloseButton(menu.Close)), width: 860);
+        CloseButton(menu.Close)).Carrying(new StoryMapsOnly(menu.Stage)));
 
     private static Button MenuButton(string term, string icon, Palette palette, Action clicked) =>
         Button(palette, clicked, Icon(icon, 72), Heading(term).Growing(), Gap(72)).Filling().Named(term);

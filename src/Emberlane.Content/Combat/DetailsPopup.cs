@@ -26,16 +26,20 @@ internal static class DetailsPopup
         .Sized(RowSize.X, RowSize.Y));
 
     private static Stack Counts(CombatUnitDetailsEffectView row) => Row(
-        Icon("icons/clock", 38),
-        Note("combat/rounds_left"),
-        row.Duration = Heading(size: 30),
-        Gap(20),
         Note("combat/stacks"),
         row.CounterGridLayoutGroup = Nameplates.Pips(24).Gathered(Anchor.Left),
+        RoundsLeft(row),
 
         // The view writes these two in English only, so the translated notes stand in for them.
         row.DurationDescription = Caption().Hidden(),
         row.CounterDescription = Caption().Hidden()).Spaced(10).Gathered(Anchor.Left).Filling();
+
+    // An effect that lasts the whole combat has no number on its icon, and gets none here.
+    private static Stack RoundsLeft(CombatUnitDetailsEffectView row)
+    {
+        var rounds = Row(Icon("icons/clock", 38), Note("combat/rounds_left"), row.Duration = Heading(size: 30)).Spaced(10);
+        return Row(rounds).Carrying(new ShownAlong(row.NameplateBuffView.Duration, rounds));
+    }
 
     private static Label Note(string term) => Caption(term, 28).Tinted(Theme.MutedText);
 }

@@ -24,7 +24,7 @@ internal static class MatchmakingScene
         view.Illustration = Backdrop(Skins.Nothing).Stretched(30),
         Festive.Gleam(Width - 60, PostcardHeight - 60),
         Surface(Skins.Outline).Tinted(Theme.Ink).Stretched(20),
-        Ribbon("combat/to_battle", Theme.Danger).SlidingInFromLeft()).Sized(Width, PostcardHeight);
+        Ribbon("combat/to_battle", Theme.Danger)).Sized(Width, PostcardHeight);
 
     private static Stack Hint(MatchmakerView view) => Column(
         IconWith("icons/info", view.HintTitle = Heading().Tinted(Theme.Highlight)),

@@ -8,7 +8,12 @@ namespace Emberlane.Content.Combat;
 internal static class Nameplates
 {
     private const int BuffSlots = 5;
-    private const float BuffSize = 56;
+    private const float BuffSize = 76;
+    private const int BuffsInARow = 3;
+
+    /// <summary>A hero's plate lies at its feet; its status icons float above its head, as an enemy's do.</summary>
+    private const float HeroHeight = 296;
+
     private const float EnemyWidth = 170;
     private const float HeroWidth = 190;
     private const float BossWidth = 360;
@@ -24,8 +29,8 @@ internal static class Nameplates
     public static NameplateBuffView Buff(float size) => View<NameplateBuffView>(buff => Pressable(Group(
         Surface(Skins.Circle, Surface(Skins.Circle).Tinted(Theme.Text).Stretched(size * 0.07f)).Tinted(Theme.Ink).Sized(size),
         buff.Icon = Icon(size * 0.84f),
-        buff.Duration = Heading(size: Math.Max(26, size * 0.38f)).At(Anchor.BottomRight, 4, -8),
-        buff.Counter = Heading(size: Math.Max(26, size * 0.3f)).Tinted(Theme.Highlight).At(Anchor.TopLeft, -2, 18),
+        buff.Duration = Heading(size: 38).At(Anchor.BottomRight, 4, -8),
+        buff.Counter = Heading(size: 30).Tinted(Theme.Highlight).At(Anchor.TopLeft, -2, 12),
         buff.GridLayoutGroup = Pips(size * 0.17f).CenteredAt(Anchor.Bottom, 0, -2)).Sized(size), buff.OpenInfo));
 
     public static Grid Pips(float size) =>
@@ -45,7 +50,7 @@ internal static class Nameplates
         UnitBars.Shield(EnemyWidth - 24, 17).At(Anchor.Right, -4, 2),
         LevelBadge(plate, 56).CenteredAt(Anchor.Left, -8, -12),
         TargetMark(plate).CenteredAt(Anchor.Right, 14, -12),
-        Buffs(plate).At(Anchor.Bottom, -16, 14),
+        Buffs(plate, BuffsInARow).At(Anchor.Bottom, -16, 14),
     ];
 
     private static ISceneNode[] Boss(NameplateView plate) =>
@@ -60,7 +65,7 @@ internal static class Nameplates
             .CenteredAt(Anchor.Left, -20, -14),
         LevelBadge(plate, 50).CenteredAt(Anchor.Left, -54, -48),
         TargetMark(plate).CenteredAt(Anchor.Right, 14, -30),
-        Buffs(plate).At(Anchor.Bottom, 0, 44),
+        Buffs(plate, BuffSlots).At(Anchor.Bottom, 0, 38),
     ];
 
     private static ISceneNode[] Hero(NameplateView plate) =>
@@ -70,7 +75,7 @@ internal static class Nameplates
         UnitBars.Shield(HeroWidth - 24, 17).At(Anchor.Right, -4, -14),
         LevelBadge(plate, 62).CenteredAt(Anchor.Left, -12, -40),
         TargetMark(plate).CenteredAt(Anchor.Right, 14, -40),
-        Buffs(plate).At(Anchor.Bottom, -16, -4),
+        Buffs(plate, BuffsInARow).At(Anchor.Bottom, -16, HeroHeight),
     ];
 
     private static Image LevelBadge(NameplateView plate, float size) => Surface(Skins.Circle,
@@ -80,6 +85,6 @@ internal static class Nameplates
     private static Image TargetMark(NameplateView plate) =>
         plate.TargetedHighlight = Icon("icons/target", 60).Carrying(new MoxelStandardPopin());
 
-    private static Grid Buffs(NameplateView plate) =>
-        plate.BuffLayoutGrid = Cells(BuffSlots, new Vector2(BuffSize), 0).Set(icons => icons.AlignsShortRows = true);
+    private static Grid Buffs(NameplateView plate, int columns) =>
+        plate.BuffLayoutGrid = Cells(columns, new Vector2(BuffSize), 0).Set(icons => icons.AlignsShortRows = true);
 }

@@ -1,3 +1,4 @@
+using Emberlane.Content.Sound;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui.Prompts;
 
@@ -13,7 +14,8 @@ internal static class Prompts
         Icon("icons/warning", 128),
         MessageWell(prompt.Body = Paragraph()),
         Button("misc/ok", Theme.Primary, prompt.Close),
-        CloseButton(prompt.Close)));
+        CloseButton(prompt.Close)))
+        .Carrying(new SoundWhenShown { Clip = Sounds.Denied });
 
     public static InfoPromptController Info() => Dialog<InfoPromptController>(prompt => Column(
         prompt.Title = Ribbon(),

@@ -34,7 +34,7 @@ public static class Festive
     public static T Celebrated<T>(this T dialog)
         where T : Component
     {
-        var lights = Group(Rays(2200, Theme.Violet.Dark), Sparkles(Screen.Size, 30));
+        var lights = Group(Rays(2200, Theme.Violet.Dark.WithAlpha(0.55f)), Sparkles(Screen.Size, 30));
         dialog.Containing(lights);
         lights.SiblingIndex = 1;
         return dialog;

@@ -86,6 +86,8 @@ public static class Placing
     /// <summary>Lets a label that fits its text grow no wider than this.</summary>
     public static Label AtMost(this Label label, float width) => label.Set(item => item.MaxWidth = width);
 
+    public static Label Presenting(this Label label, Func<string, string> wording) => label.Set(item => item.Presentation = wording);
+
     public static Label Wrapping(this Label label) => label.Set(item => item.Style = item.Style with { Wraps = true });
 
     public static T Gathered<T>(this T group, Vector2 alignment)

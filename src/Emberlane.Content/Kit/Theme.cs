@@ -12,6 +12,7 @@ public static class Theme
 
     public const float Gap = 24;
     public const float DialogWidth = 960;
+    public const float WideDialogWidth = 1000;
     public const float ButtonWidth = 380;
     public const float ButtonHeight = 128;
 

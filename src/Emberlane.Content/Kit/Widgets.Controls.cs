@@ -1,4 +1,5 @@
 using Emberlane.Content.Sound;
+using Emberlane.Engine.Audio;
 using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
 
@@ -22,9 +23,11 @@ public static partial class Widgets
             .Sized(size)
             .Named(icon);
 
-    /// <summary>The red button on a dialog's top right corner.</summary>
-    public static Button CloseButton(Action clicked) =>
-        RoundButton("icons/close", Theme.Danger, clicked).CenteredAt(Anchor.TopRight, -24, -24).Named("Close");
+    /// <summary>The red button on a dialog's top right corner. Give the width of a wider dialog, to keep it off the screen's edge.</summary>
+    public static Button CloseButton(Action clicked, float dialogWidth = Theme.DialogWidth) => RoundButton("icons/close", Theme.Danger, clicked)
+        .Sounding(Sounds.DialogClose)
+        .CenteredAt(Anchor.TopRight, -24 - ((dialogWidth - Theme.DialogWidth) / 2), -24)
+        .Named("Close");
 
     /// <summary>Makes anything a button of its size that clicks and answers the pointer; the face then stretches with it.</summary>
     public static Button Pressable(ISceneNode face, Action? clicked = null, Picture? disabledPicture = null)
@@ -33,6 +36,9 @@ public static partial class Widgets
         button.Clicked += clicked;
         return button;
     }
+
+    /// <summary>Gives a button of the kit another sound than the click.</summary>
+    public static Button Sounding(this Button button, AudioClip clip) => button.Set(_ => ((AdvancedButton)button).ClickClip = clip);
 
     /// <summary>An on/off switch.</summary>
     public static AdvancedToggle Switch()
@@ -83,7 +89,10 @@ public static partial class Widgets
             var dim = Rectangle(Theme.Dim).Blocking().Stretched();
             var panel = content(view).On(Skins.Panel).Padded(new Insets(56, 116, 56, 56)).Wide(width).Named("Panel");
             panel.Carrying(new MoxelStandardPopin { OverlayTint = dim }, new MoxelStandardClose { OverlayTint = dim, FadeOut = true });
-            return Group(dim, panel).Stretched().Carrying(new ShrinkToFit(panel.Box, dim)).Hidden();
+            return Group(dim, panel)
+                .Stretched()
+                .Carrying(new ShrinkToFit(panel.Box, dim), new SoundWhenShown { Clip = Sounds.DialogOpen })
+                .Hidden();
         });
 
     private static T Felt<T>(T control, ISceneNode face, Picture? disabledPicture = null)

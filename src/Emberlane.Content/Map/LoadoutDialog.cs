@@ -34,7 +34,7 @@ internal static class LoadoutDialog
                 Button(Theme.Primary, view.StartBattle, Icon("icons/swords", 80), Heading("loadout/fight", 56).AtMost(340))
                     .Sized(520, 140)
                     .Named("loadout/fight"),
-                CloseButton(view.Close).CenteredAt(Anchor.TopRight, -44, -24));
+                CloseButton(view.Close, Width));
         },
         Width);
 

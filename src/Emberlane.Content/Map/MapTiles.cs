@@ -18,7 +18,8 @@ internal static class MapTiles
         Register<MapInfoGoldView>(MapNames.GoldTile, tile => Reward("rewards/gold", tile.Amount = Amount()));
         Register<MapInfoGemsView>(MapNames.GemsTile, tile => Reward("rewards/gems", tile.Amount = Amount()));
         Register<MapInfoItemPoolView>(MapNames.ItemPoolTile, tile => Reward("rewards/cards", tile.Amount = Amount()));
-        Register<MapInfoCardView>(MapNames.CardTile, tile => Reward(tile.CardPosition = Group().Scaled(CardScale), tile.Amount = Amount()));
+        Register<MapInfoCardView>(MapNames.CardTile, tile =>
+            Reward(tile.CardPosition = Group().Scaled(CardScale).Carrying(new WithoutCardLevel()), tile.Amount = Amount()));
         Register<MapInfoHeroView>(MapNames.HeroTile, tile => Surface(Skins.Tile(Theme.Primary),
             tile.Icon = Icon(RewardHeight).Sized(RewardWidth - 24, RewardHeight - 12).At(Anchor.Bottom, 0, 7)));
         Templates.Register(MapNames.EnemyTile, () => Enemy());

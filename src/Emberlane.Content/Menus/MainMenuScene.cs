@@ -46,7 +46,10 @@ internal static class MainMenuScene
             menu.PanelShop = ShopTab.Build().AsPanel(),
 
             menu.PanelMisc = MiscTab.Build().AsPanel(),
-            menu.TopBar = TopBar.Build(),
+            menu.TopBar = TopBar.Build().Containing(
+                TopBar.Title("shop", menu.PanelShop),
+                TopBar.Title("cards", menu.PanelCards),
+                TopBar.Title("more", menu.PanelMisc)),
             BottomBar.Build(),
             MapDialogs.Build(dialogs),
 

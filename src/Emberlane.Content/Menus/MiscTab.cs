@@ -10,7 +10,6 @@ internal static class MiscTab
     public static PanelMiscView Build() => View<PanelMiscView>(tab =>
     {
         var list = Column(
-            Banner("menu/more"),
             Entry("icons/settings", "misc/settings", tab.RequestSettings),
             Entry("icons/language", "lang/languages", tab.RequestLanguages),
             Entry("icons/crown", "menu/profile", tab.RequestPlayerProfile),

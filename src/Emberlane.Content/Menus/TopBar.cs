@@ -35,6 +35,16 @@ internal static class TopBar
         .Docked(Anchor.Top)
         .Carrying(new SafeAreaOptimizer { Position = SafeAreaOptimizer.SafeAreaPosition.Top }));
 
+    /// <summary>Names a tab that leaves the left of the bar free, while its panel is shown.</summary>
+    public static SceneObject Title(string tab, SceneObject panel)
+    {
+        var title = Row(Icon($"icons/tab-{tab}-active", 96), Heading($"menu/{tab}", Theme.TitleSize - 6).AtMost(420).Named("Title"))
+            .At(Anchor.Left, Margin)
+            .SlidingInFromLeft()
+            .Hidden();
+        return Group(title).Stretched().Carrying(new ShownAlong(panel, title));
+    }
+
     private static SceneObject Block(ISceneNode content) => content.Owner.Carrying(new MoxelStandardFadein { IsManual = true }).Hidden();
 
     private static PlayerXpView Profile() => View<PlayerXpView>(view => Group(

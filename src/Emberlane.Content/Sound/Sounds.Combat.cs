@@ -99,11 +99,6 @@ public static partial class Sounds
         .Add(Tone(135, 70, 0.85f, attack: 0.12f, buzz: 4, wobble: 0.14f))
         .Add(Noise(750, 300, 0.8f, attack: 0.12f, focus: 2)));
 
-    public static readonly AudioClip Spawn = Effect(0.6f, Normal, mix => mix
-        .Add(Noise(300, 1600, 0.35f, attack: 0.2f), 0.7f)
-        .Add(Tone(160, 520, 0.25f), at: 0.18f)
-        .Reverb(0.3f));
-
     public static readonly AudioClip Death = Effect(1, Normal, mix => mix
         .Add(Tone(380, 70, 0.55f, buzz: 1.5f, wobble: 0.05f))
         .Add(Tone(120, 45, 0.25f), at: 0.3f)

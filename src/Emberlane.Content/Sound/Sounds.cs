@@ -19,10 +19,6 @@ public static partial class Sounds
 
     public static readonly AudioClip Toggle = Effect(0.25f, Quiet, mix => mix.Run(Marimba, "E5 A5", 0.055f, hold: 0.08f));
 
-    public static readonly AudioClip Back = Effect(0.25f, Quiet, mix => mix.Run(Marimba, "A5 D5", 0.055f, hold: 0.08f));
-
-    public static readonly AudioClip Tick = Effect(0.06f, Quiet, mix => mix.Add(Tone(1300, 1150, 0.04f)));
-
     public static readonly AudioClip Denied = Effect(0.35f, Normal, mix => mix
         .Add(Tone(220, 200, 0.14f, buzz: 1.2f))
         .Add(Tone(175, 150, 0.22f, buzz: 1.2f), at: 0.11f));
@@ -59,11 +55,6 @@ public static partial class Sounds
     public static readonly AudioClip Gem = Effect(0.9f, Normal, mix => mix
         .Run(Bell, "E6 A6 C#7", 0.05f)
         .Reverb(0.4f));
-
-    public static readonly AudioClip Purchase = Effect(1.1f, Normal, mix => mix
-        .Run(Metal, "A6 F#6 D7 A6", 0.045f, 0.5f)
-        .Run(Bell, "D6 A6", 0.11f, at: 0.16f)
-        .Reverb(0.3f));
 
     public static readonly AudioClip Reward = Effect(1.4f, Normal, mix => mix
         .Run(Bell, "D5 F#5 A5 D6 F#6", 0.07f)

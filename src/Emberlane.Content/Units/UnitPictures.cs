@@ -1,4 +1,5 @@
 using Emberlane.Content.Units.Motion;
+using SkiaSharp;
 
 namespace Emberlane.Content.Units;
 
@@ -9,9 +10,22 @@ internal static class UnitPictures
 
     private static readonly Air Studio = new() { AmbientAbove = new(0.7f, 0.7f, 0.78f), AmbientBelow = new(0.6f, 0.54f, 0.68f) };
 
-    /// <summary>Square, and best shown in a round or framed window.</summary>
-    public static Picture Head(Figure figure) =>
-        Shot(figure, new(192), figure.Rig.Idle, () => figure.EyeLevel + new Vector3(0, figure.HeadShot * 0.08f, 0), figure.HeadShot, 2.6f);
+    /// <summary>For a round window: the shoulders end in a curve, and hats and horns may stick out above.</summary>
+    public static Picture Head(Figure figure)
+    {
+        const float Side = 192;
+        var head = Shot(
+            figure, new(Side), figure.Rig.Idle, () => figure.EyeLevel + new Vector3(0, figure.HeadShot * 0.08f, 0), figure.HeadShot, 2.6f);
+        return new PaintedPicture(figure.Name, head.Size, canvas =>
+        {
+            using var window = new SKRoundRect();
+            window.SetRectRadii(SKRect.Create(Side, Side), [default, default, new(Side / 2, Side / 2), new(Side / 2, Side / 2)]);
+            canvas.Save();
+            canvas.ClipRoundRect(window, antialias: true);
+            head.Paint(canvas);
+            canvas.Restore();
+        });
+    }
 
     /// <summary>From the waist up.</summary>
     public static Picture Bust(Figure figure) =>

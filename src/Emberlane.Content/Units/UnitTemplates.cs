@@ -39,6 +39,7 @@ public static class UnitTemplates
         model.With(
             new Animator { Graph = figure.Graph },
             new HitFlash(),
+            new DeathCry(),
             new AnimationSpeedScaler
             {
                 SpeedAttackProjectile = figure.Pace,

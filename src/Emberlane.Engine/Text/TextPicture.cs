@@ -11,6 +11,7 @@ public sealed class TextPicture : Picture
     private const float SmallestSize = 6;
     private const float HalfCapitalHeight = 0.36f;
     private const float ItalicSkew = -0.2f;
+    private const float Centred = 0.5f;
 
     private static readonly Dictionary<TextRequest, TextPicture> Cache = [];
 
@@ -33,6 +34,12 @@ public sealed class TextPicture : Picture
             {
                 break;
             }
+        }
+
+        if (request is { Style.Wraps: true, LineAlignment: Centred } && _lines.Count > 1)
+        {
+            _lines = Balance(runs, _lines, IsRightToLeft);
+            TextSize = TextSize with { X = _lines.Max(line => line.Width) * FontSize };
         }
 
         var margin = FontSize * (0.2f + request.Style.Outline);
@@ -89,6 +96,14 @@ public sealed class TextPicture : Picture
             PaintWord(canvas, run, origin, paint);
             PaintSprite(canvas, run, origin);
         }
+    }
+
+    /// <summary>Narrows the lines for as long as that takes no more of them, so that a last word does not stand alone.</summary>
+    private static List<TextLine> Balance(List<TextRun> runs, List<TextLine> lines, bool rightToLeft)
+    {
+        var width = lines.Max(line => line.Width);
+        var narrower = TextLine.Break(runs, width * ShrinkStep, rightToLeft);
+        return narrower.Count == lines.Count && narrower.Max(line => line.Width) < width ? Balance(runs, narrower, rightToLeft) : lines;
     }
 
     private static SKColor ToSkia(Color color) =>

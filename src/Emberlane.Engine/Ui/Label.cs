@@ -7,6 +7,7 @@ namespace Emberlane.Engine.Ui;
 public sealed class Label : Graphic, IArranger
 {
     private TextPicture? _picture;
+    private string? _presented;
 
     public string Text
     {
@@ -16,10 +17,14 @@ public sealed class Label : Graphic, IArranger
             if (field != value)
             {
                 field = value ?? "";
+                _presented = null;
                 Box?.Invalidate();
             }
         }
     } = "";
+
+    /// <summary>Turns the text into what is drawn, for a template that lays out a view's words in its own way. Set it before the text.</summary>
+    public Func<string, string>? Presentation { get; set; }
 
     public TextStyle Style
     {
@@ -44,7 +49,8 @@ public sealed class Label : Graphic, IArranger
         get
         {
             var room = new Vector2(Box.Fits(0) ? MaxWidth : Box.Width, Box.Fits(1) ? float.PositiveInfinity : Box.Height);
-            var request = new TextRequest(Text, Style, Color.WithAlpha(1), room - Padding.Total, Alignment.X);
+            _presented ??= Presentation?.Invoke(Text) ?? Text;
+            var request = new TextRequest(_presented, Style, Color.WithAlpha(1), room - Padding.Total, Alignment.X);
             return _picture = _picture?.Request == request ? _picture : TextPicture.For(request);
         }
     }

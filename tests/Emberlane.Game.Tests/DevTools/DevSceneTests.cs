@@ -22,7 +22,7 @@ public sealed class DevSceneTests : DevModeTest
             clips.AddRange(animator.CurrentClip!.Name is var clip && clip != "idle" && !clips.Contains(clip) ? [clip] : []);
         }
 
-        Assert.Equal(["run", "attack_projectile_execute", "attack_slam_execute", "attack_summon_execute", "victory", "die", "hit"], clips);
+        Assert.Equal(["run", "attack_projectile_execute", "attack_slam_execute", "attack_summon_execute", "attack_roar", "die", "hit"], clips);
         Assert.Equal([.. NamesUnder("Units/"), nameof(AttackTester)], StepThrough(viewer, () => Assert.Single(Scenes.FindComponents<Animator>())));
 
         Game.Click("Previous");

@@ -16,7 +16,7 @@ internal sealed class CombatChapter : Chapter
     {
         var fighter = new Fighter(game);
         game.RunUntil(() => Scenes.FindComponent<GameCamera>() is { IntroTimeline.IsPlaying: true });
-        game.Run(seconds: 0.85f);
+        game.Run(seconds: 1.05f);
         game.Screenshot("combat-intro-heroes");
         game.Run(seconds: 0.6f);
         game.Screenshot("combat-intro-enemies");

@@ -45,11 +45,11 @@ internal static class CardScreens
             Group(view.InfoCardPosition = CardPlace(0.8f)).Sized(250, 330),
             About(
                 Row(view.NameText = Heading().Aligned(Anchor.Left).Growing(), view.LevelText = LevelLine(Theme.BodySize)).Filling(),
-                view.DescriptionText = Description(Theme.BodySize - 4)).High(330))
+                view.DescriptionText = Description()).High(330))
             .Filling(),
         Surface(Skins.Well, List(view.GridLayoutGroup = CardGrid(0), PickerScale).Stretched(new Insets(0, 4))).High(PickerHeight).Filling(),
         Button("cards/swap", Theme.Primary, view.SwapCard).Wide(460),
-        CloseButton(view.Close)), width: 1000);
+        CloseButton(view.Close, Theme.WideDialogWidth)), Theme.WideDialogWidth);
 
     /// <summary>Where a view puts a card of its own.</summary>
     public static SceneObject CardPlace(float scale) => Group().Sized(CardTemplate.Width, CardTemplate.Height).Scaled(scale);
@@ -69,5 +69,6 @@ internal static class CardScreens
 
     private static Label LevelLine(float size) => Heading("collection/level", size).Tinted(Theme.Highlight);
 
-    private static Label Description(float size = Theme.BodySize) => Caption(size: size).Wrapping().Aligned(Anchor.TopLeft);
+    // Large, for the many short texts; a long one shrinks to fit.
+    private static Label Description() => Caption(size: Theme.HeadingSize + 4).Wrapping().Presenting(Wording.EffectsInLines).Aligned(Anchor.Left);
 }

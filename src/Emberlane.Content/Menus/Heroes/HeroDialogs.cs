@@ -57,8 +57,8 @@ internal static class HeroDialogs
                     .Growing()).Spaced(0).Filling(),
             Well(view._grid = Cells(PickerColumns, PickerCell, Theme.Gap).Set(grid => grid.AlignsShortRows = true)),
             Button("heroes/choose", Theme.Primary, view.SwapHero).Wide(460),
-            CloseButton(view.Close));
-    }, width: 1000);
+            CloseButton(view.Close, Theme.WideDialogWidth));
+    }, Theme.WideDialogWidth);
 
     public static HeroUnlockedView Unlocked() => Dialog<HeroUnlockedView>(view => Column(
         Ribbon("heroes/unlocked", Theme.Primary),
@@ -79,7 +79,7 @@ internal static class HeroDialogs
         Group(
             view.Highlight = Surface(Skins.Outline).Tinted(Theme.Highlight).Stretched(-10).Hidden(),
             Surface(Skins.Tile(Theme.Plain)).Stretched(),
-            Lit(view.Icon = Icon(210).High(280), PortraitLight).At(Anchor.Top, 0, -4),
+            Lit(view.Icon = Icon(PickerCell.X - 20).High(PickerCell.Y - 20), PortraitLight).At(Anchor.Top, 0, -6),
             Surface(Skins.Plate,
                 view.Name = Heading(size: 36).High(46).Docked(Anchor.Top, -6, margin: 14),
                 view.Level = Caption("collection/level", 28).Tinted(Theme.Highlight).High(36).Docked(Anchor.Bottom, 8, margin: 14))

@@ -42,10 +42,10 @@ internal static class GachaScreen
     });
 
     private static BlankGachaCardView FaceDown() => View<BlankGachaCardView>(card =>
-        Pressable(Surface(Pictures.Get("frames/back")).Carrying(new Shine { Brightness = 0.4f }), card.Click));
+        Pressable(Surface(Pictures.Get("frames/back")).Carrying(new Shine { Brightness = 0.4f }), card.Click).Sounding(Sounds.CardFlip));
 
     private static Image Halo() => Festive.Light("decor/glow", 640, Theme.Primary.Dark)
-        .Carrying(new SoundWhenShown { Clip = Sounds.Whoosh });
+        .Carrying(new SoundWhenShown { Clip = Sounds.CardDraw });
 
     private static GachaHeroView Hero() => View<GachaHeroView>(hero =>
     {

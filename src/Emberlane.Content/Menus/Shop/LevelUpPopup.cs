@@ -16,8 +16,8 @@ internal static class LevelUpPopup
     }
 
     public static PlayerLevelUpView Build() => Dialog<PlayerLevelUpView>(popup => Column(
-        Ribbon("level_up/title", Theme.Primary),
         Festive.Showcase(popup.PlayerLevel = Badge(Pictures.Get("frames/level"), 60, size: 160).Sized(340), 440, Theme.Primary),
+        Ribbon("level_up/title", Theme.Primary),
         popup.PlayerLevelDescription = Heading(size: 52).Tinted(Theme.Highlight).Filling(),
         popup.RewardsGroup = Column().Spaced(14).Filling(),
         Button("misc/continue", Theme.Primary, popup.Continue).Wide(480),

@@ -8,8 +8,6 @@ namespace Emberlane.Content.Menus.Shop;
 /// <summary>The purchase dialogs, and the prompt for a player who cannot pay.</summary>
 internal static class ShopDialogs
 {
-    private const float Width = 860;
-
     public static SceneObject Purchases(MenuDialogsController dialogs) => Group(
         dialogs.ShopSoftCurrencyDetailsView = Purchase<ShopSoftCurrencyDetailsView>(Goods.Gold, "icons/gems"),
         dialogs.ShopHardCurrencyDetailsView = Purchase<ShopHardCurrencyDetailsView>(Goods.Gems, priceIcon: null),
@@ -23,20 +21,20 @@ internal static class ShopDialogs
         prompt.GemsContainer = Shortage(Goods.Gems),
         prompt.CardsContainer = Shortage(Goods.Cards),
         Button("buy_more/to_shop", Theme.Primary, prompt.Accept).Wide(480),
-        CloseButton(prompt.Close)), Width)
+        CloseButton(prompt.Close)))
         .Carrying(new SoundWhenShown { Clip = Sounds.Denied });
 
     private static T Purchase<T>(Goods goods, string? priceIcon)
         where T : ShopDetailsView, new() => Dialog<T>(dialog => Column(
-            Ribbon(goods.Title, goods.Palette),
             Festive.Showcase(dialog.Icon = Icon(400), 420, goods.Palette),
+            Ribbon(goods.Title, goods.Palette),
             dialog.Amount = Heading(goods.Amount, Theme.TitleSize + 4).Tinted(Theme.Highlight).Filling(),
             Well(dialog.Description = Paragraph(goods.Description)),
             Button(Theme.Primary, dialog.Buy, Heading("store/buy", 50), Gap(4), ShopTab.PriceTag(priceIcon, dialog.Cost = Heading(size: 50)))
                 .Wide(560)
-                .Set(button => button.Owner.Require<AdvancedButton>().ClickClip = Sounds.Coin)
+                .Sounding(Sounds.Coin)
                 .Named("store/buy"),
-            CloseButton(dialog.Close)), Width);
+            CloseButton(dialog.Close)));
 
     private static Stack Shortage(Goods goods) => Column(
         Icon($"rewards/{goods.Name}", 256),

@@ -11,6 +11,8 @@ internal static class Bram
 
     private static readonly Paint Green = Blend(0x23783c, 0x5cc24c);
     private static readonly Paint Leaves = Blend(0x4aa83c, 0xb4e85a);
+    private static readonly Paint Iron = Blend(0x4c5680, 0x8e9cc4);
+    private static readonly Paint Braid = Blend(0xa85c2a, 0xd8843c);
     private static readonly Paint Bark = Tone(0x8a5632);
 
     public static Figure Figure { get; } = new("bram", Rigs.Biped, new Biped
@@ -35,9 +37,11 @@ internal static class Bram
         var beard = Blend(0x6a3418, 0xa85c2a);
         b.Sphere(beard, new Vector3(0.52f, 0.4f, 0.42f), new(0, -0.04f, -0.14f), sides: 7);
         b.Beard(beard, 0.62f);
+        b.Tube(Braid, [new(0, 0.04f, -0.48f), new(0, -0.2f, -0.66f), new(0, -0.72f, -0.74f)], 0.2f, 0.06f, sides: 4);
         b.Nose(Flat(0xec9a78), 0.095f);
         using var helm = b.At(new(0, 0.2f, -0.03f), new(-12, 0, 0));
-        b.Dome(Steel, new(0.5f, 0.38f, 0.5f));
+        b.Dome(Iron, new(0.5f, 0.38f, 0.5f));
+        Crest(b);
         b.Cylinder(Gold, 0.53f, 0.1f, new(0, -0.03f, 0));
         b.Leaf(Leaves, 0.4f, new(0, 0, 0.5f), new(-14, 0, 0));
         b.Mirrored(_ =>
@@ -46,6 +50,13 @@ internal static class Bram
             b.Spike(Ivory, new(0.54f, 0.3f, 0), new(0.44f, 0.68f, 0.06f), 0.065f);
             b.Spike(Ivory, new(0.7f, 0.5f, 0), new(1, 0.66f, 0), 0.06f);
         });
+    }
+
+    /// <summary>From the brow over the helm to the nape, where the player sees it.</summary>
+    private static void Crest(MeshBuilder b)
+    {
+        b.Tube(Gold, [new(0, 0.24f, 0.38f), new(0, 0.39f, 0), new(0, 0.28f, -0.35f), new(0, 0.04f, -0.52f)], 0.075f, sides: 4);
+        b.Gem(Gold, 0.17f, new(0, 0.46f, 0));
     }
 
     private static void Mantle(MeshBuilder b)

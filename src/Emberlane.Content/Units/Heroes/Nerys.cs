@@ -25,7 +25,7 @@ internal static class Nerys
         Torso = Torso,
         RightHand = Staff,
     }.Build)
-    { Aura = Color.Hex(0x5ac8ff) };
+    { HeadShot = 1.75f, Aura = Color.Hex(0x5ac8ff) };
 
     private static void Head(MeshBuilder b)
     {
@@ -38,9 +38,16 @@ internal static class Nerys
             Shell(b);
         }
 
-        using var tip = b.Joint(Joints.Tail, new(0, 0.36f, -0.2f));
-        b.Tube(Blue, [default, new(0, 0.32f, -0.14f), new(-0.16f, 0.52f, -0.3f), new(-0.46f, 0.42f, -0.4f)], 0.38f, 0.03f);
-        b.Ico(Shining(0x9af0ff, 0.7f), new(0.1f), new(-0.52f, 0.36f, -0.42f));
+        // The player mostly sees her from behind and above, so the braids, the band and the hood's point carry her outline.
+        b.Mirrored(_ =>
+        {
+            b.Tube(Seaweed, [new(0.34f, -0.1f, -0.44f), new(0.56f, -0.36f, -0.52f), new(0.62f, -0.9f, -0.56f)], 0.19f, 0.04f, sides: 4);
+            b.Gem(Coral, 0.17f, new(0.43f, -0.1f, -0.56f));
+        });
+        using var tip = b.Joint(Joints.Tail, new(0, 0.38f, -0.14f));
+        b.Cylinder(Foam, 0.52f, 0.13f, topRadius: 0.44f);
+        b.Tube(Blue, [new(0, 0.08f, 0), new(0, 0.34f, 0.08f), new(-0.2f, 0.54f, 0.18f), new(-0.52f, 0.46f, 0.24f)], 0.4f, 0.03f);
+        b.Ico(Shining(0x9af0ff, 0.7f), new(0.12f), new(-0.58f, 0.42f, 0.24f));
     }
 
     private static void Torso(MeshBuilder b)

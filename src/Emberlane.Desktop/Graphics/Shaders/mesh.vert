@@ -82,9 +82,11 @@ void main()
     outward *= length(swell) / max(length(outward), 0.3);
 
     // It is set back, or it would poke through neighbouring parts, but never into the ground that the figure stands on.
-    vec3 ink = place + (outward + view * 2.0) * look.x * gl_Position.w;
+    // Seen from low down, lifting it all the way out would bring it in front of the feet.
+    float width = look.x * gl_Position.w;
+    vec3 ink = place + (outward + view * 2.0) * width;
     float sunk = place.y > hazeAndGround.z - 0.2 ? max(hazeAndGround.z - ink.y, 0.0) : 0.0;
-    ink -= view * sunk * length(swell) / max(-view.y, 0.3);
+    ink -= view * min(sunk / max(-view.y, 0.3), width * mix(1.5, 3.2, smoothstep(0.4, 0.7, -view.y))) * length(swell);
     gl_Position = matrix(viewProjection) * vec4(ink, 1.0);
     shade = vec4(tint.rgb / HEADROOM, 1.0);
 #endif

@@ -138,6 +138,22 @@ public sealed class HandTests : StagedCombat
         Assert.Empty(Raised("CardUsed", () => Click(panel.BaseSkillButton)));
     }
 
+    [Fact]
+    public void WithTheSelectedHeroFallenThePlayerIsAskedForAnother()
+    {
+        Stage(heroes: 2);
+        var hint = Scenes.FindComponent<ChooseHeroHint>()!.Hint;
+        Hero.Alive = false;
+        GiveMove(mine: false);
+        Assert.False(hint.ActiveSelf);
+
+        GiveMove(mine: true);
+        Assert.True(hint.ActiveSelf);
+
+        Click(ViewOf<HeroSelectView>(Units[1]));
+        Assert.False(hint.ActiveSelf);
+    }
+
     private static List<string> Raised(string name, Action act)
     {
         using var hub = new HubRecorder(typeof(Helper_CombatEvents));

@@ -77,6 +77,7 @@ public sealed class NameplateTests : StagedCombat
         var rows = Scenes.FindComponents<CombatUnitDetailsEffectView>().ToList();
         Assert.Equal(7, rows.Count);
         Assert.Equal(("48 ¡rounds left", "3 ¡stack"), (rows[0].DurationDescription.Text, rows[1].CounterDescription.Text));
+        Assert.Equal([false, true], rows.Take(2).Select(row => row.Duration.IsRunning));
     }
 
     [Fact]

@@ -1,0 +1,20 @@
+namespace Emberlane.Content.Accounts;
+
+/// <summary>
+/// Closes as a screen fades and opens again once that is gone. Two 3D views cannot be blended, so the cut between them happens behind it.
+/// </summary>
+public sealed class Curtain(SceneObject screen) : Component
+{
+    private const float SecondsToOpen = 0.3f;
+
+    // The first frames of a new scene are slow, and must not use up the opening.
+    private const float LongestStep = 1 / 30f;
+
+    protected override void OnLateUpdate()
+    {
+        var cloth = Owner.Require<Image>();
+        cloth.Alpha = screen.ActiveSelf
+            ? 1 - (screen.Get<CanvasGroup>()?.Alpha ?? 1)
+            : Maths.MoveTowards(cloth.Alpha, 0, Math.Min(Clock.UnscaledDelta, LongestStep) / SecondsToOpen);
+    }
+}
