@@ -1,5 +1,6 @@
 using Emberlane.Content.Sound;
 using Emberlane.Game.Foundation.Tween;
+using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Foundation.Ui.Prompts;
 
 namespace Emberlane.Content.Dialogs;

@@ -1,5 +1,4 @@
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
 using Emberlane.Game.Foundation.App;
 
 namespace Emberlane.Game.Foundation.Ui;

@@ -1,4 +1,3 @@
-using Emberlane.Engine.Core;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.Model;
 
