@@ -6,7 +6,7 @@ namespace Emberlane.Protocol;
 [JsonObject(ItemRequired = Required.Always)]
 public sealed record DeploymentSettings
 {
-    public const string FileName = "settings.json";
+    private const string FileName = "settings.json";
 
     private static readonly Lazy<DeploymentSettings> ShippedFile = new(() => Load(Path.Combine(AppContext.BaseDirectory, FileName)));
 
@@ -26,7 +26,7 @@ public sealed record DeploymentSettings
     public required IReadOnlyDictionary<string, string> SocialPages { get; init; }
 
     /// <exception cref="InvalidDataException">The file is missing or incomplete.</exception>
-    public static DeploymentSettings Load(string path)
+    private static DeploymentSettings Load(string path)
     {
         try
         {

@@ -6,8 +6,6 @@ using Emberlane.Engine.Ui;
 using Emberlane.Engine.World;
 using SkiaSharp;
 
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Emberlane.Desktop.Tests;
 
 /// <summary>The real window and renderer, on the display that test.sh provides.</summary>

@@ -1,4 +1,3 @@
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
 
 namespace Emberlane.Engine.Tests;
 
@@ -16,7 +15,7 @@ public abstract class EngineTest : IDisposable
 
     protected List<string> Errors { get; } = [];
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Loop.Reset();
         Log.Written -= Record;

@@ -1,12 +1,17 @@
+using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Server.Players;
+using Emberlane.Server.Tests.Combat;
 
 namespace Emberlane.Game.Tests;
 
 /// <summary>The base of a test that boots the whole game. It fails if the game logs an error that the test did not expect.</summary>
 public abstract class GameTest : IDisposable
 {
+    protected const int FirstMap = ScriptedPlayer.FirstMap;
+    protected const int PvpMap = ScriptedPlayer.PvpMap;
+
     private GameHarness? _game;
 
     protected GameHarness Game => _game ?? throw new InvalidOperationException("Boot the game first.");
@@ -17,13 +22,20 @@ public abstract class GameTest : IDisposable
         _game?.Dispose();
     }
 
+    /// <summary>Sets out for a combat, as the map's dialogs would.</summary>
+    protected static void SetOut(int mapId = FirstMap, GameMode mode = GameMode.Pve)
+    {
+        Matchmaker.Instance.PrepareMatchmake(mode, mapId);
+        Assert.True(Matchmaker.Instance.Matchmake());
+    }
+
     /// <summary>Runs no frame yet. Without options, the player is new and lands in the first combat.</summary>
     protected GameHarness Boot(BootOptions? options = null) => _game = new GameHarness(options);
 
     /// <summary>Boots as a player who has finished the tutorial, and runs until the main menu is up.</summary>
-    protected void BootToMenu(Action<PlayerState>? arrange = null, DevicePlatform platform = DevicePlatform.Desktop)
+    protected void BootToMenu(Action<PlayerState>? arrange = null)
     {
-        Boot(new BootOptions { Platform = platform, Account = Saves.AfterTutorial + arrange });
+        Boot(new BootOptions { Account = Saves.AfterTutorial + arrange });
         Game.WaitForMenu();
     }
 

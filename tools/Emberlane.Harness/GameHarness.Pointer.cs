@@ -11,7 +11,7 @@ public sealed partial class GameHarness
     private const float PointerPatience = 10;
     private const int DragFrames = 6;
 
-    public static IEnumerable<string> ShownTexts =>
+    private static IEnumerable<string> ShownTexts =>
         Scenes.FindComponents<Label>().Where(label => label is { Enabled: true, Text.Length: > 0 }).Select(label => label.Text);
 
     public bool Shows(Locator target) => target.Matches().Any();
@@ -22,8 +22,8 @@ public sealed partial class GameHarness
         return target.Matches().First();
     }
 
-    public T WaitFor<T>(Func<T, bool>? where = null, float seconds = DefaultPatience)
-        where T : Component => WaitFor(Locator.Of(where), seconds).Require<T>();
+    public T WaitFor<T>(Func<T, bool>? where = null)
+        where T : Component => WaitFor(Locator.Of(where)).Require<T>();
 
     public void WaitUntilGone(Locator target, float seconds = DefaultPatience) => RunUntil(() => !Shows(target), seconds, $"{target} to go");
 

@@ -22,7 +22,8 @@ public sealed partial class GameHarness : IDisposable
 
     private const float DefaultPatience = 30;
 
-    private static readonly TimeSpan LongestNetworkWait = TimeSpan.FromSeconds(20);
+    /// <summary>In real time, and long enough that only a hang, never a busy machine, uses it up.</summary>
+    public static readonly TimeSpan NetworkPatience = TimeSpan.FromMinutes(1);
 
     private readonly BootOptions _options;
     private GameSession? _session;
@@ -125,6 +126,7 @@ public sealed partial class GameHarness : IDisposable
         {
             Platform = _options.Platform,
             DevMode = _options.DevMode,
+            BackendTimeout = NetworkPatience,
             AdjustServer = server => server with { Time = Calendar, Combat = _options.Combat },
         });
         _session.Start();
@@ -173,7 +175,7 @@ public sealed partial class GameHarness : IDisposable
         var since = Stopwatch.GetTimestamp();
         while (IsCombatMessageUnderWay() || PlayFabClientAPI.Client.IsWaiting)
         {
-            if (Stopwatch.GetElapsedTime(since) > LongestNetworkWait)
+            if (Stopwatch.GetElapsedTime(since) > NetworkPatience)
             {
                 throw Failure("The server does not answer");
             }

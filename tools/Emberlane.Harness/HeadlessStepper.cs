@@ -3,7 +3,7 @@ using Emberlane.Engine.Core;
 namespace Emberlane.Harness;
 
 /// <summary>Runs frames and draws nothing.</summary>
-public sealed class HeadlessStepper : IFrameStepper
+internal sealed class HeadlessStepper : IFrameStepper
 {
     public void Step(float seconds) => Loop.Step(seconds);
 

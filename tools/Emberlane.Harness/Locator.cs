@@ -1,4 +1,5 @@
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Text;
 using Emberlane.Engine.Ui;
 
 namespace Emberlane.Harness;
@@ -22,6 +23,10 @@ public sealed class Locator(string description, Func<IEnumerable<SceneObject>> s
     /// <summary>A label that contains the text.</summary>
     public static Locator Text(string text) =>
         new($"the text \"{text}\"", Of<Label>(label => label.Enabled && label.Text.Contains(text, StringComparison.Ordinal)).Matches);
+
+    /// <summary>A label that shows the term, in the current language.</summary>
+    public static Locator Term(string term) =>
+        Text(Localization.Translate(term) ?? throw new HarnessException($"There is no term '{term}'."));
 
     /// <summary>Narrows the search to what is shown inside this.</summary>
     public Locator Inside(Locator inner) =>

@@ -9,8 +9,6 @@ namespace Emberlane.Harness;
 /// <summary>A game server that says only what the test tells it to. The matchmaker is pointed at it as its local server.</summary>
 public sealed class PuppetServer : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
-
     private readonly UdpHost _host = new(new ConnectionConfigCustom(), acceptedConnections: 2);
     private readonly Lock _lock = new();
     private readonly Thread _thread;
@@ -72,7 +70,7 @@ public sealed class PuppetServer : IDisposable
 
     private static void WaitUntil(Func<bool> condition)
     {
-        if (!SpinWait.SpinUntil(PollAndCheck, Patience))
+        if (!SpinWait.SpinUntil(PollAndCheck, GameHarness.NetworkPatience))
         {
             throw new HarnessException("The client does not answer.");
         }

@@ -44,13 +44,13 @@ internal sealed record Island
     /// <summary>A smooth line through the points.</summary>
     public static Vector2[] Winding(Vector2[] points)
     {
-        Vector3 Point(int index) => new(points[Math.Clamp(index, 0, points.Length - 1)], 0);
+        var path = Array.ConvertAll(points, point => new Vector3(point, 0));
 
         return
         [
             .. from step in Enumerable.Range(0, ((points.Length - 1) * StepsPerBend) + 1)
                let i = step / StepsPerBend
-               select Maths.CatmullRom(Point(i - 1), Point(i), Point(i + 1), Point(i + 2), (float)step / StepsPerBend - i).XY(),
+               select Maths.AlongCurve(path, i, (float)step / StepsPerBend - i).XY(),
         ];
     }
 

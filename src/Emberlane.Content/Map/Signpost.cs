@@ -9,6 +9,6 @@ internal sealed class Signpost(Camera camera, SceneObject place, float pixelsBel
         var distance = camera.Near + 1;
         Owner.Position = camera.ScreenToWorld(new Vector3(point.X, point.Y - pixelsBelow, distance));
         Owner.Rotation = camera.Owner.Rotation;
-        Owner.LocalScale = new Vector3(2 * distance * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) / Screen.Height);
+        Owner.LocalScale = new Vector3(2 * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / Screen.Height);
     }
 }

@@ -7,5 +7,5 @@ internal sealed class Sway : Component
 
     public required float Period { get; init; }
 
-    protected override void OnUpdate() => Owner.LocalPosition = Reach * MathF.Sin((float)Clock.Time * MathF.Tau / Period);
+    protected override void OnUpdate() => Owner.LocalPosition = Reach * MathF.Sin(Clock.Time * MathF.Tau / Period);
 }

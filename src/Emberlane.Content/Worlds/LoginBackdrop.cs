@@ -91,7 +91,7 @@ public static class LoginBackdrop
     {
         var along = share * (Bends.Length - 3);
         var bend = Math.Min((int)along, Bends.Length - 4);
-        return Maths.CatmullRom(Bends[bend], Bends[bend + 1], Bends[bend + 2], Bends[bend + 3], along - bend);
+        return Maths.AlongCurve(Bends, bend + 1, along - bend);
     }
 
     private static void BuildGround(MeshBuilder b)

@@ -16,8 +16,6 @@ namespace Emberlane.Desktop.Launch;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    public const string FirstScene = "_StartGame";
-
     private readonly LaunchOptions _options;
     private BackendClient? _client;
 
@@ -39,11 +37,11 @@ public sealed class GameSession : IDisposable
     {
         DeviceFacts.Install(_options.Platform);
         PhoneStandIns.Install(_options.Platform);
-        PlayFabClientAPI.Client = _client = new BackendClient(BackendAddressAsync(), DeploymentSettings.Shipped.LiveTitleId);
+        PlayFabClientAPI.Client = _client = new BackendClient(BackendAddressAsync(), DeploymentSettings.Shipped.LiveTitleId, _options.BackendTimeout);
         Loop.Polling += PlayFabClientAPI.Pump;
         GameContent.Install();
         StartScene.DevMode = _options.DevMode;
-        Scenes.Load(FirstScene);
+        Scenes.Load(StartScene.Name);
     }
 
     /// <summary>Ends the game first and the server last, so that what is saved on the way out arrives.</summary>

@@ -20,6 +20,9 @@ public sealed record LaunchOptions(string DataDirectory)
 
     public DevicePlatform Platform { get; init; }
 
+    /// <summary>How long a call to the backend may take, where that is not what a player would put up with.</summary>
+    public TimeSpan? BackendTimeout { get; init; }
+
     /// <summary>Lets a test or tool change the options of the game's own server, such as its clock or seed.</summary>
     public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;
 }

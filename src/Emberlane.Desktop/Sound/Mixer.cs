@@ -86,7 +86,6 @@ public sealed class Mixer : IAudioOutput
 
             var samples = making.Result;
             var goal = IsStopping ? 0 : Math.Max(source.Volume, 0);
-            var step = pace * Math.Max(source.Pitch, 0);
             var gain = _gain ?? goal;
             foreach (ref var sum in output)
             {
@@ -98,7 +97,7 @@ public sealed class Mixer : IAudioOutput
                 var index = (int)_position;
                 gain = Maths.MoveTowards(gain, goal, FadePerSample);
                 sum += gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
-                _position += step;
+                _position += pace;
             }
 
             _gain = gain;

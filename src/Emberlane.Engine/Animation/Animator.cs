@@ -27,11 +27,11 @@ public sealed class Animator : Component
     public Clip? CurrentClip => _state?.Clip;
 
     /// <summary>The share of the current clip that has played; it runs on past 1.</summary>
-    public float Progress { get; private set; }
+    private float Progress { get; set; }
 
     public bool HasParameter(string name) => _graph?.Parameters.ContainsKey(name) == true;
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
+    private bool GetBool(string name) => GetFloat(name) != 0;
 
     public float GetFloat(string name) => _values.GetValueOrDefault(name);
 
@@ -48,9 +48,6 @@ public sealed class Animator : Component
             _values[name] = value;
         }
     }
-
-    /// <summary>Goes straight to a state, whatever the transitions say.</summary>
-    public void Play(string state, float fadeSeconds = 0) => Enter(_graph!.StateNamed(state), fadeSeconds);
 
     protected override void OnDisable() => Restart();
 

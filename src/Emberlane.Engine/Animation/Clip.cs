@@ -53,7 +53,7 @@ public sealed class Clip(string name, float length, bool loops = false)
             if (key.Time > time)
             {
                 var share = (time - from.Time) / (key.Time - from.Time);
-                return Vector3.Lerp(from.Value, key.Value, share * share * (3 - 2 * share));
+                return Vector3.Lerp(from.Value, key.Value, Maths.SmoothStep(share));
             }
 
             from = key;

@@ -10,8 +10,6 @@ public sealed class AudioSource : Component
 
     public float Volume { get; set; } = 1;
 
-    public float Pitch { get; set; } = 1;
-
     public bool Loop { get; set; }
 
     /// <summary>Plays whenever the source is enabled.</summary>

@@ -3,6 +3,8 @@ namespace Emberlane.Engine.Cinema;
 /// <summary>One kind of camera shake, which dies away after each impulse.</summary>
 public sealed class ImpulseSource : Component
 {
+    private const float SwingsPerSecond = 9;
+
     // The two axes swing out of step, or the picture would only slide along a diagonal.
     private const float VerticalPace = 1.37f;
 
@@ -12,8 +14,6 @@ public sealed class ImpulseSource : Component
     public Vector2 Amplitude { get; init; }
 
     public float Seconds { get; init; } = 0.25f;
-
-    public float SwingsPerSecond { get; init; } = 9;
 
     /// <summary>How far the shake displaces the camera now.</summary>
     public Vector2 Offset

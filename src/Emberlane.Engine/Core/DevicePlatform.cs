@@ -1,5 +1,6 @@
 namespace Emberlane.Engine.Core;
 
+/// <summary>The kinds of device that the game tells apart.</summary>
 public enum DevicePlatform
 {
     Desktop,

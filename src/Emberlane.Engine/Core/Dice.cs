@@ -19,8 +19,6 @@ public static class Dice
         }
     }
 
-    public static Vector3 InSphere => OnSphere * MathF.Cbrt(Value);
-
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
     public static int Range(int min, int maxExclusive) => maxExclusive > min ? Source.Next(min, maxExclusive) : min;

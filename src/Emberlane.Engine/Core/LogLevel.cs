@@ -1,5 +1,6 @@
 namespace Emberlane.Engine.Core;
 
+/// <summary>How serious a line of the log is.</summary>
 public enum LogLevel
 {
     Info,

@@ -10,9 +10,6 @@ public static class Loop
     /// <summary>Early in each frame: the place to deliver network and backend results.</summary>
     public static event Action? Polling;
 
-    /// <summary>After the components of each fixed step: the place for physics.</summary>
-    public static event Action? FixedStepped;
-
     /// <summary>The application went to the background (true) or came back (false).</summary>
     public static event Action<bool>? Paused;
 
@@ -28,7 +25,6 @@ public static class Loop
         while (Clock.TakeFixedStep())
         {
             Lifecycle.FixedUpdates.Run();
-            Guard.RunEach(FixedStepped);
         }
 
         Lifecycle.Updates.Run();

@@ -47,12 +47,6 @@ public static class Preferences
 
     public static void Delete(string key) => _changed |= _values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        _values.Clear();
-        _changed = true;
-    }
-
     public static void Save()
     {
         if (!_changed || _path is null)

@@ -10,14 +10,11 @@ public sealed class SceneOperation
         _work = work;
     }
 
-    public event Action? Completed;
-
     public bool IsDone { get; private set; }
 
     internal void Run()
     {
         Guard.Run(_work);
         IsDone = true;
-        Guard.RunEach(Completed);
     }
 }

@@ -19,8 +19,6 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> All => LoadedScenes;
 
-    public static IEnumerable<string> Names => Builders.Keys;
-
     public static void Register(string name, Func<IEnumerable<SceneObject>> buildRoots) => Builders[name] = buildRoots;
 
     public static bool CanLoad(string name) => Builders.ContainsKey(name);
@@ -61,8 +59,6 @@ public static class Scenes
     }
 
     public static SceneObject? Find(string name) => ActiveObjects().FirstOrDefault(item => item.Name == name);
-
-    public static SceneObject? FindByTag(string tag) => ActiveObjects().FirstOrDefault(item => item.Tag == tag);
 
     public static List<SceneObject> FindAllByTag(string tag) => [.. ActiveObjects().Where(item => item.Tag == tag)];
 

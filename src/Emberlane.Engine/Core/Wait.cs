@@ -19,15 +19,7 @@ public readonly struct Wait
     /// <summary>Counts the scaled clock, so slow motion stretches it.</summary>
     public static Wait Seconds(float seconds) => new(Clock.Time + seconds, null);
 
-    public static Wait RealSeconds(float seconds)
-    {
-        var until = Clock.UnscaledTime + seconds;
-        return Until(() => Clock.UnscaledTime >= until);
-    }
-
     public static Wait Until(Func<bool> condition) => new(0, condition);
-
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
 
     public static Wait For(SceneOperation operation) => Until(() => operation.IsDone);
 }

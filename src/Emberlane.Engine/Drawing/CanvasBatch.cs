@@ -21,11 +21,11 @@ public sealed class CanvasBatch
     public void Clear() => _quads.Clear();
 
     /// <summary>Adds an upright rectangle; <paramref name="part"/> is the piece of the picture, from (0, 0) bottom left to (1, 1).</summary>
-    public void Add(Picture picture, Rect area, Rect part, Color color, float detail = 1)
+    public void Add(Picture picture, Rect area, Rect part, Color color)
     {
         if (area.Width > 0 && area.Height > 0)
         {
-            Add(picture, [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)], area, part, color, detail);
+            Add(picture, [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)], area, part, color, detail: 1);
         }
     }
 

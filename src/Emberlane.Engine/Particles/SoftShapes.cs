@@ -12,9 +12,6 @@ public static class SoftShapes
 
     public static Picture Dot { get; } = Shape("dot", p => Fade(p.Length(), 0.95f, 0.75f));
 
-    /// <summary>A wave with a sharp outer edge.</summary>
-    public static Picture Ring { get; } = Shape("ring", p => Fade(p.Length(), 0.98f, 0.9f) * MathF.Pow(Fade(p.Length(), 0.5f, 0.9f), 2));
-
     /// <summary>A twinkle with four points.</summary>
     public static Picture Star { get; } = Shape("star", p => Fade(MathF.Sqrt(Math.Abs(p.X)) + MathF.Sqrt(Math.Abs(p.Y)), 1.1f, 0.8f));
 
@@ -30,10 +27,6 @@ public static class SoftShapes
     public static Picture Leaf { get; } = Shape("leaf", p => Fade(new Vector2(Math.Abs(p.X) + 0.75f, p.Y).Length(), 1.2f, 1.13f));
 
     public static Picture Plus { get; } = Shape("plus", p => Fade(Math.Max(MinPart(p) * 3, MaxPart(p)), 0.92f, 0.78f));
-
-    /// <summary>A crescent that bulges upwards.</summary>
-    public static Picture Slash { get; } =
-        Shape("slash", p => Fade(p.Length(), 0.98f, 0.9f) * Fade((p + new Vector2(0, 0.35f)).Length(), 0.95f, 1.2f));
 
     /// <summary>A level band with a bright core.</summary>
     public static Picture Beam { get; } = Shape("beam", p => 0.5f * Fade(Math.Abs(p.Y), 1, 0) + 0.5f * Fade(Math.Abs(p.Y), 0.45f, 0.15f));
@@ -52,11 +45,7 @@ public static class SoftShapes
     });
 
     /// <summary>Eases from 0 at <paramref name="clear"/> to 1 at <paramref name="solid"/>.</summary>
-    private static float Fade(float value, float clear, float solid)
-    {
-        var share = Maths.InverseLerp(clear, solid, value);
-        return share * share * (3 - 2 * share);
-    }
+    private static float Fade(float value, float clear, float solid) => Maths.SmoothStep(Maths.InverseLerp(clear, solid, value));
 
     private static float MinPart(Vector2 point) => Math.Min(Math.Abs(point.X), Math.Abs(point.Y));
 

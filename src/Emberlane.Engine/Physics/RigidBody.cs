@@ -9,9 +9,6 @@ public sealed class RigidBody : Component
 
     public Vector3 Velocity { get; set; }
 
-    /// <summary>Downward acceleration.</summary>
-    public float Gravity { get; set; }
-
     /// <summary>How quickly speed is lost, per second.</summary>
     public float Drag { get; set; }
 
@@ -23,7 +20,7 @@ public sealed class RigidBody : Component
     protected override void OnFixedUpdate()
     {
         var step = Clock.FixedDelta;
-        Velocity = (Velocity - Vector3.UnitY * Gravity * step) / (1 + Drag * step);
+        Velocity /= 1 + Drag * step;
         var goal = Owner.Position + Velocity * step;
         if (!Rays.Sweep(Owner.Position, goal, Radius, out var hit, Owner, Meets))
         {

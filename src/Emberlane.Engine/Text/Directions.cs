@@ -42,7 +42,12 @@ internal static class Directions
             return false;
         }
 
-        return IsRightToLeftScript(rune.Value) || rune.Value == '\n' ? true : Rune.IsLetter(rune) ? false : null;
+        if (IsRightToLeftScript(rune.Value) || rune.Value == '\n')
+        {
+            return true;
+        }
+
+        return Rune.IsLetter(rune) ? false : null;
     }
 
     private static bool Neighbour(bool?[] strong, int index, int step)

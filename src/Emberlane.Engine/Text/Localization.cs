@@ -9,8 +9,6 @@ public static class Localization
 
     public static event Action? Changed;
 
-    public static IEnumerable<string> Languages => Tables.Keys;
-
     /// <summary>The first language registered, until the player picks another. One that the table lacks is ignored.</summary>
     public static string Language
     {

@@ -1,5 +1,6 @@
 namespace Emberlane.Engine.Tweens;
 
+/// <summary>The formula of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     /// <summary>The curve's value at t, both running from 0 to 1.</summary>

@@ -81,15 +81,12 @@ public static class TransformTweens
 
     private static (Vector3 Point, float Distance)[] Smooth(IReadOnlyList<Vector3> points)
     {
-        Vector3 PointAt(int index) => points[Math.Clamp(index, 0, points.Count - 1)];
-
         var curve = new (Vector3 Point, float Distance)[((points.Count - 1) * PathSamplesPerSegment) + 1];
         curve[0] = (points[0], 0);
         for (var i = 1; i < curve.Length; i++)
         {
             var (segment, sample) = Math.DivRem(i, PathSamplesPerSegment);
-            var point = Maths.CatmullRom(
-                PointAt(segment - 1), PointAt(segment), PointAt(segment + 1), PointAt(segment + 2), (float)sample / PathSamplesPerSegment);
+            var point = Maths.AlongCurve(points, segment, (float)sample / PathSamplesPerSegment);
             curve[i] = (point, curve[i - 1].Distance + Vector3.Distance(curve[i - 1].Point, point));
         }
 

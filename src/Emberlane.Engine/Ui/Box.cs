@@ -146,7 +146,7 @@ public sealed class Box : Component
         QueueIfStale();
     }
 
-    internal bool HasOwnLength(int axis)
+    private bool HasOwnLength(int axis)
     {
         var stack = IgnoresLayout ? null : Owner.Parent?.Get<Stack>();
         return _anchorMin[axis] == _anchorMax[axis] && (stack is null || ((int)stack.Axis == axis ? Grow <= 0 : !FillsAcross));

@@ -4,7 +4,6 @@ namespace Emberlane.Engine.Ui;
 public enum FillMode
 {
     FromLeft,
-    FromBottom,
 
     /// <summary>Clockwise from twelve o'clock.</summary>
     Radial,

@@ -43,7 +43,7 @@ public sealed class Image : Graphic
         }
         else
         {
-            var edge = new HalfPlane(area.At(new Vector2(Fill)), FillMode == FillMode.FromLeft ? -Vector2.UnitX : -Vector2.UnitY);
+            var edge = new HalfPlane(area.At(new Vector2(Fill)), -Vector2.UnitX);
             DrawCut(batch, [edge], Color, IsAdditive);
         }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Emberlane.Engine.Inputs;
 using Emberlane.Engine.Text;
 
@@ -10,8 +11,6 @@ public sealed class TextInput : Control
     private const float BlinkSeconds = 1;
 
     private string _text = "";
-
-    public event Action<string>? Changed;
 
     /// <summary>Raised by Enter.</summary>
     public event Action? Submitted;
@@ -44,14 +43,13 @@ public sealed class TextInput : Control
             _text = value;
             Display.Text = IsPassword ? new string('•', value.Length) : Markup.Escape(value);
             Placeholder?.SetActive(value.Length == 0);
-            Guard.Run(value, Changed);
         }
     }
 
     internal void Type(string typed)
     {
         var text = _text;
-        foreach (var rune in typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
             if (text.Length + rune.Utf16SequenceLength > MaxLength)
             {

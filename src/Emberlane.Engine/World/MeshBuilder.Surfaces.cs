@@ -56,7 +56,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A strip along the points that faces up: roads and rivers.</summary>
-    public void Ribbon(Paint paint, Vector3[] path, float width, float? endWidth = null)
+    public void Ribbon(Paint paint, Vector3[] path, float width)
     {
         for (var i = 1; i < path.Length; i++)
         {
@@ -68,14 +68,14 @@ public sealed partial class MeshBuilder
         Finish(paint, default, default);
 
         Vector3 Side(int index) => Maths.Direction(Vector3.Cross(Vector3.UnitY, Heading(path, index)))
-            * float.Lerp(width, endWidth ?? width, (float)index / (path.Length - 1)) / 2;
+            * width / 2;
     }
 
     /// <summary>
-    /// Ground of irregular facets about <paramref name="cell"/> across. The functions are asked with points relative to
-    /// <paramref name="at"/>: the colour once for each facet's middle, the height for each corner's (x, z).
+    /// Level ground of irregular facets about <paramref name="cell"/> across. The colour is asked for each facet's middle,
+    /// relative to <paramref name="at"/>.
     /// </summary>
-    public void Terrain(Vector2 size, float cell, Func<Vector3, Color> color, Func<Vector2, float>? height = null, Vector3 at = default)
+    public void Terrain(Vector2 size, float cell, Func<Vector3, Color> color, Vector3 at = default)
     {
         const float Scatter = 0.3f;
         var columns = Math.Max(1, (int)(size.X / cell));
@@ -98,7 +98,7 @@ public sealed partial class MeshBuilder
             var x = column + (column % columns == 0 ? 0 : Noise(grid, 1) * Scatter);
             var z = row + (row % rows == 0 ? 0 : Noise(grid, 2) * Scatter);
             var point = new Vector2(x / columns - 0.5f, z / rows - 0.5f) * size;
-            return new Vector3(point.X, height?.Invoke(point) ?? 0, point.Y);
+            return new Vector3(point.X, 0, point.Y);
         }
     }
 }

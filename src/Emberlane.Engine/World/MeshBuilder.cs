@@ -103,8 +103,10 @@ public sealed partial class MeshBuilder
         return ([.. _vertices], [.. _joints], bounds);
     }
 
+    /// <summary>The corner that takes this one's place when its triangle is wound the other way.</summary>
     private static int Reversed(int corner) => corner + 2 - 2 * (corner % 3);
 
+    // Adding zero turns a negative zero into a plain one, so that both find the same weld.
     private static Vector3 Weld(Vector3 position) => Vector3.Round(position * WeldsPerUnit) + Vector3.Zero;
 
     /// <summary>A value in -1..1 that depends on the place alone, so that facets which share a corner stay joined.</summary>

@@ -13,11 +13,11 @@ public sealed class MeshRenderer() : Renderer(Shading.Toon)
     public bool CastsShadows { get; set; }
 
     /// <summary>Makes <paramref name="root"/> a figure that casts a shadow, with an object under it for each joint of the mesh.</summary>
-    public static MeshRenderer Attach(SceneObject root, Mesh mesh, Material? material = null)
+    public static MeshRenderer Attach(SceneObject root, Mesh mesh)
     {
         var renderer = root.Add<MeshRenderer>();
         renderer.Mesh = mesh;
-        renderer.Material = material ?? Material.Figure();
+        renderer.Material = Material.Figure();
         renderer.CastsShadows = true;
         var joints = renderer._joints = new SceneObject[mesh.Joints.Length];
         foreach (var (index, (name, parent, pivot)) in mesh.Joints.Index())
@@ -48,11 +48,13 @@ public sealed class MeshRenderer() : Renderer(Shading.Toon)
         frame.Poses.Add(toWorld);
         for (var i = 0; i < Mesh.Joints.Length; i++)
         {
-            frame.Poses.Add(i >= _joints.Length ? toWorld
-                : _joints[i].ActiveInHierarchy ? Matrix4x4.CreateTranslation(-Mesh.Joints[i].Pivot) * _joints[i].WorldMatrix
-                : default);
+            frame.Poses.Add(i < _joints.Length ? PoseOf(_joints[i], Mesh.Joints[i].Pivot) : toWorld);
         }
 
         frame.AddMesh(this, Mesh, firstPose, bounds);
     }
+
+    /// <summary>A hidden joint shrinks its shapes to nothing.</summary>
+    private static Matrix4x4 PoseOf(SceneObject joint, Vector3 pivot) =>
+        joint.ActiveInHierarchy ? Matrix4x4.CreateTranslation(-pivot) * joint.WorldMatrix : default;
 }

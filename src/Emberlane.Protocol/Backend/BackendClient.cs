@@ -13,7 +13,7 @@ namespace Emberlane.Protocol.Backend;
 public sealed class BackendClient : IDisposable
 {
     /// <summary>Short of the ten seconds after which the game's loading prompt gives up, so the player learns the real cause.</summary>
-    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(8);
 
     private readonly HttpClient _http;
     private readonly Task<Uri> _address;

@@ -29,4 +29,18 @@ public static class BackendWire
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json) =>
         JsonConvert.DeserializeObject<T>(json, Settings) ?? throw new JsonSerializationException("The JSON text holds no value.");
+
+    /// <summary>Null when the text is not a <typeparamref name="T"/>.</summary>
+    public static T? ReadOrNull<T>(string? json)
+        where T : class
+    {
+        try
+        {
+            return Read<T>(json ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }

@@ -20,6 +20,9 @@ public sealed record CombatOptions
     /// <summary>The pause before a move that the server makes, which lets the player see the turn change.</summary>
     public TimeSpan ThinkingTime { get; init; } = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>Measures the waits above.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     /// <summary>Makes combats and rewards repeatable.</summary>
     public int? Seed { get; init; }
 

@@ -33,7 +33,7 @@ public sealed class CombatServer : IDisposable
         _lobby = new Lobby(title, accounts, options);
         _thread = new Thread(Run) { Name = "Combat server", IsBackground = true };
         _host = new UdpHost(title.Tables.GameConstants.ConnectionConfigCustom, MaxConnections);
-        _host.Connected += connection => _strangers[connection] = new Deadline(options.JoinLimit);
+        _host.Connected += connection => _strangers[connection] = new Deadline(options.Clock, options.JoinLimit);
         _host.Disconnected += connection => Serve(connection, () => Forget(connection));
         _host.Received += (connection, bytes) => Serve(connection, () => Receive(connection, bytes));
     }

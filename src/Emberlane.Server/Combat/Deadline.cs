@@ -1,13 +1,11 @@
-using System.Diagnostics;
-
 namespace Emberlane.Server.Combat;
 
 /// <summary>A time limit that began to run when it was made.</summary>
-internal sealed class Deadline(TimeSpan limit)
+internal sealed class Deadline(TimeProvider clock, TimeSpan limit)
 {
-    public static readonly Deadline Never = new(TimeSpan.MaxValue);
+    public static readonly Deadline Never = new(TimeProvider.System, TimeSpan.MaxValue);
 
-    private readonly long _start = Stopwatch.GetTimestamp();
+    private readonly long _start = clock.GetTimestamp();
 
-    public bool HasPassed => Stopwatch.GetElapsedTime(_start) >= limit;
+    public bool HasPassed => clock.GetElapsedTime(_start) >= limit;
 }

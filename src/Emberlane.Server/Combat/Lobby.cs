@@ -19,7 +19,7 @@ internal sealed class Lobby(GameTitle title, CombatAccounts accounts, CombatOpti
         guest.Connection.Send(GameServerMsgTypes.OnAuthenticated, new ClientConnectedMessage { Team = guest.Team, IsWaiting = isWaiting });
         if (isWaiting)
         {
-            _waiting[guest] = new Deadline(options.OpponentWait);
+            _waiting[guest] = new Deadline(options.Clock, options.OpponentWait);
         }
         else if (rival is null)
         {

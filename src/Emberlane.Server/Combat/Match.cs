@@ -148,11 +148,11 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
         Broadcast(GameServerMsgTypes.OnNewRound, round);
         if (guests.Exists(guest => guest.Team == battle.Team))
         {
-            Enter(Phase.AwaitingMove, _isPvp ? new Deadline(options.TurnLimit) : Deadline.Never);
+            Enter(Phase.AwaitingMove, _isPvp ? new Deadline(options.Clock, options.TurnLimit) : Deadline.Never);
         }
         else
         {
-            Enter(Phase.Thinking, new Deadline(options.ThinkingTime));
+            Enter(Phase.Thinking, new Deadline(options.Clock, options.ThinkingTime));
         }
     }
 
@@ -231,7 +231,7 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
     private void AwaitEveryone(Phase phase, TimeSpan limit)
     {
         guests.ForEach(guest => guest.IsAwaited = true);
-        Enter(phase, new Deadline(limit));
+        Enter(phase, new Deadline(options.Clock, limit));
     }
 
     private void Enter(Phase phase, Deadline deadline)

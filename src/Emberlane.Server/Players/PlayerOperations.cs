@@ -5,7 +5,6 @@ using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Protocol.Backend.Results;
 using Emberlane.Server.Http;
-using Newtonsoft.Json;
 
 namespace Emberlane.Server.Players;
 
@@ -61,18 +60,8 @@ internal sealed class PlayerOperations(PlayerStore players, PlayerReports report
     }
 
     // A malformed list would come back with every load and break the client for good.
-    private static List<Loadout>? ParseLoadouts(string? json)
-    {
-        try
-        {
-            var loadouts = BackendWire.Read<List<Loadout>>(json ?? "");
-            return loadouts.Count > 0 && loadouts.TrueForAll(IsWellFormed) ? loadouts : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static List<Loadout>? ParseLoadouts(string? json) =>
+        BackendWire.ReadOrNull<List<Loadout>>(json) is { Count: > 0 } loadouts && loadouts.TrueForAll(IsWellFormed) ? loadouts : null;
 
     private static bool IsWellFormed(Loadout? loadout) =>
         loadout != null && loadout.Heroes.TrueForAll(hero => hero is { Cards.Length: UnitLoadout.CardSlots });

@@ -75,7 +75,7 @@ internal sealed class PlayerReports(
         return Only(keys, data);
     }
 
-    public static ItemInstance ItemOf(SealedPack pack) =>
+    private static ItemInstance ItemOf(SealedPack pack) =>
         new() { ItemId = pack.ItemId, ItemInstanceId = pack.InstanceId, ItemClass = GlobalStrings.ITEMCLASS_CARDBUNDLE };
 
     private static List<ItemInstance> Inventory(PlayerState player) =>

@@ -6,7 +6,6 @@ using Emberlane.Protocol.Backend.Results;
 using Emberlane.Server.Http;
 using Emberlane.Server.Players;
 using Emberlane.Server.Storage;
-using Newtonsoft.Json;
 
 namespace Emberlane.Server.Shop;
 
@@ -22,7 +21,7 @@ internal sealed class ReceiptOperations(Database database, Shopkeeper shop, Play
 
     private EmptyResult TradeIn(Caller caller, string receiptJson)
     {
-        if (!allowStandIns || Parse(receiptJson) is not { orderId.Length: > 0, purchaseState: JsonData.Purchased } purchase
+        if (!allowStandIns || BackendWire.ReadOrNull<JsonData>(receiptJson) is not { orderId.Length: > 0, purchaseState: JsonData.Purchased } purchase
             || !shop.Store(GlobalStrings.PRIMARY_CATALOG_NAME, GlobalStrings.STORE_HC).Exists(offer => offer.ItemId == purchase.productId))
         {
             throw Invalid();
@@ -38,18 +37,6 @@ internal sealed class ReceiptOperations(Database database, Shopkeeper shop, Play
             shop.Grant(player, purchase.productId);
         });
         return new EmptyResult();
-    }
-
-    private static JsonData? Parse(string receiptJson)
-    {
-        try
-        {
-            return BackendWire.Read<JsonData>(receiptJson);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
     }
 
     private static BackendException Invalid() => new(PlayFabErrorCode.InvalidReceipt, "This server does not accept that receipt.");

@@ -10,14 +10,15 @@ namespace Emberlane.Server.Shop;
 /// <summary>Looks up what is on offer, takes the price and hands over the goods.</summary>
 internal sealed class Shopkeeper(GameTitle title)
 {
-    public IReadOnlyList<CatalogItem> Catalog(string catalogVersion) =>
-        catalogVersion == GlobalStrings.PRIMARY_CATALOG_NAME
-            ? title.Catalog
-            : throw new BackendException(PlayFabErrorCode.UnknownCatalog, "There is no such catalog.");
+    public IReadOnlyList<CatalogItem> Catalog(string catalogVersion)
+    {
+        RequireCatalog(catalogVersion);
+        return title.Catalog;
+    }
 
     public List<StoreItem> Store(string catalogVersion, string storeId)
     {
-        Catalog(catalogVersion);
+        RequireCatalog(catalogVersion);
         return title.Stores.GetValueOrDefault(storeId)
             ?? throw new BackendException(PlayFabErrorCode.UnknownStore, "There is no such store.");
     }
@@ -67,4 +68,12 @@ internal sealed class Shopkeeper(GameTitle title)
     }
 
     public static string NewId() => Guid.NewGuid().ToString("N");
+
+    private static void RequireCatalog(string catalogVersion)
+    {
+        if (catalogVersion != GlobalStrings.PRIMARY_CATALOG_NAME)
+        {
+            throw new BackendException(PlayFabErrorCode.UnknownCatalog, "There is no such catalog.");
+        }
+    }
 }

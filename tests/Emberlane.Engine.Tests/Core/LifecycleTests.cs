@@ -1,6 +1,6 @@
 namespace Emberlane.Engine.Tests.Core;
 
-public sealed class LifecycleTests : EngineTest
+public sealed class LifecycleTests : WorldTest
 {
     private readonly List<string> _heard = [];
 
@@ -138,13 +138,13 @@ public sealed class LifecycleTests : EngineTest
         var parent = new SceneObject { LocalPosition = new(1, 0, 0), LocalAngles = new(0, 90, 0), LocalScale = new(2) };
         var child = new SceneObject { LocalPosition = Vector3.UnitZ };
         parent.Holding(child);
-        Assert.True(Vector3.Distance(new(3, 0, 0), child.Position) < 1e-4f);
+        AssertNear(new(3, 0, 0), child.Position);
 
         parent.LocalPosition = Vector3.Zero;
         child.SetParent(null, keepWorldTransform: true);
 
-        Assert.True(Vector3.Distance(new(2, 0, 0), child.Position) < 1e-4f);
-        Assert.True(Vector3.Distance(new(0, 90, 0), child.Angles) < 1e-2f);
+        AssertNear(new(2, 0, 0), child.Position);
+        AssertNear(new(0, 90, 0), child.Angles);
         Assert.Equal(new Vector3(2), child.LocalScale);
     }
 

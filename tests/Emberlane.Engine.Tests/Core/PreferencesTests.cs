@@ -2,7 +2,16 @@ namespace Emberlane.Engine.Tests.Core;
 
 public sealed class PreferencesTests : EngineTest
 {
-    private readonly string _path = Path.Combine(Directory.CreateTempSubdirectory("emberlane").FullName, "preferences.json");
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("emberlane-");
+    private readonly string _path;
+
+    public PreferencesTests() => _path = Path.Combine(_folder.FullName, "preferences.json");
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _folder.Delete(recursive: true);
+    }
 
     [Fact]
     public void ChangesAreOnDiskAfterTheFrame()

@@ -96,7 +96,7 @@ public sealed class PointerTests : CanvasTest
         Play();
     }
 
-    private Button CountingButton(Engine.Core.SceneObject? parent = null)
+    private Button CountingButton(SceneObject? parent = null)
     {
         var button = Put(new Button(), 200, 100, parent);
         button.Clicked += () => _clicks++;

@@ -13,7 +13,6 @@ namespace Emberlane.Game.Tests.Combat;
 /// <summary>Heroes 1 to 3, each with one card, against enemies 4 and 5 in the outer lanes. The test speaks for the server.</summary>
 public sealed class CombatControllerTests : GameTest
 {
-    private const int MapId = 101;
     private const int Bolt = 502;
     private const int Enemy = 4;
 
@@ -151,18 +150,17 @@ public sealed class CombatControllerTests : GameTest
     private PuppetServer StartCombat(Action<MapDefinition>? changeMap = null)
     {
         BootToMenu();
-        var map = Helper_TitleData.GetMapDefinitionById(MapId)!;
+        var map = Helper_TitleData.GetMapDefinitionById(FirstMap)!;
         changeMap?.Invoke(map);
         var heroes = Enumerable.Range(1, 3).Select(id => new HeroSetup(id, 0, [new Card { SkillId = Bolt }])).ToList();
         var units = Battle.OnMap(Helper_TitleData.Tables, heroes, map, seed: 0).Units;
         units.ForEach(unit => unit.ManaCurrent = unit.UnitDefinition.Mana);
 
         _server = new PuppetServer();
-        Matchmaker.Instance.PrepareMatchmake(GameMode.Pve, MapId);
-        Matchmaker.Instance.Matchmake();
+        SetOut();
         Game.Step();
         _server.Say(OnAuthenticated, new ClientConnectedMessage { Team = Battle.HomeTeam });
-        _server.Say(OnLoadGame, new LoadGameMessage { mapId = MapId, UnitsBinary = BinaryPacker.Encode(units) });
+        _server.Say(OnLoadGame, new LoadGameMessage { mapId = FirstMap, UnitsBinary = BinaryPacker.Encode(units) });
         Game.RunUntil(() => _server.Take().Exists(message => message.Id == TransportMsgTypes.Ready));
         _server.Say(OnStartCombat, new StartCombatMessage());
         Game.Step();

@@ -1,10 +1,8 @@
-using Emberlane.Engine.Text;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Protocol.Combat.Messages;
-using Emberlane.Server.Tests.Combat;
 
 namespace Emberlane.Game.Tests.Combat;
 
@@ -15,7 +13,7 @@ public sealed class MatchmakerTests : GameTest
     public MatchmakerTests()
     {
         BootToMenu();
-        Matchmaker.PrepareMatchmake(GameMode.Pve, ScriptedPlayer.FirstMap);
+        Matchmaker.PrepareMatchmake(GameMode.Pve, FirstMap);
     }
 
     private static Matchmaker Matchmaker => Matchmaker.Instance;
@@ -67,7 +65,7 @@ public sealed class MatchmakerTests : GameTest
         server.Vanish();
         Game.WaitForMenu();
 
-        Assert.True(Game.Shows(TextOf("matchmaker/connection_lost")));
+        Assert.True(Game.Shows(Locator.Term("matchmaker/connection_lost")));
     }
 
     [Fact]
@@ -77,7 +75,7 @@ public sealed class MatchmakerTests : GameTest
         Helper_TitleData.GameConstants.GameserverBuild = "";
 
         Assert.False(Matchmaker.Matchmake());
-        Game.WaitFor(TextOf("GameserverBuild unknown!"));
+        Game.WaitFor(Locator.Term("GameserverBuild unknown!"));
 
         Assert.False(Scenes.IsLoaded(ScreenScene));
     }
@@ -90,7 +88,7 @@ public sealed class MatchmakerTests : GameTest
         Matchmaker.Matchmake();
         Game.Run(seconds: 3);
 
-        Assert.True(Game.Shows(TextOf("matchmaker/no_game")));
+        Assert.True(Game.Shows(Locator.Term("matchmaker/no_game")));
         Assert.True(Scenes.IsLoaded(ScreenScene));
     }
 
@@ -119,6 +117,4 @@ public sealed class MatchmakerTests : GameTest
 
         Assert.Equal(TransportMsgTypes.Disconnect, server.Take()[^1].Id);
     }
-
-    private static Locator TextOf(string term) => Locator.Text(Localization.Translate(term)!);
 }

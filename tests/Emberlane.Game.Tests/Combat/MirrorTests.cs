@@ -3,7 +3,6 @@ using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
-using Emberlane.Protocol.Combat.Payloads;
 using Emberlane.Server.Combat.Simulation;
 using Emberlane.Server.Title;
 
@@ -55,10 +54,7 @@ public sealed class MirrorTests : IDisposable
     private static List<Card> RandomHand(Random random) =>
         [.. Title.Cards.OrderBy(_ => random.Next()).Take(4).Select(card => new Card { SkillId = card.Id })];
 
-    private static T OverTheWire<T>(T value)
-        where T : class => BinaryPacker.Decode<T>(BinaryPacker.Encode(value))!;
-
-    private static void Apply(List<IEventContainer> events) => OverTheWire(events).ForEach(Helper_CombatClient.ProcessCombatEvent);
+    private static void Apply(List<IEventContainer> events) => Wire.Carry(events).ForEach(Helper_CombatClient.ProcessCombatEvent);
 
     // Heroes try something at random first, which reaches the cards and targets that sense would never pick.
     private static MoveResult MakeMove(Battle battle, Random random)
@@ -70,7 +66,7 @@ public sealed class MirrorTests : IDisposable
 
     private void Mirror(Battle battle, Random random)
     {
-        _client.Units = OverTheWire(battle.Units);
+        _client.Units = Wire.Carry(battle.Units);
         while (battle.Winner is null)
         {
             Apply(battle.BeginTurn());
@@ -80,7 +76,7 @@ public sealed class MirrorTests : IDisposable
                 Apply(result.Before);
                 if (result.Cast is { } cast)
                 {
-                    PlayBack(cast, OverTheWire(result.During));
+                    PlayBack(cast, Wire.Carry(result.During));
                 }
 
                 Apply(result.After);

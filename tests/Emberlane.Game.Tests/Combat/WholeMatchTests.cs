@@ -25,7 +25,7 @@ public sealed class WholeMatchTests : GameTest
         int? energyAtStart = null;
         Helper_Matchmaker.OnStartCombat += () => energyAtStart = Game.Player.Wallet.Energy;
 
-        var (isWinner, rewards) = Play(GameMode.Pve, ScriptedPlayer.FirstMap);
+        var (isWinner, rewards) = Play(GameMode.Pve, FirstMap);
         Matchmaker.Instance.AbortGame();
         Game.WaitForMenu();
 
@@ -34,7 +34,7 @@ public sealed class WholeMatchTests : GameTest
             + "StartCombatWarmup() StartCombat() Victory() EndCombat(True 0)",
             string.Join(' ', hub.Raised.Select(raised => raised.StartsWith("MatchmakerStatus") ? raised.Split('(', ')')[1] : raised)));
         Assert.True(isWinner);
-        var cost = Game.Server.Title.Tables.GetMapDefinitionById(ScriptedPlayer.FirstMap)!.EnergyCost;
+        var cost = Game.Server.Title.Tables.GetMapDefinitionById(FirstMap)!.EnergyCost;
         var gold = rewards.Single(reward => reward.MapRewardType == MapRewardType.Gold).Amount;
         Assert.Equal((before.Wallet.Energy - cost, before.Wallet.Gold + gold), (energyAtStart, Game.Player.Wallet.Gold));
         Assert.Equal(before.Maps[0].TimesCompleted + 1, Game.Player.Maps[0].TimesCompleted);
@@ -46,11 +46,11 @@ public sealed class WholeMatchTests : GameTest
         var options = new BootOptions { Account = Saves.AfterTutorial };
         Boot(options with { Combat = options.Combat with { OpponentWait = TimeSpan.FromMinutes(5) } }).WaitForMenu();
         using var rival = new ScriptedPlayer(Game.Server);
-        rival.Join(rival.Request(ScriptedPlayer.PvpMap));
+        rival.Join(rival.Request(PvpMap));
         Assert.True(PollUntil(rival, () => rival.Has(GameServerMsgTypes.OnAuthenticated)));
         var rivalsMatch = Task.Run(() => PollUntil(rival, () => rival.HasEnded));
 
-        var (isWinner, _) = Play(GameMode.Pvp, ScriptedPlayer.PvpMap);
+        var (isWinner, _) = Play(GameMode.Pvp, PvpMap);
 
         Assert.True(await rivalsMatch);
         Assert.Equal((Battle.AwayTeam, !isWinner), (Matchmaker.Instance.MatchmakeSettings.Team, rival.End.IsWinner));
@@ -83,8 +83,7 @@ public sealed class WholeMatchTests : GameTest
         var isMyMove = false;
         Helper_Matchmaker.OnEndCombat += (isWinner, _, rewards, _, _) => outcome = (isWinner, rewards!);
         Helper_CombatEvents.OnPlayerMove += myMove => isMyMove = myMove;
-        Matchmaker.Instance.PrepareMatchmake(mode, mapId);
-        Assert.True(Matchmaker.Instance.Matchmake());
+        SetOut(mapId, mode);
         while (outcome is null)
         {
             Game.RunUntil(() => isMyMove || outcome is not null, LongestCombatSeconds);

@@ -3,7 +3,7 @@ using Emberlane.Engine.Audio;
 
 namespace Emberlane.Game.Tests.Content;
 
-public class SoundTests
+public sealed class SoundTests
 {
     private static readonly Dictionary<string, AudioClip> Clips = typeof(Sounds).GetFields()
         .Concat(typeof(Music).GetFields())

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Emberlane.Content.Kit;
 using Emberlane.Engine.Text;
 using Emberlane.Game.Foundation.App;
-using Emberlane.Game.Tests.Foundation.Model;
 
 namespace Emberlane.Game.Tests.Content;
 

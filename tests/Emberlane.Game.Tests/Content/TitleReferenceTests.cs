@@ -3,7 +3,6 @@ using Emberlane.Content.Kit;
 using Emberlane.Engine.Text;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Map;
-using Emberlane.Game.Tests.Foundation.Model;
 using Emberlane.Model;
 using Emberlane.Model.Definitions;
 

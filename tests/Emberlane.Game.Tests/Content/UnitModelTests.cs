@@ -4,12 +4,11 @@ using Emberlane.Engine.Physics;
 using Emberlane.Engine.World;
 using Emberlane.Game.Combat.View;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Tests.Foundation.Model;
 using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Tests.Content;
 
-public class UnitModelTests : TitleTest
+public sealed class UnitModelTests : TitleTest
 {
     private const int MostTrianglesInAUnit = 1400;
     private const int MostTrianglesInABattlefield = 15000;
@@ -38,9 +37,9 @@ public class UnitModelTests : TitleTest
         {
             heard.Clear();
             animator.SetTrigger(trigger);
-            Run(frames: 1);
+            Run(FrameSeconds);
             Assert.Equal(trigger, animator.CurrentClip?.Name);
-            Run(frames: 30);
+            Run(seconds: 1.5f);
             Assert.Equal("idle", animator.CurrentClip?.Name);
             Assert.Equal(events, heard);
         }
@@ -60,7 +59,7 @@ public class UnitModelTests : TitleTest
         foreach (var scene in Title.Tables.MapPool.Select(map => map.Scene).Append("Map_placeholder").Distinct())
         {
             Scenes.Load(scene);
-            Run(frames: 1);
+            Run(FrameSeconds);
             Assert.Equal(scene, Scenes.Find("Effects")?.Scene?.Name);
             var triangles = Scenes.FindComponents<MeshRenderer>().Sum(part => part.Mesh!.Vertices.Length / 3);
             Assert.InRange(triangles, 1, MostTrianglesInABattlefield);
@@ -73,14 +72,6 @@ public class UnitModelTests : TitleTest
         var pixels = Assert.Single(category, sprite => sprite.Name == key).Sprite!.Rasterize(0.1f);
         Assert.InRange(pixels.Rgba.Chunk(4).Average(pixel => pixel[3] / 255f), 0.1f, 1);
     });
-
-    private static void Run(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-        {
-            Loop.Step(0.05f);
-        }
-    }
 
     private sealed class ClipEvents : Component, IAnimationListener
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Emberlane.Engine.Text;
 using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Combat.Flow;
@@ -9,7 +8,6 @@ using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Protocol.Backend;
 using Emberlane.Server;
-using Emberlane.Server.Tests.Combat;
 
 namespace Emberlane.Game.Tests.DevTools;
 
@@ -49,7 +47,7 @@ public sealed class ConnectionOverrideTests : DevModeTest
 
         StartCombat();
 
-        Game.WaitFor(Locator.Text(Localization.Translate("matchmaker/connection_lost")!));
+        Game.WaitFor(Locator.Term("matchmaker/connection_lost"));
         Assert.Equal((100, MatchmakeSettings.NoTeam), (Settings.FakePacketLoss, Settings.Team));
     }
 
@@ -64,7 +62,7 @@ public sealed class ConnectionOverrideTests : DevModeTest
         Assert.True(Game.Shows(Locator.Text("nightly")));
 
         StartCombat();
-        Game.WaitFor(Locator.Text(Localization.Translate("matchmaker/no_game")!));
+        Game.WaitFor(Locator.Term("matchmaker/no_game"));
         Press("misc/ok");
         Matchmaker.Instance.LeaveMatchmaking();
         Game.WaitForMenu();
@@ -81,7 +79,7 @@ public sealed class ConnectionOverrideTests : DevModeTest
         Boot(new BootOptions { DevMode = true });
         var folder = Directory.CreateDirectory(Path.Combine(Game.DataDirectory, "lone")).FullName;
         await using var lone = await EmberlaneServer.StartAsync(new ServerOptions(folder) { LogError = Log.Error });
-        using var client = PlayFabClientAPI.Client = new BackendClient(lone.Address, PlayFabClientAPI.TitleId);
+        using var client = PlayFabClientAPI.Client = new BackendClient(lone.Address, PlayFabClientAPI.TitleId, GameHarness.NetworkPatience);
 
         // Matchmaking would find no server for the overriding build.
         Press("dev/advanced", "dev/panel", "dev/local_server", "dev/override", "Close", "dev/back");
@@ -112,7 +110,6 @@ public sealed class ConnectionOverrideTests : DevModeTest
     private void StartCombat()
     {
         Press("Close");
-        Matchmaker.Instance.PrepareMatchmake(GameMode.Pve, ScriptedPlayer.FirstMap);
-        Matchmaker.Instance.Matchmake();
+        SetOut();
     }
 }

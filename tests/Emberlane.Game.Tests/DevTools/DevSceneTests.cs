@@ -19,10 +19,10 @@ public sealed class DevSceneTests : DevModeTest
         for (var second = 0f; second < 18; second += GameHarness.FrameSeconds)
         {
             Game.Step();
-            clips.AddRange(animator.CurrentClip!.Name is var clip && clip != "idle" && !clips.Contains(clip) ? [clip] : []);
+            clips.Add(animator.CurrentClip!.Name);
         }
 
-        Assert.Equal(["run", "attack_projectile_execute", "attack_slam_execute", "attack_summon_execute", "attack_roar", "die", "hit"], clips);
+        Assert.Equal(["run", "attack_projectile_execute", "attack_slam_execute", "attack_summon_execute", "attack_roar", "die", "hit"], clips.Except(["idle"]));
         Assert.Equal([.. NamesUnder("Units/"), nameof(AttackTester)], StepThrough(viewer, () => Assert.Single(Scenes.FindComponents<Animator>())));
 
         Game.Click("Previous");
@@ -41,7 +41,10 @@ public sealed class DevSceneTests : DevModeTest
             Scenes.FindComponents<SCTDamageView>().ToList().ForEach(number => number.Owner.Destroy());
             Game.Click("Repeat");
             Game.Run(seconds: 2);
-            hitless.AddRange(Game.Shows(Locator.Of<SCTDamageView>()) ? [] : [viewer.Name.Text]);
+            if (!Game.Shows(Locator.Of<SCTDamageView>()))
+            {
+                hitless.Add(viewer.Name.Text);
+            }
         });
 
         Assert.Equal(NamesUnder("Effects/"), shown);
@@ -70,29 +73,20 @@ public sealed class DevSceneTests : DevModeTest
     [Fact]
     public void TheSignInTestReportsEachStepAndLogsNoSecret()
     {
-        List<string> log = [];
-        void Note(LogLevel level, string line) => log.Add(line);
-        Log.Written += Note;
-        try
-        {
-            Open<TestButtons>("dev/tests", DevicePlatform.Android);
-            Press("dev/sign_in", "Logout");
-            Expect(false, "AuthCode fail", "GetAuthCode");
-            Expect(false, "Authentication Failed: Make sure", "Authenticate", "misc/no");
-            Expect(true, "AuthCode is present", "AllInOne", "misc/yes");
-            var code = PhoneServices.PlayGames!.ServerAuthCode;
-            Expect(false, "AuthCode is empty or null", "SetupGooglePlayGames", "GetAuthCode");
-            Expect(true, "AuthCode is present. IdToken is absent", "Activate");
-            Expect(false, "Logged out", "LogoutAndUnlink");
+        using var log = new LogRecorder();
+        Open<TestButtons>("dev/tests", DevicePlatform.Android);
+        Press("dev/sign_in", "Logout");
+        Expect(false, "AuthCode fail", "GetAuthCode");
+        Expect(false, "Authentication Failed: Make sure", "Authenticate", "misc/no");
+        Expect(true, "AuthCode is present", "AllInOne", "misc/yes");
+        var code = PhoneServices.PlayGames!.ServerAuthCode;
+        Expect(false, "AuthCode is empty or null", "SetupGooglePlayGames", "GetAuthCode");
+        Expect(true, "AuthCode is present. IdToken is absent", "Activate");
+        Expect(false, "Logged out", "LogoutAndUnlink");
 
-            Assert.Contains($"A_id MD5: {DeviceId.CreateMD5(Device.UniqueIdentifier)}", log);
-            Assert.DoesNotContain(log, line => line.Contains(code) || line.Contains(Device.UniqueIdentifier));
-            Assert.Equal("900150983CD24FB0D6963F7D28E17F72", DeviceId.CreateMD5("abc"));
-        }
-        finally
-        {
-            Log.Written -= Note;
-        }
+        Assert.Contains($"A_id MD5: {DeviceId.CreateMD5(Device.UniqueIdentifier)}", log.Lines);
+        Assert.DoesNotContain(log.Lines, line => line.Contains(code) || line.Contains(Device.UniqueIdentifier));
+        Assert.Equal("900150983CD24FB0D6963F7D28E17F72", DeviceId.CreateMD5("abc"));
 
         void Expect(bool success, string status, params Locator[] presses)
         {

@@ -22,7 +22,7 @@ public sealed class AppFlowTests : GameTest
 
         Game.RunUntil(() => combatStarted);
 
-        Assert.Equal((101, false), (Matchmaker.Instance.NextMapId, menuStarted));
+        Assert.Equal((FirstMap, false), (Matchmaker.Instance.NextMapId, menuStarted));
     }
 
     [Fact]

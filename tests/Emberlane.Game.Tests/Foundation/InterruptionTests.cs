@@ -8,7 +8,6 @@ using Emberlane.Game.Menus.Shell;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Protocol.Combat.Messages;
-using Emberlane.Server.Tests.Combat;
 
 namespace Emberlane.Game.Tests.Foundation;
 
@@ -62,8 +61,8 @@ public sealed class InterruptionTests : GameTest
         SetOut();
         Game.Run(seconds: 0.5f);
 
-        server.Say(GameServerMsgTypes.OnLoadGame, new LoadGameMessage { mapId = ScriptedPlayer.FirstMap });
-        server.Say(GameServerMsgTypes.OnLoadGame, new LoadGameMessage { mapId = ScriptedPlayer.FirstMap });
+        server.Say(GameServerMsgTypes.OnLoadGame, new LoadGameMessage { mapId = FirstMap });
+        server.Say(GameServerMsgTypes.OnLoadGame, new LoadGameMessage { mapId = FirstMap });
         Matchmaker.Instance.AbortGame();
         Game.WaitForMenu();
 
@@ -93,11 +92,5 @@ public sealed class InterruptionTests : GameTest
         Game.WaitForMenu();
 
         Assert.True(Game.CanPress("menu/shop"));
-    }
-
-    private static void SetOut()
-    {
-        Matchmaker.Instance.PrepareMatchmake(GameMode.Pve, ScriptedPlayer.FirstMap);
-        Matchmaker.Instance.Matchmake();
     }
 }

@@ -1,3 +1,4 @@
+using Emberlane.Engine.Text;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
@@ -82,7 +83,7 @@ public sealed class ShellTests : GameTest
 
         var profile = Game.WaitFor<PlayerView>();
         var xp = profile.Owner.GetInChildren<PlayerXpView>()!;
-        Assert.Equal("<b>Ash", Engine.Text.Markup.ToPlain(profile.PlayerName.Text));
+        Assert.Equal("<b>Ash", Markup.ToPlain(profile.PlayerName.Text));
         Assert.Equal($"{Helper_TitleData.GetXpCurveData(CurveIds.PlayerXp)!.Count}", xp.PlayerLevelText!.Text);
         Assert.Equal(1, xp.PlayerXpSlider!.Value);
     }

@@ -11,7 +11,7 @@ public sealed class TransportTests : IDisposable
 {
     private const short Echo = GameServerMsgTypes.OnSingleEvent;
 
-    private readonly ConnectionConfigCustom _config = new() { ConnectTimeout = 100, MaxConnectionAttempt = 30, DisconnectTimeout = 5000 };
+    private readonly ConnectionConfigCustom _config = new() { ConnectTimeout = 100, MaxConnectionAttempt = 300 };
     private readonly List<string> _errors = [];
     private readonly List<byte[]> _echoes = [];
     private readonly UdpHost _server;

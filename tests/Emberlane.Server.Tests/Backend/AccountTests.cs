@@ -116,7 +116,7 @@ public sealed class AccountTests : BackendTest
         player.AssertRefused(NotAuthorized, new GetUserDataRequest { PlayFabId = other.Id });
         player.Call(new GetUserDataRequest { PlayFabId = player.Id });
 
-        Time.Now += SessionStore.Lifetime;
+        Time.Advance(SessionStore.Lifetime);
         player.AssertRefused(NotAuthenticated, new GetUserInventoryRequest());
     }
 
@@ -144,7 +144,7 @@ public sealed class AccountTests : BackendTest
         Assert.True(tickets.Redeem("ada", ticket)?.IsPvp);
         Assert.Null(tickets.Redeem("ada", ticket));
 
-        Time.Now += MatchTickets.Lifetime;
+        Time.Advance(MatchTickets.Lifetime);
         Assert.Null(tickets.Redeem("bob", stale));
     }
 }

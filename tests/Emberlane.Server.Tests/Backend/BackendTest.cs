@@ -15,7 +15,7 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected ManualTime Time { get; } = new();
 
-    protected CombatOptions Combat { get; set; } = new();
+    protected CombatOptions Combat { get; init; } = new();
 
     protected EmberlaneServer Server { get; private set; } = null!;
 

@@ -31,15 +31,15 @@ public sealed class ProgressTests : BackendTest
         var (maximum, interval) = (Server.Title.Economy.EnergyMax, TimeSpan.FromSeconds(Server.Title.Economy.EnergyRechargeSeconds));
         (int Energy, TimeSpan Next) After(TimeSpan wait)
         {
-            Time.Now += wait;
+            Time.Advance(wait);
             var state = player.Load();
-            var next = state.UserVirtualCurrencyRechargeTimes![ENERGY_CURRENCY].RechargeTime - Time.Now.UtcDateTime;
+            var next = state.UserVirtualCurrencyRechargeTimes![ENERGY_CURRENCY].RechargeTime - Time.GetUtcNow().UtcDateTime;
             Assert.True(next > TimeSpan.Zero);
             return (state.UserVirtualCurrency![ENERGY_CURRENCY], next);
         }
 
         // Time spent at the maximum is not saved up.
-        Time.Now += 9.5 * interval;
+        Time.Advance(9.5 * interval);
         Arrange(player, state => state.Wallet.TrySpend(ENERGY_CURRENCY, 5));
         Assert.Equal((maximum - 5, interval), After(TimeSpan.Zero));
         Assert.Equal((maximum - 3, interval / 2), After(2.5 * interval));

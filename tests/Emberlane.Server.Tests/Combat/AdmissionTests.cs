@@ -97,9 +97,8 @@ public sealed class AdmissionTests : CombatServerTest
     }
 
     [Fact]
-    public async Task SilenceAndGarbageCostOnlyTheirOwnConnections()
+    public void SilenceAndGarbageCostOnlyTheirOwnConnections()
     {
-        await RestartWithAsync(Combat with { JoinLimit = TimeSpan.FromSeconds(1.5) });
         var (silent, garbled, honest) = (NewPlayer(), NewPlayer(), NewPlayer());
         garbled.Moves = honest.Moves = false;
         garbled.Join(garbled.Request(FirstMap));
@@ -109,7 +108,10 @@ public sealed class AdmissionTests : CombatServerTest
 
         garbled.Client!.Send(CardUsed, new StartCombatMessage());
         SendNoise();
-        RunUntil(() => silent.WasDropped && garbled.WasDropped);
+        RunUntil(() => garbled.WasDropped);
+        Assert.False(silent.WasDropped);
+        CombatClock.Advance(Combat.JoinLimit);
+        RunUntil(() => silent.WasDropped);
 
         honest.Moves = true;
         honest.Move();

@@ -27,7 +27,7 @@ internal sealed class Arena
         shapeFront?.Invoke(front);
         var hero = new UnitDefinition { Id = 1, Group = Group.Hero, Mana = 8, ManaStart = 4, ManaRegeneration = 1 };
         _tables.UnitPool.AddRange([hero, front, new() { Id = 3 }]);
-        _tables.CardPool.AddRange([new() { Id = CombatRules.BaseAttackId, Effects = [Damage(10)] }, .. skills]);
+        _tables.CardPool.AddRange([new() { Id = SkillDefinition.BaseAttackId, Effects = [Damage(10)] }, .. skills]);
         var map = new MapDefinition { MapUnits = [new() { Id = 2, Row = 2 }, new() { Id = 3 }, new() { Id = 3, Column = 1 }] };
         Battle = Battle.OnMap(_tables, [new(1, 0, []), new(1, 0, [])], map, seed: 1);
         Battle.BeginTurn();

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Emberlane.Server.Combat;
 using Emberlane.Server.Tests.Backend;
 
 namespace Emberlane.Server.Tests.Combat;
@@ -7,25 +6,20 @@ namespace Emberlane.Server.Tests.Combat;
 /// <summary>Adds scripted combat clients to the server that each test has.</summary>
 public abstract class CombatServerTest : BackendTest
 {
-    protected static readonly TimeSpan Brief = TimeSpan.FromMilliseconds(100);
-
     private readonly List<ScriptedPlayer> _players = [];
 
     protected CombatServerTest()
     {
-        Combat = new() { ThinkingTime = TimeSpan.Zero, OpponentWait = TimeSpan.FromMinutes(1), Seed = 1 };
+        Combat = new() { ThinkingTime = TimeSpan.Zero, Clock = CombatClock, Seed = 1 };
     }
+
+    /// <summary>No limit of the combat server runs out until a test says so, however slow the machine.</summary>
+    protected ManualTime CombatClock { get; } = new();
 
     public override Task DisposeAsync()
     {
         _players.ForEach(player => player.Dispose());
         return base.DisposeAsync();
-    }
-
-    protected Task RestartWithAsync(CombatOptions options)
-    {
-        Combat = options;
-        return RestartAsync(allowStandIns: false);
     }
 
     protected void RunUntil(Func<bool> condition)

@@ -56,9 +56,8 @@ public sealed class MatchTests : CombatServerTest
     }
 
     [Fact]
-    public async Task TheNextTurnWaitsForPlaybackButNotForever()
+    public void TheNextTurnWaitsForPlaybackButNotForever()
     {
-        await RestartWithAsync(Combat with { PlaybackLimit = TimeSpan.FromSeconds(1.5) });
         var player = NewPlayer();
         player.FinishesPlayback = false;
         player.Join(player.Request(FirstMap));
@@ -66,6 +65,7 @@ public sealed class MatchTests : CombatServerTest
         Settle();
         Assert.Equal([OnNewRound, OnSingleEvent, OnCardUsed], player.Heard.TakeLast(3).Select(message => message.Id));
 
+        CombatClock.Advance(Combat.PlaybackLimit);
         RunUntil(() => player.Count(OnNewRound) == 2);
     }
 
@@ -100,11 +100,11 @@ public sealed class MatchTests : CombatServerTest
     }
 
     [Fact]
-    public async Task ASlowTurnPassesAndLeavingLoses()
+    public void ASlowTurnPassesAndLeavingLoses()
     {
-        await RestartWithAsync(Combat with { TurnLimit = Brief });
         var (stayer, leaver) = StartDuel();
-        RunUntil(() => stayer.Last<NewRoundMessage>(OnNewRound).Round > 0);
+        CombatClock.Advance(Combat.TurnLimit);
+        RunUntil(() => stayer.Count(OnNewRound) == 2);
 
         leaver.Client!.Send(TransportMsgTypes.Disconnect, new StringMessage());
         RunUntil(() => stayer.HasEnded);
@@ -114,27 +114,29 @@ public sealed class MatchTests : CombatServerTest
     }
 
     [Fact]
-    public async Task TheServerTakesOverFromAnOpponentWhoNeverGetsReady()
+    public void TheServerTakesOverFromAnOpponentWhoNeverGetsReady()
     {
-        await RestartWithAsync(Combat with { LoadingLimit = TimeSpan.FromSeconds(1.5) });
         var (player, absent) = (NewPlayer(), NewPlayer());
         absent.GetsReady = false;
         player.Join(player.Request(PvpMap));
         absent.Join(absent.Request(PvpMap));
 
+        Settle();
+        Assert.False(player.Has(OnStartCombat));
+        CombatClock.Advance(Combat.LoadingLimit);
         RunUntil(() => player.HasEnded && absent.WasDropped);
 
         Assert.Equal((0, Server.Title.Economy.EnergyMax), (absent.Account.Pvp.CurrentMatches, absent.Account.Wallet.Energy));
     }
 
     [Fact]
-    public async Task ALonePlayerMeetsATeamOfLikeStrength()
+    public void ALonePlayerMeetsATeamOfLikeStrength()
     {
-        await RestartWithAsync(Combat with { OpponentWait = Brief });
         var player = NewPlayer();
         Server.Players.Update(player.Id, account => account.Heroes[0].Xp = 5000);
         player.Join(player.Request(PvpMap));
-
+        RunUntil(() => player.Has(OnAuthenticated));
+        CombatClock.Advance(Combat.OpponentWait);
         RunUntil(() => player.HasEnded);
 
         var (own, standIn) = (player.Units[0], player.Units[1]);

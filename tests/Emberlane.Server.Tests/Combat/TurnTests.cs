@@ -44,7 +44,7 @@ public sealed class TurnTests
         Assert.All(forbidden, attempt => Assert.Null(arena.Battle.Play(attempt.Team, attempt.Move)));
         Assert.Equal(before, JsonConvert.SerializeObject(arena.Battle.Units));
 
-        var baseAttack = new Move(hero, CombatRules.BaseAttackId, Lane: 0);
+        var baseAttack = new Move(hero, SkillDefinition.BaseAttackId, Lane: 0);
         Assert.Equal(1, arena.Battle.Play(Battle.HomeTeam, baseAttack)?.Cast?.Lane);
         Assert.Null(arena.Battle.Play(Battle.HomeTeam, baseAttack));
         Assert.Equal([0, 0, 0, 0, 10], arena.Wounds);

@@ -111,7 +111,7 @@ public sealed partial class UnitView
     /// <summary>0 for no direction at all: a unit that aims at its own place has nowhere to turn.</summary>
     private float DegreesOff(Vector3 direction) => Maths.Direction(direction) == Vector3.Zero
         ? 0
-        : MathF.Atan2(Vector3.Cross(Owner.Forward, direction).Length(), Vector3.Dot(Owner.Forward, direction)) * Maths.RadiansToDegrees;
+        : float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(Owner.Forward, direction).Length(), Vector3.Dot(Owner.Forward, direction)));
 
     /// <summary>The way back would pull against the approach of the next cast, whose attack begins another.</summary>
     private void AbandonReturn()

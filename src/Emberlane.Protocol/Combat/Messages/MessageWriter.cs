@@ -5,7 +5,7 @@ namespace Emberlane.Protocol.Combat.Messages;
 /// <summary>Builds a message body from the wire's field encodings. Multi-byte values are little-endian.</summary>
 public sealed class MessageWriter
 {
-    public const int MaxStringBytes = short.MaxValue;
+    private const int MaxStringBytes = short.MaxValue;
 
     private readonly List<byte> _bytes = [];
 

@@ -38,7 +38,7 @@ public sealed record Aim(IReadOnlyList<UnitInstance> Units, UnitInstance Caster,
             case (Target.Attack, TargetAoe.Single or TargetAoe.SingleBack) when taunters.Count > 0:
                 // The base attack's button cannot aim.
                 return Targeting.GetTargetByLaneAndType(taunters, caster, skill, lane)
-                    ?? (skill.Id == CombatRules.BaseAttackId ? taunters[0] : null);
+                    ?? (skill.Id == SkillDefinition.BaseAttackId ? taunters[0] : null);
             default:
                 return Targeting.GetTargetByLaneAndType(units, caster, skill, lane);
         }

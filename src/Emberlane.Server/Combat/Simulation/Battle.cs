@@ -51,7 +51,8 @@ public sealed class Battle
         {
             var (home, away) = (HealthShare(HomeTeam), HealthShare(AwayTeam));
             var isOver = home == 0 || away == 0 || Round >= CombatRules.RoundLimit;
-            return !isOver ? null : home > away ? HomeTeam : AwayTeam;
+            var leader = home > away ? HomeTeam : AwayTeam;
+            return isOver ? leader : null;
         }
     }
 

@@ -6,19 +6,18 @@ namespace Emberlane.Server.Combat.Simulation;
 /// <summary>The numbers of combat that are no part of the title's tables, and what scales a blow.</summary>
 public static class CombatRules
 {
-    public const int BaseAttackId = SkillDefinition.BaseAttackId;
-
     /// <summary>A combat that reaches this round goes to the side with the greater share of its health left.</summary>
     public const int RoundLimit = 80;
 
     /// <summary>The last turn of an effect that never expires. Clients show no duration from 50 on.</summary>
     public const int Lasting = 99;
 
-    public const float ElementAdvantage = 1.5f;
     public const float DefaultCritFactor = 1.5f;
 
     /// <summary>The strength of one stack of a status effect whose card names none.</summary>
     public const float DefaultStackStrength = 0.25f;
+
+    private const float ElementAdvantage = 1.5f;
 
     // However many debuffs and defences pile up, a blow keeps this share.
     private const float LeastFactor = 0.25f;

@@ -60,7 +60,7 @@ internal sealed class Roster(TitleTables tables)
     {
         if (unit.UsesMana)
         {
-            cards = cards.Prepend(new Card { SkillId = CombatRules.BaseAttackId });
+            cards = cards.Prepend(new Card { SkillId = SkillDefinition.BaseAttackId });
         }
 
         var definition = unit.UnitDefinition;

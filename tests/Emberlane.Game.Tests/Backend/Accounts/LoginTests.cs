@@ -17,12 +17,9 @@ public sealed class LoginTests : GameTest
     [InlineData(DevicePlatform.Ios)]
     public void AFirstStartAsksNothingAndTheSameAccountReturnsAfterARestart(DevicePlatform platform)
     {
-        var logged = new List<string>();
-        void Record(LogLevel level, string line) => logged.Add(line);
-        Log.Written += Record;
+        using var log = new LogRecorder();
         Boot(new BootOptions { Platform = platform, Account = Saves.AfterTutorial }).Errors.Expect(SilentLink);
         Game.WaitForMenu();
-        Log.Written -= Record;
         var (player, device, ticket) = (Helper_PlayerData.PlayerId, DeviceIdentificationSystem.GetIdentifier(), Helper_PlayerData.SessionTicket);
 
         Game.Restart();
@@ -30,7 +27,7 @@ public sealed class LoginTests : GameTest
 
         Assert.Equal(player, Helper_PlayerData.PlayerId);
         Assert.True(Guid.TryParse(device, out _));
-        Assert.DoesNotContain(logged, line => line.Contains(device) || line.Contains(ticket));
+        Assert.DoesNotContain(log.Lines, line => line.Contains(device) || line.Contains(ticket));
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using Emberlane.Game.Backend.Player;
-using Emberlane.Game.Tests.Combat;
 using Emberlane.Model.Progress;
 using static Emberlane.Game.Backend.Player.Helper_PlayerData;
 

@@ -1,6 +1,5 @@
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Model;
-using Emberlane.Game.Tests.Combat;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
 using Emberlane.Protocol.Backend.Records;

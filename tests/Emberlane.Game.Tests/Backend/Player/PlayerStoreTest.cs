@@ -1,6 +1,5 @@
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Model;
-using Emberlane.Game.Tests.Foundation.Model;
 using Emberlane.Protocol.Backend.Records;
 using Emberlane.Protocol.Backend.Results;
 using Newtonsoft.Json;

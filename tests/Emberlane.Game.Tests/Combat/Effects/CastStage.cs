@@ -4,7 +4,6 @@ using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
-using Emberlane.Protocol.Combat.Payloads;
 using Emberlane.Server.Combat.Simulation;
 
 namespace Emberlane.Game.Tests.Combat.Effects;
@@ -27,7 +26,7 @@ internal sealed class CastStage
             unit.HealthCurrent = MathF.Floor(unit.GetMaxHealth() / 2);
         }
 
-        Units = OverTheWire(_battle.Units);
+        Units = Wire.Carry(_battle.Units);
         GameController.Instance.Owner.GetOrAdd<StagedUnits>().Units = Units;
         var loading = Scenes.Load(scene);
         game.RunUntil(() => loading.IsDone);
@@ -56,12 +55,9 @@ internal sealed class CastStage
         var onServer = _battle.Units[Units.IndexOf(caster)];
         onServer.Skills = [new SkillInstance(skill) { PowerValue = 20 }];
         onServer.ManaCurrent = skill.ManaCost;
-        return OverTheWire(_battle.Play(caster.Team, new Move(caster.CombatId, skill.Id, lane))!.During);
+        return Wire.Carry(_battle.Play(caster.Team, new Move(caster.CombatId, skill.Id, lane))!.During);
     }
 
     public static void Play(UnitInstance caster, SkillDefinition skill, int lane, List<IEventContainer> events) =>
         Scenes.Find("Effects")!.Add<SkillView>().Initialize(caster, lane, new SkillInstance(skill), events);
-
-    private static T OverTheWire<T>(T value)
-        where T : class => BinaryPacker.Decode<T>(BinaryPacker.Encode(value))!;
 }

@@ -1,4 +1,5 @@
 using Emberlane.Engine.Audio;
+using Emberlane.Engine.Ui;
 using Emberlane.Game.Combat.Effects;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.App;
@@ -47,11 +48,13 @@ public sealed class SkillEffectTests : GameTest
         List<string> faults = [];
         foreach (var skill in Game.Server.Title.Tables.CardPool)
         {
-            var fault = Cast(stage, stage.Units[casterIndex], skill, lane);
-            faults.AddRange(fault is null ? [] : [$"{skill.Prefab}, {situation}: {fault}"]);
+            if (Cast(stage, stage.Units[casterIndex], skill, lane) is { } fault)
+            {
+                faults.Add($"{skill.Prefab}, {situation}: {fault}");
+            }
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Faults.AssertNone(faults);
     }
 
     [Fact]
@@ -99,7 +102,7 @@ public sealed class SkillEffectTests : GameTest
     public void EveryEffectPlaysOnItsOwnAndATimedOneShowsItsHitsInTheTestScene()
     {
         BootServices();
-        Scenes.Register("_Tests", () => [new SceneObject("Canvas").With(new Engine.Ui.Canvas())]);
+        Scenes.Register("_Tests", () => [new SceneObject("Canvas").With(new Canvas())]);
         Scenes.Load("_Tests");
         Game.Step();
 

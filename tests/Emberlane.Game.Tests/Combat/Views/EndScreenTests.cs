@@ -1,4 +1,3 @@
-using Emberlane.Engine.Text;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Combat.View;
@@ -10,16 +9,13 @@ using Emberlane.Model.Definitions;
 namespace Emberlane.Game.Tests.Combat.Views;
 
 /// <summary>The rewards after a combat, and the way from there into the next one.</summary>
-public sealed class EndScreenTests
+public sealed class EndScreenTests : GameTest
 {
-    private const int FirstMap = 101;
-    private const int PvpMap = 8001;
-
     [Fact]
     public void CardsShareOneTileInTheMiddleAndAFallenHeroStillGainsExperience()
     {
-        using var game = new GameHarness();
-        new Fighter(game).WaitForMove();
+        Boot();
+        new Fighter(Game).WaitForMove();
         var hero = Fighter.Heroes.Single();
         hero.Alive = false;
         List<MapRewardItem> rewards =
@@ -32,10 +28,10 @@ public sealed class EndScreenTests
 
         var end = CombatView.Instance.CombatEnd.Require<CombatEndView>();
         end.Initialize(true, hero.Team, rewards, [hero], Helper_TitleData.GetMapDefinitionById(FirstMap)!);
-        game.Run(seconds: 2.1f);
+        Game.Run(seconds: 2.1f);
 
         Assert.Equal(["Gold(Clone)", "Cards(Clone)", "Empty(Clone)"], end.RewardsList.Owner.Children.Select(tile => tile.Name));
-        var row = game.WaitFor<CombatEndHeroView>();
+        var row = Game.WaitFor<CombatEndHeroView>();
         Assert.Equal(("+40", Color.Red), (row.Amount.Text, row.Portrait.Color));
     }
 
@@ -43,47 +39,45 @@ public sealed class EndScreenTests
     public void RepeatAllowsForTheEnergySpentSinceTheLastLoad()
     {
         const int OneShortOfThreeFights = 5;
-        using var game = new GameHarness(new BootOptions
+        Boot(new BootOptions
         {
             Account = player => player.Wallet.TrySpend(GlobalStrings.ENERGY_CURRENCY, player.Wallet.Energy - OneShortOfThreeFights),
         });
-        var fighter = new Fighter(game);
+        var fighter = new Fighter(Game);
         fighter.FightToTheEnd();
-        Repeat(game, fighter);
+        Repeat(fighter);
 
-        game.Click("combat/repeat");
+        Game.Click("combat/repeat");
 
-        game.WaitFor(Locator.Text("Not enough energy!"));
-        Assert.True(game.Shows(Locator.Of<CombatEndView>()));
+        Game.WaitFor(Locator.Text("Not enough energy!"));
+        Assert.True(Game.Shows(Locator.Of<CombatEndView>()));
     }
 
     [Fact]
     public void RepeatPlaysALeagueMapAsPvpUntilTheLeagueIsOver()
     {
-        using var game = new GameHarness(new BootOptions { Account = Saves.AfterTutorial });
-        var fighter = new Fighter(game);
-        game.WaitForMenu();
+        BootToMenu();
+        var fighter = new Fighter(Game);
         var matches = Helper_TitleData.GetMaxPvpLeagueMatches();
-        game.Arrange(player =>
+        Game.Arrange(player =>
         {
             player.Xp = Helper_TitleData.GetMaxLevelXp(CurveIds.PlayerXp);
             player.Pvp.CurrentMatches = Helper_PlayerData.GetPvpProgress().CurrentMatches = matches - 2;
         });
-        Matchmaker.Instance.PrepareMatchmake(GameMode.Pvp, PvpMap);
-        Matchmaker.Instance.Matchmake();
+        SetOut(PvpMap, GameMode.Pvp);
         fighter.FightToTheEnd();
-        Repeat(game, fighter);
-        Assert.Equal(matches, game.Player.Pvp.CurrentMatches);
+        Repeat(fighter);
+        Assert.Equal(matches, Game.Player.Pvp.CurrentMatches);
 
-        game.Click("combat/repeat");
+        Game.Click("combat/repeat");
 
-        game.WaitFor(Locator.Text(Localization.Translate("combat/league_over")!));
+        Game.WaitFor(Locator.Term("combat/league_over"));
     }
 
-    private static void Repeat(GameHarness game, Fighter fighter)
+    private void Repeat(Fighter fighter)
     {
-        game.Click("combat/repeat");
-        game.RunUntil(() => !fighter.IsDecided);
+        Game.Click("combat/repeat");
+        Game.RunUntil(() => !fighter.IsDecided);
         fighter.FightToTheEnd();
     }
 }

@@ -11,46 +11,45 @@ using Emberlane.Game.Menus.Tutorial;
 namespace Emberlane.Game.Tests.Combat.Views;
 
 /// <summary>A new player's first minutes, by pointer alone.</summary>
-public sealed class FirstBattleTests
+public sealed class FirstBattleTests : GameTest
 {
-    private const int FirstMap = 101;
     private const int EmberBolt = 502;
     private const int FirstPrize = 505;
 
     [Fact]
     public void ANewPlayerFollowsTheFingerWinsAndRevealsTheRewards()
     {
-        using var game = new GameHarness();
-        var fighter = new Fighter(game);
+        Boot();
+        var fighter = new Fighter(Game);
         fighter.WaitForMove();
-        Assert.False(game.Shows(Locator.Of<CombatStartMessageView>()));
+        Assert.False(Game.Shows(Locator.Of<CombatStartMessageView>()));
 
         // The drag that the finger shows is itself a good move.
-        var finger = game.WaitFor<TutorialFingerView>();
+        var finger = Game.WaitFor<TutorialFingerView>();
         var (from, to) = (Pressed(down: true), Pressed(down: false));
         Assert.Equal(EmberBolt, PointerRouter.HitTest(from)!.Require<CardView>().Skill.Id);
         var target = Fighter.Enemies.Where(enemy => enemy.PositionColumn == 2).MaxBy(enemy => enemy.PositionRow)!;
-        game.DragFrom(from, to);
-        game.RunUntil(() => target.HealthCurrent < target.GetMaxHealth());
+        Game.DragFrom(from, to);
+        Game.RunUntil(() => target.HealthCurrent < target.GetMaxHealth());
         Assert.False(finger.IsRunning);
 
         fighter.WaitForMove();
-        Assert.True(game.Shows(Locator.Text("Round 2")));
+        Assert.True(Game.Shows(Locator.Text("Round 2")));
         Assert.Equal(1, TutorialController.Instance.CurrentSubStep);
 
         Assert.True(fighter.FightToTheEnd().VictoryContainer.ActiveSelf);
-        game.Click("misc/continue");
-        game.Click("gacha/reveal_all");
-        game.WaitFor(Locator.Of<GachaRevealView>().Inside(Locator.Of<CardView>(card => card.Skill?.Id == FirstPrize)));
-        game.Click("misc/continue");
+        Game.Click("misc/continue");
+        Game.Click("gacha/reveal_all");
+        Game.WaitFor(Locator.Of<GachaRevealView>().Inside(Locator.Of<CardView>(card => card.Skill?.Id == FirstPrize)));
+        Game.Click("misc/continue");
 
-        game.WaitForMenu();
+        Game.WaitForMenu();
         Assert.Equal(1, Helper_PlayerData.GetMapProgressById(FirstMap)!.TimesCompleted);
         Assert.NotNull(Helper_PlayerData.GetCardProgressById(FirstPrize));
 
         Vector2 Pressed(bool down)
         {
-            game.RunUntil(() => finger.Finger.Picture == (down ? finger.FingerDownSprite : finger.FingerUpSprite));
+            Game.RunUntil(() => finger.Finger.Picture == (down ? finger.FingerDownSprite : finger.FingerUpSprite));
             return finger.Owner.Position.XY();
         }
     }
@@ -58,13 +57,13 @@ public sealed class FirstBattleTests
     [Fact]
     public void GivingUpFromTheMenuLeadsToTheMainMenu()
     {
-        using var game = new GameHarness();
-        new Fighter(game).WaitForMove();
+        Boot();
+        new Fighter(Game).WaitForMove();
 
-        game.Click("icons/menu");
-        game.Click("combat/leave");
+        Game.Click("icons/menu");
+        Game.Click("combat/leave");
 
-        game.WaitForMenu();
+        Game.WaitForMenu();
         Assert.Null(Helper_CombatClient.UnitsList);
     }
 }

@@ -8,7 +8,6 @@ using Emberlane.Game.Combat.View.Hand;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Tests.Foundation.Model;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 using Emberlane.Server.Combat.Simulation;
@@ -24,9 +23,7 @@ public abstract class StagedCombat : TitleTest
     protected const int CinderRain = 504;
 
     /// <summary>Two enemies in each of the lanes 0 and 2.</summary>
-    protected const int FirstMap = 101;
-
-    private const float FrameSeconds = 1 / 50f;
+    private const int FirstMap = 101;
 
     protected List<UnitInstance> Units { get; private set; } = [];
 
@@ -35,14 +32,6 @@ public abstract class StagedCombat : TitleTest
     protected UnitInstance Hero => Units[0];
 
     protected static CombatView View => CombatView.Instance;
-
-    protected static void Run(float seconds)
-    {
-        for (var frames = Math.Max(1, (int)MathF.Round(seconds / FrameSeconds)); frames > 0; frames--)
-        {
-            Loop.Step(FrameSeconds);
-        }
-    }
 
     protected static T ViewOf<T>(UnitInstance unit)
         where T : BoundUnitView =>
@@ -74,9 +63,9 @@ public abstract class StagedCombat : TitleTest
     protected UnitInstance EnemyAt(int row, int column) =>
         Units.Single(unit => unit.Team != Battle.HomeTeam && (unit.PositionRow, unit.PositionColumn) == (row, column));
 
-    protected void Stage(int mapId = FirstMap, int heroes = 1)
+    protected void Stage(int heroes = 1)
     {
-        Map = Helper_TitleData.GetMapDefinitionById(mapId)!;
+        Map = Helper_TitleData.GetMapDefinitionById(FirstMap)!;
         List<Card> hand = [.. new[] { Cleave, EmberBolt, Mend, CinderRain }.Select(id => new Card { SkillId = id })];
         Units = Battle.OnMap(Title.Tables, [.. Enumerable.Range(1, heroes).Select(id => new HeroSetup(id, 0, hand))], Map, seed: 1).Units;
 

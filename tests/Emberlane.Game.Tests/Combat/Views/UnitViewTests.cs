@@ -9,10 +9,8 @@ using static Emberlane.Game.Combat.Flow.Helper_CombatEvents;
 
 namespace Emberlane.Game.Tests.Combat.Views;
 
-public class UnitViewTests : StagedCombat
+public sealed class UnitViewTests : StagedCombat
 {
-    private const float AFrame = 0.02f;
-
     public UnitViewTests() => Stage();
 
     private UnitInstance Enemy => Units[^1];
@@ -33,7 +31,7 @@ public class UnitViewTests : StagedCombat
         RaiseCardSelectedEvent(true, Hero.CombatId, -1, cardUsable: true);
         Assert.Equal("attack_projectile_start", ClipAfter(0.2f, Hero));
         Attack(Hero);
-        Assert.Equal("attack_projectile_execute", ClipAfter(AFrame, Hero));
+        Assert.Equal("attack_projectile_execute", ClipAfter(FrameSeconds, Hero));
         Assert.Equal(1, ImpactsDuring(() => Run(0.4f)));
         RaiseUnitChannelingEvent(true, Hero.CombatId);
         Assert.Equal("attack_projectile_execute_channel", ClipAfter(2, Hero));
@@ -49,7 +47,7 @@ public class UnitViewTests : StagedCombat
         Assert.Equal("hit", ClipAfter(0.3f, Enemy));
         Assert.Equal("attack_projectile_execute_solo", ClipAfter(0.2f, Enemy));
         Hurt(Enemy);
-        Assert.Equal(1, ImpactsDuring(() => Run(AFrame)));
+        Assert.Equal(1, ImpactsDuring(() => Run(FrameSeconds)));
     }
 
     [Theory]
@@ -200,7 +198,7 @@ public class UnitViewTests : StagedCombat
     {
         unit.SceneObject!.Require<UnitView>().Destroy();
         var model = Scenes.Add(new SceneObject("bare").With(new UnitView { CombatId = unit.CombatId }).Holding(rig));
-        Run(AFrame);
+        Run(FrameSeconds);
         return model;
     }
 }

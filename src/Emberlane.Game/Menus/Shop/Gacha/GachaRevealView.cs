@@ -112,7 +112,7 @@ public sealed class GachaRevealView : Component
     private Vector3 CirclePosition(int index, int count)
     {
         var degrees = (360f / count * index) - (count >= 3 ? 45 : 0);
-        var (sin, cos) = MathF.SinCos(degrees * Maths.DegreesToRadians);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return Circle.LocalPosition + (new Vector3(cos - sin, sin + cos, 0) * CircleOffset * Circle.LocalScale);
     }
 

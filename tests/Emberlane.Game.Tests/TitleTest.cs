@@ -2,11 +2,13 @@ using Emberlane.Content;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Server.Title;
 
-namespace Emberlane.Game.Tests.Foundation.Model;
+namespace Emberlane.Game.Tests;
 
 /// <summary>The shipped title and texts, loaded into the client without booting it. An error that a test leaves unread fails it.</summary>
 public abstract class TitleTest : IDisposable
 {
+    protected const float FrameSeconds = 1 / 50f;
+
     private readonly List<string> _errors = [];
 
     protected TitleTest()
@@ -27,6 +29,15 @@ public abstract class TitleTest : IDisposable
         Preferences.Open(path: null);
         GC.SuppressFinalize(this);
         Assert.Empty(_errors);
+    }
+
+    /// <summary>Runs at least one frame.</summary>
+    protected static void Run(float seconds)
+    {
+        for (var frames = Math.Max(1, (int)MathF.Round(seconds / FrameSeconds)); frames > 0; frames--)
+        {
+            Loop.Step(FrameSeconds);
+        }
     }
 
     protected void ExpectError(string fragment)

@@ -1,7 +1,7 @@
 using System.Linq.Expressions;
 using System.Reflection;
 
-namespace Emberlane.Game.Tests.Combat;
+namespace Emberlane.Game.Tests;
 
 /// <summary>Listens to every event of static hubs, and notes each as its name and its plain arguments: "UnitDead(7)".</summary>
 internal sealed class HubRecorder : IDisposable

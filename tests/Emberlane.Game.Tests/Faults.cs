@@ -1,6 +1,6 @@
-namespace Emberlane.Game.Tests.Content;
+namespace Emberlane.Game.Tests;
 
-/// <summary>Reports all that a content check found, a line each; a collection assertion would cut the list short.</summary>
+/// <summary>Reports all that a check found, a line each; a collection assertion would cut the list short.</summary>
 internal static class Faults
 {
     public static void AssertNone(IEnumerable<string> faults)
