@@ -22,7 +22,7 @@ public static class Maths
     public static Vector3 DivideOrZero(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
-    public static Quaternion FromAngles(Vector3 angles) 
+    public static Quaternion FromAngles(Vector3 angles)
     {
         var radians = Vector3.DegreesToRadians(angles);
         return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
@@ -61,7 +61,7 @@ public static class Maths
     public static Vector3 AlongCurve(IReadOnlyList<Vector3> points, int index, float share)
     {
         Vector3 Point(int at) => points[Math.Clamp(at, 0, points.Count - 1)];
-        
+
         // A Catmull-Rom spline.
         var (a, b, c, d, t) = (Point(index - 1), Point(index), Point(index + 1), Point(index + 2), share);
         return 0.5f * (2 * b + (c - a) * t + (2 * a - 5 * b + 4 * c - d) * t * t + (3 * (b - c) + d - a) * t * t * t);
