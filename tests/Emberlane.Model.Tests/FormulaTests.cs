@@ -10,7 +10,8 @@ public sealed class FormulaTests
 
     private readonly TitleTables _tables = new(Assert.Fail)
     {
-        PowerCurves = [new() { Id = CurveIds.UnitPower, PowerLevels = [0, 10, 100] }, new() { Id = CurveIds.CardPower, PowerLevels = [10] }],
+        PowerCurves =
+            [new() { Id = CurveIds.UnitPower, PowerLevels = [0, 10, 100] }, new() { Id = CurveIds.CardPower, PowerLevels = [10] }],
         Constants = ConstantKeys.Required.ToDictionary(key => key, _ => 1f),
     };
 

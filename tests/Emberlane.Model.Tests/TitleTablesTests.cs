@@ -97,7 +97,9 @@ public sealed class TitleTablesTests
         Assert.Equal(100, _tables.GetPowerValue("Steep", 3));
         Assert.Equal(100, _tables.GetHealthScaled(new UnitDefinition(), 100, 1));
 
-        Assert.Equal(["herostandard", "Steep", "EnemyHealthModifierNormal", "HealthPerPower"], _errors.Select(error => error.Split(' ')[^1]));
+        Assert.Equal(
+            ["herostandard", "Steep", "EnemyHealthModifierNormal", "HealthPerPower"],
+            _errors.Select(error => error.Split(' ')[^1]));
     }
 
     [Theory]

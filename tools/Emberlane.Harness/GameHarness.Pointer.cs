@@ -25,7 +25,8 @@ public sealed partial class GameHarness
     public T WaitFor<T>(Func<T, bool>? where = null)
         where T : Component => WaitFor(Locator.Of(where)).Require<T>();
 
-    public void WaitUntilGone(Locator target, float seconds = DefaultPatience) => RunUntil(() => !Shows(target), seconds, $"{target} to go");
+    public void WaitUntilGone(Locator target, float seconds = DefaultPatience) =>
+        RunUntil(() => !Shows(target), seconds, $"{target} to go");
 
     /// <summary>Whether a press would reach the target now.</summary>
     public bool CanPress(Locator target) => target.Matches().Any(item => Obstacle(item) is null);
@@ -127,7 +128,8 @@ public sealed partial class GameHarness
         {
             null => "does not take the pointer",
             var hit when !hit.IsWithin(item) && !item.IsWithin(hit) => $"is covered by '{hit}'",
-            var hit when !hit.IsWithin(item) && hit.Get<IClickHandler>() is null && hit.Get<IPressHandler>() is null => $"is inert in '{hit}'",
+            var hit when !hit.IsWithin(item) && hit.Get<IClickHandler>() is null && hit.Get<IPressHandler>() is null =>
+                $"is inert in '{hit}'",
             var hit when hit.GetInParent<Control>() is { Interactable: false, CatchesPointer: true } => "is out of use",
             _ => null,
         };

@@ -18,7 +18,7 @@ public static class Saves
     {
         var story = from pin in Enumerable.Range(1, mapId / IdsPerPin)
                     from stage in Enumerable.Range(1, MapsPerPin)
-                    select (pin * IdsPerPin) + stage;
+                    select pin * IdsPerPin + stage;
         foreach (var map in story.Where(id => id < mapId))
         {
             player.RecordWin(map);

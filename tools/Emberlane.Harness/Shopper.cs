@@ -40,7 +40,8 @@ public sealed class Shopper(GameHarness game)
     public GachaRevealView WaitForDeal()
     {
         var reveal = game.WaitFor<GachaRevealView>();
-        game.RunUntil(() => reveal.Cards.All(card => card.HiddenCard.ActiveSelf && !card.HiddenCard.Require<MoxelGachaBlankCard>().IsPlaying));
+        game.RunUntil(() =>
+            reveal.Cards.All(card => card.HiddenCard.ActiveSelf && !card.HiddenCard.Require<MoxelGachaBlankCard>().IsPlaying));
         return reveal;
     }
 }

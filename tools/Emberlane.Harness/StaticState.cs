@@ -85,5 +85,7 @@ public static class StaticState
     private static bool IsPlainData(Type type) =>
         type.IsArray
         || type.Namespace == typeof(List<>).Namespace
-        || (type.Namespace?.Split('.') is [nameof(Emberlane), not nameof(Engine), ..] && !type.IsEnum && !type.IsSubclassOf(typeof(Delegate)));
+        || (type.Namespace?.Split('.') is [nameof(Emberlane), not nameof(Engine), ..]
+            && !type.IsEnum
+            && !type.IsSubclassOf(typeof(Delegate)));
 }

@@ -18,7 +18,8 @@ internal static class TourGuide
         StaticState.Remember();
         var chapters = Chapters().ToList();
         var names = chapters.Select(chapter => chapter.Name).ToList();
-        if (arguments is not [var folder, .. var words] || folder.StartsWith('-') || words.Except([.. names, .. Translations.Languages]).Any())
+        if (arguments is not [var folder, .. var words] || folder.StartsWith('-')
+            || words.Except([.. names, .. Translations.Languages]).Any())
         {
             Console.Error.WriteLine($"Usage: tour.sh DIR [{string.Join('|', Translations.Languages)}] [chapter...]");
             Console.Error.WriteLine($"Chapters: {string.Join(' ', names)}");
@@ -37,7 +38,8 @@ internal static class TourGuide
 
     private static IEnumerable<Chapter> Chapters() =>
     [
-        new CombatChapter(), new HintChapter(), new MapChapter(), new IslandsChapter(), new BossChapter(), .. BattlefieldChapter.EachRegion(),
+        new CombatChapter(), new HintChapter(), new MapChapter(), new IslandsChapter(), new BossChapter(),
+        .. BattlefieldChapter.EachRegion(),
         new CollectionChapter(), new CardFacesChapter(), new ShopChapter(), new AccountChapter(), new PromptsChapter(),
         new LanguagesChapter(), new DevChapter(),
     ];

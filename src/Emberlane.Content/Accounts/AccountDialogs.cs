@@ -42,7 +42,8 @@ internal static class AccountDialogs
         form.Exit = CloseButton(form.CloseRegistration)));
 
     private static Stack Service(string icon, string term, params ISceneNode[] controls) =>
-        Row([Icon(icon, 84), Heading(term, 40).Aligned(Anchor.Left).Growing(), .. controls]).On(Skins.Well).Padded(20).Filling().Named(term);
+        Row([Icon(icon, 84), Heading(term, 40).Aligned(Anchor.Left).Growing(), .. controls]).On(Skins.Well).Padded(20).Filling()
+            .Named(term);
 
     private static Stack Linked(Action unlink) => Row(Icon("icons/check", 64), Small("account/unlink", Theme.Plain, unlink)).Spaced(12);
 

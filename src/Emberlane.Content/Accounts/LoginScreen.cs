@@ -12,7 +12,9 @@ internal static class LoginScreen
     private const float FadeSeconds = 0.35f;
 
     public static LoginView Build() => View<LoginView>(view => ScreenCanvas("Login", Order,
-        view.BackgroundCanvas = Fading(Rectangle(Color.Clear).Stretched().Blocking().Carrying(new LiveBackdrop(LoginBackdrop.Path)), Title()),
+        view.BackgroundCanvas = Fading(
+            Rectangle(Color.Clear).Stretched().Blocking().Carrying(new LiveBackdrop(LoginBackdrop.Path)),
+            Title()),
         view.LoginCanvas = Fading(
             view.LoginPanel = FullPanel(view).At(Anchor.Bottom, 0, 130).Hidden(),
             view.LoginPanelLight = LightPanel(view).At(Anchor.Bottom, 0, 200).Hidden(),

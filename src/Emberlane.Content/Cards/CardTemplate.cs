@@ -46,7 +46,8 @@ internal static class CardTemplate
     [
         card.CardBackground = Rectangle(Theme.Ink).Stretched(22),
         card.CardIcon = Surface(Skins.Nothing).Sized(256, 296).At(Anchor.Top, 0, -22),
-        card.CardInactive = Rectangle(Theme.Ink.WithAlpha(0.62f)).Sized(256, 296).At(Anchor.Top, 0, -22).Set(cover => cover.Enabled = false),
+        card.CardInactive = Rectangle(Theme.Ink.WithAlpha(0.62f)).Sized(256, 296).At(Anchor.Top, 0, -22)
+            .Set(cover => cover.Enabled = false),
         card.CardBorder = Surface(Skins.Nothing).Stretched(),
         card.CardPackGrid = Cells(Rarities, new Vector2(PipSize), 2, [.. Enumerable.Range(0, Rarities).Select(_ => Icon(PipSize))])
             .Set(pips => pips.AlignsShortRows = true)
@@ -76,7 +77,7 @@ internal static class CardTemplate
             ProgressBar(Theme.Accent, card.CardProgressNotEnoughCardsText = Heading(size: ProgressTextSize)),
         card.CardProgressUpgradable = ProgressBar(Theme.Success, card.CardProgressUpgradableText = Heading(size: ProgressTextSize)),
         card.CardProgressMaxedOut = ProgressBar(Theme.Primary, Heading("misc/max", ProgressTextSize)))
-        .At(Anchor.Bottom, 0, (ProgressHeight / 2) - ProgressRoom)
+        .At(Anchor.Bottom, 0, ProgressHeight / 2 - ProgressRoom)
         .Hidden();
 
     private static Slider ProgressBar(Palette palette, Label text) =>

@@ -66,7 +66,7 @@ internal static class CombatScreen
         Rectangle(Theme.Line).High(4).Docked(Anchor.Top)).High(TrayHeight).Docked(Anchor.Bottom);
 
     private static SceneObject CardSlot(int number) =>
-        Group().At(Anchor.Center, ((number - ((HandSize + 1) / 2f)) * CardPitch) + 4, CardRow).Named(CombatNames.CardLocation + number);
+        Group().At(Anchor.Center, (number - (HandSize + 1) / 2f) * CardPitch + 4, CardRow).Named(CombatNames.CardLocation + number);
 
     private static Label RoundCounter() => Badge(Skins.Plate, new Insets(30, 8), "combat/round", 40)
         .High(80)

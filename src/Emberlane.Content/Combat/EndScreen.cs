@@ -29,7 +29,9 @@ internal static class EndScreen
             end.HeroesList = Row().Spaced(36).High(270).Filling(),
             end.RewardsList = Row().Spaced(14).Padded(new Insets(0, 70, 0, 0)).High(RewardsHeight).Filling(),
             PlayerXp().Hidden(),
-                end.ContinueBox = Row(Button("combat/repeat", Theme.Plain, end.Repeat), Button("misc/continue", Theme.Primary, end.Continue)),
+                end.ContinueBox = Row(
+                    Button("combat/repeat", Theme.Plain, end.Repeat),
+                    Button("misc/continue", Theme.Primary, end.Continue)),
             end.NextBox = Row(Button("combat/to_map", Theme.Plain, end.Close), end.NextButton).Hidden()).At(Anchor.Center, 0, -TrophyRoom);
     });
 

@@ -26,7 +26,9 @@ internal static class FieldTemplates
         Templates.Register("Combat/CombatUnitSelected", () => Icon("combat/ring-selected", 240)
             .Carrying(new UnitSelectedIndicatorView(), new MoxelUnitSpinner()));
         Templates.Register("Combat/CombatUnitTargeted", () => Icon("combat/ring-targeted", 250)
-            .Carrying(new UnitTargetedView { ColorFriend = Theme.Success.Light, ColorEnemy = Color.Hex(0xff2d3a) }, new MoxelUnitSpinner()));
+            .Carrying(
+                new UnitTargetedView { ColorFriend = Theme.Success.Light, ColorEnemy = Color.Hex(0xff2d3a) },
+                new MoxelUnitSpinner()));
         Templates.Register("Combat/UnitShadow", () => Icon("combat/shadow", 190).Carrying(new UnitShadowView()));
     }
 

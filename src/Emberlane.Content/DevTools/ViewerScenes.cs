@@ -29,7 +29,8 @@ internal static class ViewerScenes
             .Carrying(new UnitView { CombatId = 1, Enabled = false })
             .Containing(bullseye, new SceneObject("Middle").Tagged(EffectController.AoeTargetTag));
 
-        var viewer = Node(new EffectsViewerController { Effects = [.. Under("Effects/")], Range = new EffectRange(caster, dummy, bullseye) });
+        var viewer = Node(
+            new EffectsViewerController { Effects = [.. Under("Effects/")], Range = new EffectRange(caster, dummy, bullseye) });
         var camera = Stage.Viewpoint(eye: new(2.5f, 14, -17), aim: new(0, 1.5f, 3), fieldOfView: 42);
         return [Stage.Ground(), camera, caster, dummy, Controls("dev/effects", viewer), viewer];
     }

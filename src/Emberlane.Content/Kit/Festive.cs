@@ -16,8 +16,10 @@ public static class Festive
         Light("decor/rays", size, color).Carrying(new MoxelStandardSpinner { TimeForOneFullRotation = SecondsPerTurn });
 
     /// <summary>Stars that twinkle here and there within an area.</summary>
-    public static SceneObject Sparkles(Vector2 area, int count) =>
-        Group([.. Enumerable.Range(0, count).Select(_ => Light("decor/sparkle", 84, Theme.Highlight).Carrying(new Twinkle { Area = area }))]);
+    public static SceneObject Sparkles(Vector2 area, int count) => Group(
+    [
+        .. Enumerable.Range(0, count).Select(_ => Light("decor/sparkle", 84, Theme.Highlight).Carrying(new Twinkle { Area = area })),
+    ]);
 
     /// <summary>A streak of light that crosses an area every few seconds.</summary>
     public static SceneObject Gleam(float width, float height)

@@ -19,7 +19,9 @@ public static class Translations
     {
         foreach (var language in Languages)
         {
-            Localization.Register(language, () => Rows(language).DistinctBy(row => row.Term).ToDictionary(row => row.Term, row => row.Text));
+            Localization.Register(
+                language,
+                () => Rows(language).DistinctBy(row => row.Term).ToDictionary(row => row.Term, row => row.Text));
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class Twinkle : Component
             _progress = 0;
         }
 
-        Owner.LocalPosition = _origin + (Vector3.UnitY * Rise * _progress);
+        Owner.LocalPosition = _origin + Vector3.UnitY * Rise * _progress;
         Owner.LocalScale = new Vector3(_size * MathF.Sin(_progress * MathF.PI));
     }
 

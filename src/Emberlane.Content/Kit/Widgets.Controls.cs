@@ -19,15 +19,21 @@ public static partial class Widgets
     }
 
     public static Button RoundButton(string icon, Palette palette, Action? clicked = null, float size = 104) =>
-        Pressable(Surface(Skins.Disc(palette), Icon(icon, size * 0.58f).At(Anchor.Center, 0, size * 0.03f)), clicked, Skins.Disc(Theme.Disabled))
+        Pressable(
+            Surface(Skins.Disc(palette), Icon(icon, size * 0.58f).At(Anchor.Center, 0, size * 0.03f)),
+            clicked,
+            Skins.Disc(Theme.Disabled))
             .Sized(size)
             .Named(icon);
 
-    /// <summary>The red button on a dialog's top right corner. Give the width of a wider dialog, to keep it off the screen's edge.</summary>
-    public static Button CloseButton(Action clicked, float dialogWidth = Theme.DialogWidth) => RoundButton("icons/close", Theme.Danger, clicked)
-        .Sounding(Sounds.DialogClose)
-        .CenteredAt(Anchor.TopRight, -24 - ((dialogWidth - Theme.DialogWidth) / 2), -24)
-        .Named("Close");
+    /// <summary>
+    /// The red button on a dialog's top right corner. Give the width of a wider dialog, to keep it off the screen's edge.
+    /// </summary>
+    public static Button CloseButton(Action clicked, float dialogWidth = Theme.DialogWidth) =>
+        RoundButton("icons/close", Theme.Danger, clicked)
+            .Sounding(Sounds.DialogClose)
+            .CenteredAt(Anchor.TopRight, -24 - (dialogWidth - Theme.DialogWidth) / 2, -24)
+            .Named("Close");
 
     /// <summary>Makes anything a button of its size that clicks and answers the pointer; the face then stretches with it.</summary>
     public static Button Pressable(ISceneNode face, Action? clicked = null, Picture? disabledPicture = null)
@@ -44,11 +50,15 @@ public static partial class Widgets
     public static AdvancedToggle Switch()
     {
         static Image Track(Palette palette, Vector2 knobSide, string icon) =>
-            Surface(Skins.Pill, Surface(Skins.BarFill(palette)).Stretched(7), Surface(Skins.Disc(palette), Icon(icon, 48)).Sized(96).At(knobSide))
+            Surface(
+                Skins.Pill,
+                Surface(Skins.BarFill(palette)).Stretched(7),
+                Surface(Skins.Disc(palette), Icon(icon, 48)).Sized(96).At(knobSide))
                 .Tinted(Theme.Ink)
                 .Stretched(new Insets(0, 14));
 
-        var (off, on) = (Track(Theme.Disabled, Anchor.Left, "icons/close"), Track(Theme.Success, Anchor.Right, "icons/check-white").Hidden());
+        var (off, on) =
+            (Track(Theme.Disabled, Anchor.Left, "icons/close"), Track(Theme.Success, Anchor.Right, "icons/check-white").Hidden());
         var toggle = new AdvancedToggle { Normal = off, Pressed = on, ClickClip = Sounds.Toggle, CanUntoggleItself = true };
         return Felt(toggle, Group(off, on).Sized(180, 96));
     }

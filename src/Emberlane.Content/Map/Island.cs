@@ -48,7 +48,7 @@ internal sealed record Island
 
         return
         [
-            .. from step in Enumerable.Range(0, ((points.Length - 1) * StepsPerBend) + 1)
+            .. from step in Enumerable.Range(0, (points.Length - 1) * StepsPerBend + 1)
                let i = step / StepsPerBend
                select Maths.AlongCurve(path, i, (float)step / StepsPerBend - i).XY(),
         ];

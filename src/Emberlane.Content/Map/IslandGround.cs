@@ -32,7 +32,7 @@ internal sealed class IslandGround(Island island)
         {
             var angle = (index + 0.5f) * MathF.Tau / CoastCorners;
             var (sin, cos) = MathF.SinCos(angle);
-            var bays = ((0.3f * MathF.Sin((5 * angle) + phase)) + random.Between(-0.16f, 0.16f)) * (0.3f + MathF.Abs(sin));
+            var bays = (0.3f * MathF.Sin(5 * angle + phase) + random.Between(-0.16f, 0.16f)) * (0.3f + MathF.Abs(sin));
             return new Vector2(Bulge(sin), Bulge(cos)) * (island.Radii + new Vector2(margin + bays));
         }
 
@@ -46,7 +46,8 @@ internal sealed class IslandGround(Island island)
         b.Patch(Sea.Foam, Coast(island, 0.26f), Vector3.UnitY * Sea.Level);
         using (b.Rough(0, 0.09f))
         {
-            b.Slab(Color.Lerp(_biome.Ground, Color.White, 0.22f), island.Cliffs, Coast(island, 0), -Sea.Level, -Vector3.UnitY * Layer, 1.012f);
+            b.Slab(
+                Color.Lerp(_biome.Ground, Color.White, 0.22f), island.Cliffs, Coast(island, 0), -Sea.Level, -Vector3.UnitY * Layer, 1.012f);
         }
 
         AddGround(b);
@@ -80,7 +81,7 @@ internal sealed class IslandGround(Island island)
             outer = inner;
         }
 
-        Color Shade(float share) => Color.Lerp(_biome.Ground, _biome.GroundShade, (share * share) + _random.Between(0, share * 0.3f));
+        Color Shade(float share) => Color.Lerp(_biome.Ground, _biome.GroundShade, share * share + _random.Between(0, share * 0.3f));
     }
 
     private void AddPool(MeshBuilder b, Pool pool)

@@ -2,7 +2,9 @@ using Emberlane.Content.Worlds;
 
 namespace Emberlane.Content.Map;
 
-/// <summary>Decides what stands where on an island. Trees and rocks are scattered by a fixed chance, clear of the road and the pins.</summary>
+/// <summary>
+/// Decides what stands where on an island. Trees and rocks are scattered by a fixed chance, clear of the road and the pins.
+/// </summary>
 internal sealed class IslandProps
 {
     private const int TriesPerProp = 30;
@@ -58,7 +60,9 @@ internal sealed class IslandProps
         foreach (var stop in _island.Stops)
         {
             _taken.Add((stop, IslandGround.ClearingRadius + 0.2f));
-            Place(Small, new Feature(_island.Biome.Wayside, stop + new Vector2(stop.X < 0 ? -0.95f : 1.05f, 0.1f), Scale: 0.5f, Room: 0.2f));
+            Place(
+                Small,
+                new Feature(_island.Biome.Wayside, stop + new Vector2(stop.X < 0 ? -0.95f : 1.05f, 0.1f), Scale: 0.5f, Room: 0.2f));
         }
 
         foreach (var camp in _island.Camps)

@@ -21,7 +21,8 @@ internal static class Islands
         Center = new(-6.5f, 0),
         Cliffs = Paints.Blend(0x6a4430, 0xa87444),
         FirstBase = 1,
-        Waypoints = [new(-0.3f, PierZ), new(-1.5f, -5.9f), new(1.4f, -4.1f), new(1.3f, -1.5f), new(-1.8f, 0.7f), new(-1.3f, 3.5f), new(1, 6.2f)],
+        Waypoints =
+            [new(-0.3f, PierZ), new(-1.5f, -5.9f), new(1.4f, -4.1f), new(1.3f, -1.5f), new(-1.8f, 0.7f), new(-1.3f, 3.5f), new(1, 6.2f)],
         Camps = [new(-2.7f, -2.9f), new(2.8f, 2), new(-2.2f, 6.6f)],
         Arena = new(1.9f, -7),
         Pools = [new(new(0.9f, 2.5f), new(1, 1.05f))],
@@ -39,7 +40,8 @@ internal static class Islands
         Center = new(6.8f, 9),
         Cliffs = Paints.Blend(0x34404c, 0x6a6c54),
         FirstBase = 4,
-        Waypoints = [new(0, PierZ), new(1.5f, -6.1f), new(-1.3f, -4.4f), new(-1.6f, -1.6f), new(1.3f, 0.2f), new(1.6f, 3.4f), new(-0.6f, 6.8f)],
+        Waypoints =
+            [new(0, PierZ), new(1.5f, -6.1f), new(-1.3f, -4.4f), new(-1.6f, -1.6f), new(1.3f, 0.2f), new(1.6f, 3.4f), new(-0.6f, 6.8f)],
         Camps = [new(-1.9f, -7), new(2.9f, -2.6f), new(-2.8f, 3.9f)],
         Pools = [new(new(0.8f, -2.5f), new(1.3f, 1.15f)), new(new(-0.9f, 2.6f), new(1.35f, 1.6f)), new(new(2.3f, 6.6f), new(0.9f, 1.2f))],
         Features =
@@ -57,7 +59,8 @@ internal static class Islands
         Center = new(-7.2f, 24),
         Cliffs = Paints.Blend(0xa85434, 0xe8945c),
         FirstBase = 7,
-        Waypoints = [new(0.4f, PierZ), new(-0.2f, -6.2f), new(-2.3f, -3.6f), new(-1, -1.4f), new(2.1f, 0.2f), new(1.7f, 3.3f), new(-0.4f, 6.8f)],
+        Waypoints =
+            [new(0.4f, PierZ), new(-0.2f, -6.2f), new(-2.3f, -3.6f), new(-1, -1.4f), new(2.1f, 0.2f), new(1.7f, 3.3f), new(-0.4f, 6.8f)],
         Camps = [new(2.2f, -6.4f), new(-2.9f, 3), new(2.9f, -2.6f)],
         Pools = [new(new(0.8f, -3.4f), new(1, 0.95f))],
         Features =
@@ -88,7 +91,8 @@ internal static class Islands
         Center = new(-4.5f, 48),
         Cliffs = Paints.Blend(0x4c7cd0, 0xb4e0fc),
         FirstBase = 13,
-        Waypoints = [new(0.2f, PierZ), new(-1.5f, -6.2f), new(0.9f, -4.5f), new(2.1f, -1.6f), new(1.9f, 1.2f), new(-1.2f, 3.2f), new(0.2f, 6.8f)],
+        Waypoints =
+            [new(0.2f, PierZ), new(-1.5f, -6.2f), new(0.9f, -4.5f), new(2.1f, -1.6f), new(1.9f, 1.2f), new(-1.2f, 3.2f), new(0.2f, 6.8f)],
         Camps = [new(2.1f, -6.9f), new(-3, -2.9f), new(2.9f, 3.7f)],
         Pools = [new(new(-0.7f, -0.7f), new(1.7f, 1.9f))],
         Features = [new(Biomes.Ice.Landmark, new(0.2f, 7.1f), LandmarkScale, 2.3f)],

@@ -4,16 +4,18 @@ using Emberlane.Model.Progress;
 
 namespace Emberlane.Content.Map;
 
-/// <summary>The loadout dialog and the templates of its places. It takes the whole screen, since each hero needs room for four cards.</summary>
+/// <summary>
+/// The loadout dialog and the templates of its places. It takes the whole screen, since each hero needs room for four cards.
+/// </summary>
 internal static class LoadoutDialog
 {
     private const float Width = 1040;
     private const float PlaceScale = 0.83f;
     private const float PlaceWidth = 1160;
     private const float PlaceHeight = 344;
-    private const float PlacePitch = (PlaceHeight * PlaceScale) + 14;
+    private const float PlacePitch = PlaceHeight * PlaceScale + 14;
     private const float HeroSize = 190;
-    private const float CardPitch = (CardTemplate.Width * LoadoutHeroView.CardScale) + 12;
+    private const float CardPitch = CardTemplate.Width * LoadoutHeroView.CardScale + 12;
 
     public static void Register()
     {
@@ -56,7 +58,7 @@ internal static class LoadoutDialog
     private static SceneObject Slot(int slot) => Surface(Pictures.Get("frames/empty"))
         .Sized(CardTemplate.Width, CardTemplate.Height)
         .Scaled(LoadoutHeroView.CardScale)
-        .CenteredAt(Anchor.Right, -8 - ((UnitLoadout.CardSlots - slot - 0.5f) * CardPitch), -2);
+        .CenteredAt(Anchor.Right, -8 - (UnitLoadout.CardSlots - slot - 0.5f) * CardPitch, -2);
 
     private static LoadoutLockedHeroView LockedHero() => View<LoadoutLockedHeroView>(view => Row(
             Icon("frames/hero-placeholder", HeroSize).Containing(Icon("icons/lock", 84).At(Anchor.BottomRight, 4, -8)),

@@ -100,12 +100,13 @@ internal static class Pins
     private static T Pin<T>(float head, Func<T, SceneObject> looks)
         where T : MapButton, new() => View<T>(pin =>
         {
-            pin._offset = (head / 2) + TipLength;
+            pin._offset = head / 2 + TipLength;
             pin.MoxelMapButton = new MoxelMapButton { Container = Group(looks(pin)) };
             return Group(pin.MoxelMapButton.Container).Sized(head).Carrying(pin.MoxelMapButton).Hidden();
         });
 
-    private static SceneObject Small(Palette palette, ISceneNode content) => Group(Tip(SmallHead), Head(SmallHead, palette).Containing(content));
+    private static SceneObject Small(Palette palette, ISceneNode content) =>
+        Group(Tip(SmallHead), Head(SmallHead, palette).Containing(content));
 
     private static Image Head(float size, Palette palette, params ISceneNode[] onRim) => Surface(Skins.Circle).Tinted(Theme.Ink).Sized(size)
         .Containing(Surface(Skins.Circle).Tinted(Rim).Stretched(7))

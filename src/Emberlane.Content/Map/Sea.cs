@@ -12,10 +12,12 @@ internal static class Sea
 
     private static readonly Rect Extent = new(new(-30, -18), new(30, 92));
 
-    private static readonly Vector2[] BoatPlaces = [new(1.6f, -5), new(0.4f, 17.5f), new(-15, 12), new(7, 51), new(15.5f, 21), new(-14, 63)];
+    private static readonly Vector2[] BoatPlaces =
+        [new(1.6f, -5), new(0.4f, 17.5f), new(-15, 12), new(7, 51), new(15.5f, 21), new(-14, 63)];
     private static readonly Vector2[] SkerryPlaces =
         [new(-14, -6), new(14, -1), new(-15, 37), new(13, 48), new(3, 66), new(-8, 72), new(15, 70)];
-    private static readonly Vector2[] CloudPlaces = [new(-17, 2), new(17, 9), new(-18, 26), new(19, 36), new(-16, 49), new(11, 56), new(-2, 70)];
+    private static readonly Vector2[] CloudPlaces =
+        [new(-17, 2), new(17, 9), new(-18, 26), new(19, 36), new(-16, 49), new(11, 56), new(-2, 70)];
 
     public static Air Air { get; } = new()
     {
@@ -60,7 +62,7 @@ internal static class Sea
 
         foreach (var (index, at) in BoatPlaces.Index())
         {
-            using var place = b.At(Island.Raised(at, Level), new(0, (index % 2 * 140) + 20, 0));
+            using var place = b.At(Island.Raised(at, Level), new(0, index % 2 * 140 + 20, 0));
             AddBoat(b);
         }
     });

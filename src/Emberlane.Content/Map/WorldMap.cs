@@ -42,7 +42,8 @@ public static class WorldMap
         map.Camera.Owner.LocalAngles = new Vector3(Pitch, 0, 0);
         map.MapObject.Holding(
         [
-            new SceneObject("Sun") { LocalRotation = Maths.LookRotation(Biome.SunDirection) }.With(new Light { Color = Color.Hex(0xfff0c8) }),
+            new SceneObject("Sun") { LocalRotation = Maths.LookRotation(Biome.SunDirection) }
+                .With(new Light { Color = Color.Hex(0xfff0c8) }),
             Shape("Waves", Sea.Waves).With(new Sway { Reach = new(0.45f, 0, 0), Period = 6 }),
             Shape("Traffic", Sea.Traffic),
             Shape("Clouds", Sea.Clouds).With(new Sway { Reach = new(1.2f, 0, 0), Period = 26 }),
@@ -52,7 +53,7 @@ public static class WorldMap
 
         // The camera divides the height by the screen's shape, which for a tilted view would only push the islands out of sight.
         var shape = Helper_General.GetZOffset();
-        var start = SouthWest with { Y = SouthWest.Y * shape, Z = SouthWest.Z - (Math.Max(0, 1 - shape) * ShortScreenSetback) };
+        var start = SouthWest with { Y = SouthWest.Y * shape, Z = SouthWest.Z - Math.Max(0, 1 - shape) * ShortScreenSetback };
         map.WorldVerticalStartPosition = map.WorldHorizontalStartPosition = Point("SouthWest", start);
         map.WorldVerticalEndPosition = map.WorldHorizontalEndPosition = Point("NorthEast", NorthEast);
         return new SceneObject().Holding(map.MapObject, map.Camera, map.WorldVerticalStartPosition, map.WorldVerticalEndPosition);
@@ -72,8 +73,11 @@ public static class WorldMap
         {
             MapRegion = island.Region,
             IsDefault = island == Islands.All[0],
-            CameraAnchor = Point("CameraAnchor", RegionEye - new Vector3(0, MapCamera._regionCameraOffsetY / Helper_General.GetZOffset(), 0)),
-            MapObjects = new SceneObject("MapObjects").Holding(stops.Select((stop, index) => StopName(island.FirstBase + index, stop, camera))),
+            CameraAnchor = Point(
+                "CameraAnchor",
+                RegionEye - new Vector3(0, MapCamera._regionCameraOffsetY / Helper_General.GetZOffset(), 0)),
+            MapObjects = new SceneObject("MapObjects")
+                .Holding(stops.Select((stop, index) => StopName(island.FirstBase + index, stop, camera))),
         };
         var motes = island.Biome.Motes();
         motes.Radius = island.Radii.X;

@@ -43,10 +43,12 @@ internal static class MiscTab
 
     private static ExpandableBox Fold(string icon, string term, params ISceneNode[] choices) => View<ExpandableBox>(box => Column(
         box.ContainerMinimized = Entry(icon, term, box.ExpandBox, chevronAngle: -90),
-        box.ContainerExpanded = Column(Entry(icon, term, box.ExpandBox, chevronAngle: 90), Well(choices).Spaced(14)).Spaced(8).Filling().Hidden())
+        box.ContainerExpanded = Column(Entry(icon, term, box.ExpandBox, chevronAngle: 90), Well(choices).Spaced(14))
+            .Spaced(8).Filling().Hidden())
         .Filling());
 
     private static Button Choice(string term, Action clicked) => Button(term, Theme.Accent, clicked).High(108).Filling();
 
-    private static Button Link(string term, string address, Action open) => Choice(term, open).Set(button => button.Interactable = address != "");
+    private static Button Link(string term, string address, Action open) =>
+        Choice(term, open).Set(button => button.Interactable = address != "");
 }

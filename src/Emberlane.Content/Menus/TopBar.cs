@@ -15,12 +15,13 @@ internal static class TopBar
     private const float CounterGap = 14;
 
     public static TopBarView Build() => View<TopBarView>(bar => Group(
-            bar.Background = Surface(Skins.Gradient(Theme.Panel), Rectangle(Theme.Ink).High(8).Docked(Anchor.Bottom, -4)).Blocking().Stretched(),
+            bar.Background = Surface(Skins.Gradient(Theme.Panel), Rectangle(Theme.Ink).High(8).Docked(Anchor.Bottom, -4)).Blocking()
+                .Stretched(),
             bar.PlayerExpBar = ExperienceLine().Hidden(),
             bar.PlayerProfile = Block(Pressable(Profile(), bar.RequestPlayerProfile).Carrying(new PlayerProfileView()).Named("Profile"))
                 .At(Anchor.Left, Margin),
             bar.EnergyDisplay = Block(View<EnergyView>(view => Counter("icons/energy", view.ProgressText = Number())))
-                .At(Anchor.Right, -Margin - (2 * (CounterWidth + CounterGap))),
+                .At(Anchor.Right, -Margin - 2 * (CounterWidth + CounterGap)),
             bar.Currencies = Block(Row(
                     View<SoftCurrencyView>(view => Counter("icons/gold", view._text = Number())),
                     View<HardCurrencyView>(view => Counter("icons/gems", view._text = Number()))).Spaced(CounterGap))
@@ -55,7 +56,8 @@ internal static class TopBar
     private static PlayerXpView ExperienceLine() => View<PlayerXpView>(view =>
     {
         var fill = Rectangle(Theme.Accent.Light).Stretched();
-        return view.PlayerXpSlider = Node(new Slider { Interactable = false, Fill = fill.Box }).Containing(fill).High(6).Docked(Anchor.Bottom, -2);
+        return view.PlayerXpSlider = Node(new Slider { Interactable = false, Fill = fill.Box }).Containing(fill).High(6)
+            .Docked(Anchor.Bottom, -2);
     });
 
     private static SceneObject Counter(string icon, Label number) => Group(

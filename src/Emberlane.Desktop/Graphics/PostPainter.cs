@@ -107,7 +107,9 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
             PostPassKind.Downsample => source.Texel,
             _ => source.Texel * (0.5f + pass.SampleScale / 2),
         };
-        var threshold = pass.Kind == PostPassKind.Prefilter ? Math.Min((1 + pass.Threshold * ThresholdPerUnit) / Shader.Headroom, 0.99f) : 0;
+        var threshold = pass.Kind == PostPassKind.Prefilter
+            ? Math.Min((1 + pass.Threshold * ThresholdPerUnit) / Shader.Headroom, 0.99f)
+            : 0;
         var target = _surfaces[(destination, width, height, false)];
         target.DrawInto();
         Gl.Bind((blends ? baseSurface! : source).Texture, 1);
@@ -122,7 +124,8 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
         viewport.DrawInto();
         Gl.Bind(bloom?.Texture ?? 0, 1);
         Gl.Bind(scene.Texture);
-        (bloom is null ? _present : _presentWithBloom).Use().Set("finish", new Vector4(scene.Texel, intensity * BloomGain, frame.Air.Vignette));
+        (bloom is null ? _present : _presentWithBloom).Use()
+            .Set("finish", new Vector4(scene.Texel, intensity * BloomGain, frame.Air.Vignette));
         triangle.Draw();
     }
 }

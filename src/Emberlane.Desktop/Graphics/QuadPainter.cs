@@ -37,7 +37,8 @@ internal sealed class QuadPainter(Atlas atlas)
         Gl.BlendPremultiplied();
         Gl.Depth(test: false, write: false);
         var scale = viewport.Scale;
-        Begin(Matrix4x4.CreateScale(2 * scale / viewport.Width, 2 * scale / viewport.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), 1);
+        var fit = Matrix4x4.CreateScale(2 * scale / viewport.Width, 2 * scale / viewport.Height, 0);
+        Begin(fit * Matrix4x4.CreateTranslation(-1, -1, 0), 1);
         Rlgl.EnableScissorTest();
         Rect? clip = null;
         foreach (ref readonly var quad in quads)

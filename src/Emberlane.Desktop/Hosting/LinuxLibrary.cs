@@ -7,7 +7,8 @@ internal static class LinuxLibrary
 {
     /// <summary>The function's address, or 0.</summary>
     public static nint Export(string library, string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address)
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle)
+            && NativeLibrary.TryGetExport(handle, name, out var address)
             ? address
             : 0;
 }

@@ -20,7 +20,9 @@ public readonly record struct WindowSize(int Width, int Height)
 
     /// <summary>Reads "540x960"; null for anything else, or for a size out of range.</summary>
     public static WindowSize? Parse(string text) =>
-        text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height ? new(width, height) : null;
+        text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height
+            ? new(width, height)
+            : null;
 
     /// <summary>This shape, shrunk if it has to be to fit the room.</summary>
     public WindowSize Within(float width, float height)
@@ -30,5 +32,7 @@ public readonly record struct WindowSize(int Width, int Height)
     }
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= Smallest and <= Largest ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= Smallest and <= Largest
+            ? side
+            : null;
 }

@@ -43,7 +43,7 @@ public sealed class LocalPurchaseStore : IPurchaseStore, IStoreController
     private static Product? Quote(string productId)
     {
         var offer = Helper_TitleData.GetStoreContent(GlobalStrings.STORE_HC)?.Find(item => item.ItemId == productId);
-        return offer != null && offer.VirtualCurrencyPrices.TryGetValue(GlobalStrings.REAL_MONEY_CURRENCY, out var cents)
+        return offer is not null && offer.VirtualCurrencyPrices.TryGetValue(GlobalStrings.REAL_MONEY_CURRENCY, out var cents)
             ? new Product(productId, productId, Currency, cents / CentsPerDollar)
             : null;
     }

@@ -5,7 +5,8 @@ namespace Emberlane.Engine.Animation;
 /// </summary>
 public readonly record struct Keyframe(float Time, Vector3 Value)
 {
-    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) => new(key.Time, new Vector3(key.X, key.Y, key.Z));
+    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) =>
+        new(key.Time, new Vector3(key.X, key.Y, key.Z));
 
     public static implicit operator Keyframe((float Time, float All) key) => new(key.Time, new Vector3(key.All));
 }

@@ -36,7 +36,7 @@ public sealed class CameraDirector : Component
         _shown = Framing.Lerp(_blendFrom, wanted.Framing, Ease.InOutSine.At(progress));
         var shake = Shakes.Aggregate(Vector2.Zero, static (sum, source) => sum + source.Offset);
         Owner.Rotation = _shown.Rotation;
-        Owner.Position = _shown.Eye + (Owner.Right * shake.X) + (Owner.Up * shake.Y);
+        Owner.Position = _shown.Eye + Owner.Right * shake.X + Owner.Up * shake.Y;
         Owner.Require<Camera>().FieldOfView = _shown.FieldOfView;
     }
 }

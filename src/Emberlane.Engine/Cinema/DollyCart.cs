@@ -15,7 +15,7 @@ public sealed class DollyCart : Component
 
     protected override void OnUpdate()
     {
-        Position = Maths.Clamp01(Position + (Speed * Clock.Delta));
+        Position = Maths.Clamp01(Position + Speed * Clock.Delta);
         Owner.Position = Vector3.Lerp(TrackStart, TrackEnd, Position);
     }
 }

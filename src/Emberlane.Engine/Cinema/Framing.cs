@@ -5,7 +5,7 @@ public readonly record struct Framing(Vector3 Target, float Pitch, float Yaw, fl
 {
     public Quaternion Rotation => Maths.FromAngles(Pitch, Yaw, 0);
 
-    public Vector3 Eye => Target - (Vector3.Transform(Vector3.UnitZ, Rotation) * Distance);
+    public Vector3 Eye => Target - Vector3.Transform(Vector3.UnitZ, Rotation) * Distance;
 
     public static Framing From(Vector3 eye, Vector3 target, float fieldOfView)
     {
@@ -16,7 +16,7 @@ public readonly record struct Framing(Vector3 Target, float Pitch, float Yaw, fl
     public static Framing Lerp(Framing from, Framing to, float t) => new(
         Vector3.Lerp(from.Target, to.Target, t),
         float.Lerp(from.Pitch, to.Pitch, t),
-        from.Yaw + (MathF.IEEERemainder(to.Yaw - from.Yaw, 360) * t),
+        from.Yaw + MathF.IEEERemainder(to.Yaw - from.Yaw, 360) * t,
         float.Lerp(from.Distance, to.Distance, t),
         float.Lerp(from.FieldOfView, to.FieldOfView, t));
 }

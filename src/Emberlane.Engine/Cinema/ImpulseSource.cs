@@ -27,7 +27,7 @@ public sealed class ImpulseSource : Component
             }
 
             var phase = age * SwingsPerSecond * MathF.Tau;
-            return Amplitude * new Vector2(MathF.Sin(phase), MathF.Cos(phase * VerticalPace)) * (1 - (age / Seconds));
+            return Amplitude * new Vector2(MathF.Sin(phase), MathF.Cos(phase * VerticalPace)) * (1 - age / Seconds);
         }
     }
 

@@ -32,5 +32,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>"#rrggbb", for markup and SVG.</summary>
     public string ToHex() => $"#{ToByte(R):x2}{ToByte(G):x2}{ToByte(B):x2}";
 
-    public static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
+    public static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

@@ -14,7 +14,7 @@ public static class Dice
         {
             var height = Range(-1f, 1f);
             var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            var radius = MathF.Sqrt(1 - (height * height));
+            var radius = MathF.Sqrt(1 - height * height);
             return new Vector3(cos * radius, height, sin * radius);
         }
     }

@@ -14,7 +14,7 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-        Vector3.Distance(from, to) <= maxStep ? to : from + (Direction(to - from) * maxStep);
+        Vector3.Distance(from, to) <= maxStep ? to : from + Direction(to - from) * maxStep;
 
     /// <summary>The vector at length 1; zero stays zero.</summary>
     public static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : Vector3.Zero;
@@ -44,7 +44,7 @@ public static class Maths
     /// <summary>The rotation that points z along the direction and keeps x level.</summary>
     public static Quaternion LookRotation(Vector3 direction)
     {
-        var level = MathF.Sqrt((direction.X * direction.X) + (direction.Z * direction.Z));
+        var level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
         return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, level), 0);
     }
 

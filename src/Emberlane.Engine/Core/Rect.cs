@@ -22,5 +22,5 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     }
 
     /// <summary>The point at fractions of the width and height.</summary>
-    public Vector2 At(Vector2 fraction) => Min + (Size * fraction);
+    public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 }

@@ -20,7 +20,9 @@ public sealed class CanvasBatch
 
     public void Clear() => _quads.Clear();
 
-    /// <summary>Adds an upright rectangle; <paramref name="part"/> is the piece of the picture, from (0, 0) bottom left to (1, 1).</summary>
+    /// <summary>
+    /// Adds an upright rectangle; <paramref name="part"/> is the piece of the picture, from (0, 0) bottom left to (1, 1).
+    /// </summary>
     public void Add(Picture picture, Rect area, Rect part, Color color)
     {
         if (area.Width > 0 && area.Height > 0)

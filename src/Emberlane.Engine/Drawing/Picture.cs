@@ -22,8 +22,8 @@ public abstract class Picture(string name)
     /// <summary>Makes the pixels. Safe on any thread.</summary>
     public Pixels Rasterize(float scale)
     {
-        var width = Math.Max(1, (int)MathF.Ceiling((Size.X * scale) - 0.01f));
-        var height = Math.Max(1, (int)MathF.Ceiling((Size.Y * scale) - 0.01f));
+        var width = Math.Max(1, (int)MathF.Ceiling(Size.X * scale - 0.01f));
+        var height = Math.Max(1, (int)MathF.Ceiling(Size.Y * scale - 0.01f));
         var pixels = new Pixels(width, height, new byte[width * height * 4]);
         var pinned = GCHandle.Alloc(pixels.Rgba, GCHandleType.Pinned);
         try

@@ -1,6 +1,8 @@
 namespace Emberlane.Engine.Inputs;
 
-/// <summary>A drag begins once the pressed pointer has moved past <see cref="PointerRouter.DragThreshold"/>, and ends after the release.</summary>
+/// <summary>
+/// A drag begins once the pressed pointer has moved past <see cref="PointerRouter.DragThreshold"/>, and ends after the release.
+/// </summary>
 public interface IDragHandler : IPointerTarget
 {
     void OnDragBegin(PointerEvent eventData);

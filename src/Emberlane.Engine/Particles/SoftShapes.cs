@@ -32,17 +32,18 @@ public static class SoftShapes
     public static Picture Beam { get; } = Shape("beam", p => 0.5f * Fade(Math.Abs(p.Y), 1, 0) + 0.5f * Fade(Math.Abs(p.Y), 0.45f, 0.15f));
 
     /// <summary>A picture from its opacity at each point from (-1, -1), bottom left, to (1, 1).</summary>
-    public static Picture Shape(string name, Func<Vector2, float> opacity) => new PaintedPicture("shapes/" + name, new Vector2(Size), canvas =>
-    {
-        var pixels = new byte[Size * Size * 4];
-        for (var i = 0; i < Size * Size; i++)
+    public static Picture Shape(string name, Func<Vector2, float> opacity) =>
+        new PaintedPicture("shapes/" + name, new Vector2(Size), canvas =>
         {
-            var point = new Vector2(i % Size + 0.5f, Size - 0.5f - i / Size) / Size * 2 - Vector2.One;
-            pixels.AsSpan(i * 4, 4).Fill(Color.ToByte(opacity(point)));
-        }
+            var pixels = new byte[Size * Size * 4];
+            for (var i = 0; i < Size * Size; i++)
+            {
+                var point = new Vector2(i % Size + 0.5f, Size - 0.5f - i / Size) / Size * 2 - Vector2.One;
+                pixels.AsSpan(i * 4, 4).Fill(Color.ToByte(opacity(point)));
+            }
 
-        new Pixels(Size, Size, pixels).Draw(canvas, new Vector2(Size));
-    });
+            new Pixels(Size, Size, pixels).Draw(canvas, new Vector2(Size));
+        });
 
     /// <summary>Eases from 0 at <paramref name="clear"/> to 1 at <paramref name="solid"/>.</summary>
     private static float Fade(float value, float clear, float solid) => Maths.SmoothStep(Maths.InverseLerp(clear, solid, value));

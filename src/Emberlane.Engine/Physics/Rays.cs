@@ -46,7 +46,9 @@ public static class Rays
         hit = new RayHit(null!, default, length);
         foreach (var collider in Collider.All)
         {
-            var distance = collider.IsSolid && meets?.Invoke(collider) != false ? collider.DistanceAlong(ray, radius) : float.PositiveInfinity;
+            var distance = collider.IsSolid && meets?.Invoke(collider) != false
+                ? collider.DistanceAlong(ray, radius)
+                : float.PositiveInfinity;
             if (distance <= hit.Distance && (ignored is null || !collider.Owner.IsWithin(ignored)))
             {
                 hit = new RayHit(collider, ray.PointAt(distance), distance);

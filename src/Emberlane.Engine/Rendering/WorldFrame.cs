@@ -135,7 +135,11 @@ public sealed partial class WorldFrame
                 var pool = Math.Max(0, light.Range - Math.Abs(position.Y - Air.GroundHeight));
                 Lamps.Add(new Lamp(position, light.Range, color.ToVector().AsVector3()));
                 BeginQuads(0, float.MaxValue, SoftShapes.Glow, new Vector4(Vector3.One, LightPoolStrength), additive: true);
-                AddQuad(position with { Y = Air.GroundHeight + LightPoolLift }, Vector3.UnitX * pool, Vector3.UnitZ * pool, color.ToVector());
+                AddQuad(
+                    position with { Y = Air.GroundHeight + LightPoolLift },
+                    Vector3.UnitX * pool,
+                    Vector3.UnitZ * pool,
+                    color.ToVector());
             }
         }
     }

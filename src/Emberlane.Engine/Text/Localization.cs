@@ -5,7 +5,8 @@ public static class Localization
 {
     private const string PreferenceKey = "Language";
 
-    private static readonly OrderedDictionary<string, Lazy<IReadOnlyDictionary<string, string>>> Tables = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly OrderedDictionary<string, Lazy<IReadOnlyDictionary<string, string>>> Tables =
+        new(StringComparer.OrdinalIgnoreCase);
 
     public static event Action? Changed;
 

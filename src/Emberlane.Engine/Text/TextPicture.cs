@@ -43,7 +43,7 @@ public sealed class TextPicture : Picture
         }
 
         var margin = FontSize * (0.2f + request.Style.Outline);
-        Size = Vector2.Round((TextSize / 2) + new Vector2(margin + 1)) * 2;
+        Size = Vector2.Round(TextSize / 2 + new Vector2(margin + 1)) * 2;
     }
 
     public TextRequest Request { get; }
@@ -117,7 +117,8 @@ public sealed class TextPicture : Picture
         foreach (var line in _lines)
         {
             var drop = IsRightToLeft ? HalfCapitalHeight * 0.8f : HalfCapitalHeight;
-            var origin = corner + new Vector2((TextSize.X - (line.Width * FontSize)) * alignment, ((line.Height / 2) + (drop * line.Scale)) * FontSize);
+            var origin = corner
+                + new Vector2((TextSize.X - line.Width * FontSize) * alignment, (line.Height / 2 + drop * line.Scale) * FontSize);
             foreach (var run in line.Runs)
             {
                 yield return (run, origin);
@@ -153,7 +154,7 @@ public sealed class TextPicture : Picture
 
         var size = FontSize * run.Look.Scale;
         canvas.Save();
-        canvas.Translate(origin.X, origin.Y - (size * (HalfCapitalHeight + (TextRun.SpriteHeight / 2))));
+        canvas.Translate(origin.X, origin.Y - size * (HalfCapitalHeight + TextRun.SpriteHeight / 2));
         canvas.Scale(size * TextRun.SpriteHeight / sprite.Size.Y);
         sprite.Paint(canvas);
         canvas.Restore();

@@ -2,7 +2,9 @@ using Emberlane.Engine.Drawing;
 
 namespace Emberlane.Engine.Text;
 
-/// <summary>A piece of a word in one look, typeface and direction; or a space, a line break or a sprite. Lengths are in font sizes.</summary>
+/// <summary>
+/// A piece of a word in one look, typeface and direction; or a space, a line break or a sprite. Lengths are in font sizes.
+/// </summary>
 internal sealed record TextRun(TextCell.Look Look, Typeface Typeface, Typeface.ShapedWord? Word, Picture? Sprite, bool IsRightToLeft)
 {
     public const float SpriteHeight = 1.2f;

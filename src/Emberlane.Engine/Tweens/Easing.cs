@@ -8,13 +8,13 @@ public static class Easing
     {
         Ease.OutQuad => 1 - Square(1 - t),
         Ease.InQuad => Square(t),
-        Ease.InOutQuad => t < 0.5f ? 2 * Square(t) : 1 - (2 * Square(1 - t)),
+        Ease.InOutQuad => t < 0.5f ? 2 * Square(t) : 1 - 2 * Square(1 - t),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InCubic => t * t * t,
-        Ease.OutCubic => 1 - (Square(1 - t) * (1 - t)),
+        Ease.OutCubic => 1 - Square(1 - t) * (1 - t),
         Ease.InCirc => 1 - MathF.Sqrt(1 - Square(t)),
         Ease.OutCirc => MathF.Sqrt(1 - Square(1 - t)),
-        Ease.OutBack => 1 + (Square(t - 1) * ((2.7f * (t - 1)) + 1.7f)),
+        Ease.OutBack => 1 + Square(t - 1) * (2.7f * (t - 1) + 1.7f),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };

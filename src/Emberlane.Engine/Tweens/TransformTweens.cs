@@ -48,7 +48,7 @@ public static class TransformTweens
             var swings = new float[Math.Max(2, (int)(vibrato * seconds)) + 1];
             for (var i = 1; i < swings.Length - 1; i++)
             {
-                swings[i] = (i % 2 == 0 ? degrees : -degrees) * Dice.Range(0.4f, 1f) * (1 - ((float)i / swings.Length));
+                swings[i] = (i % 2 == 0 ? degrees : -degrees) * Dice.Range(0.4f, 1f) * (1 - (float)i / swings.Length);
             }
 
             return target.TweenRotation((start, t) => start * Maths.FromAngles(0, 0, Sample(swings, t)), seconds, Ease.Linear);
@@ -81,7 +81,7 @@ public static class TransformTweens
 
     private static (Vector3 Point, float Distance)[] Smooth(IReadOnlyList<Vector3> points)
     {
-        var curve = new (Vector3 Point, float Distance)[((points.Count - 1) * PathSamplesPerSegment) + 1];
+        var curve = new (Vector3 Point, float Distance)[(points.Count - 1) * PathSamplesPerSegment + 1];
         curve[0] = (points[0], 0);
         for (var i = 1; i < curve.Length; i++)
         {
@@ -100,7 +100,10 @@ public static class TransformTweens
         {
             if (distance <= curve[i].Distance)
             {
-                return Vector3.Lerp(curve[i - 1].Point, curve[i].Point, Maths.InverseLerp(curve[i - 1].Distance, curve[i].Distance, distance));
+                return Vector3.Lerp(
+                    curve[i - 1].Point,
+                    curve[i].Point,
+                    Maths.InverseLerp(curve[i - 1].Distance, curve[i].Distance, distance));
             }
         }
 

@@ -76,14 +76,14 @@ public sealed class Box : Component
     /// <summary>The lower left corner's distance from the lower left anchor.</summary>
     public Vector2 OffsetMin
     {
-        get => Offset - (_extraSize * _pivot);
+        get => Offset - _extraSize * _pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
     /// <summary>The upper right corner's distance from the upper right anchor.</summary>
     public Vector2 OffsetMax
     {
-        get => Offset + (_extraSize * (Vector2.One - _pivot));
+        get => Offset + _extraSize * (Vector2.One - _pivot);
         set => SetOffsets(OffsetMin, value);
     }
 
@@ -128,7 +128,7 @@ public sealed class Box : Component
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         ExtraSize = max - min;
-        Offset = min + (_extraSize * _pivot);
+        Offset = min + _extraSize * _pivot;
     }
 
     public bool Contains(Vector2 screenPoint)

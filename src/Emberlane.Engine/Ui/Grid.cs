@@ -22,11 +22,11 @@ public sealed class Grid : LayoutGroup
         for (var i = 0; i < items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            var cells = AlignsShortRows ? Math.Min(columns, items.Count - (row * columns)) : columns;
-            var fromCorner = (new Vector2(column, row) * pitch) + (CellSize / 2);
+            var cells = AlignsShortRows ? Math.Min(columns, items.Count - row * columns) : columns;
+            var fromCorner = new Vector2(column, row) * pitch + CellSize / 2;
             items[i].CenterOn(TopLeftOf(Block(cells, rows)) + fromCorner with { Y = -fromCorner.Y });
         }
     }
 
-    private Vector2 Block(int columns, int rows) => Vector2.Max(Vector2.Zero, (new Vector2(columns, rows) * (CellSize + Spacing)) - Spacing);
+    private Vector2 Block(int columns, int rows) => Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * (CellSize + Spacing) - Spacing);
 }

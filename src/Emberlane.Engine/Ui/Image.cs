@@ -70,7 +70,7 @@ public sealed class Image : Graphic
         var direction = Vector2.Normalize(new Vector2(1, -0.6f));
         var reach = Vector2.Dot(area.Size, Vector2.Abs(direction));
         var halfWidth = reach * shine.Width / 2;
-        var middle = area.Center + (direction * (reach + (2 * halfWidth)) * (shine.Progress - 0.5f));
+        var middle = area.Center + direction * (reach + 2 * halfWidth) * (shine.Progress - 0.5f);
 
         // Nested bands give the gleam a soft edge.
         for (var band = 1; band <= ShineBands; band++)
@@ -93,12 +93,12 @@ public sealed class Image : Graphic
         else if (Fit == ImageFit.Contain)
         {
             var scale = Math.Min(ratio.X, ratio.Y);
-            brush.Paint(new Rect(area.Center - (natural * scale / 2), area.Center + (natural * scale / 2)), Whole, scale);
+            brush.Paint(new Rect(area.Center - natural * scale / 2, area.Center + natural * scale / 2), Whole, scale);
         }
         else if (Fit == ImageFit.Cover)
         {
             var scale = Math.Max(ratio.X, ratio.Y);
-            brush.Paint(area, new Rect(Anchor.Center - (ratio / scale / 2), Anchor.Center + (ratio / scale / 2)), scale);
+            brush.Paint(area, new Rect(Anchor.Center - ratio / scale / 2, Anchor.Center + ratio / scale / 2), scale);
         }
         else if (Picture.Border == default)
         {
@@ -141,8 +141,8 @@ public sealed class Image : Graphic
             // A box smaller than the border shrinks the corners without squashing them.
             var room = area.Size / Vector2.Max(border.Total, Vector2.One);
             var scale = Math.Min(1, Math.Min(room.X, room.Y));
-            ReadOnlySpan<Vector2> lines = [area.Min, area.Min + (low * scale), area.Max - (high * scale), area.Max];
-            ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / picture.Size, Vector2.One - (high / picture.Size), Vector2.One];
+            ReadOnlySpan<Vector2> lines = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
+            ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / picture.Size, Vector2.One - high / picture.Size, Vector2.One];
             for (var y = 0; y < 3; y++)
             {
                 for (var x = 0; x < 3; x++)

@@ -23,7 +23,9 @@ public sealed class Label : Graphic, IArranger
         }
     } = "";
 
-    /// <summary>Turns the text into what is drawn, for a template that lays out a view's words in its own way. Set it before the text.</summary>
+    /// <summary>
+    /// Turns the text into what is drawn, for a template that lays out a view's words in its own way. Set it before the text.
+    /// </summary>
     public Func<string, string>? Presentation { get; set; }
 
     public TextStyle Style
@@ -63,7 +65,8 @@ public sealed class Label : Graphic, IArranger
             var picture = Picture;
             var mirrored = picture.IsRightToLeft && Style.Wraps;
             var alignment = mirrored ? Alignment with { X = 1 - Alignment.X } : Alignment;
-            var corner = Box.Area.Min + new Vector2(Padding.Left, Padding.Bottom) + ((Box.Size - Padding.Total - picture.TextSize) * alignment);
+            var corner = Box.Area.Min + new Vector2(Padding.Left, Padding.Bottom)
+                + (Box.Size - Padding.Total - picture.TextSize) * alignment;
             return new Rect(corner, corner + picture.TextSize);
         }
     }

@@ -33,5 +33,5 @@ public abstract class LayoutGroup : Widget, IArranger
 
     /// <summary>The top left corner of a block of that size, aligned inside the padding.</summary>
     private protected Vector2 TopLeftOf(Vector2 block) =>
-        Box.Area.Min + new Vector2(Padding.Left, Padding.Bottom + block.Y) + ((Room - block) * Alignment);
+        Box.Area.Min + new Vector2(Padding.Left, Padding.Bottom + block.Y) + (Room - block) * Alignment;
 }

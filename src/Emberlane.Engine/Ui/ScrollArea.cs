@@ -77,7 +77,7 @@ public sealed class ScrollArea : Widget, IDragHandler, IWheelHandler, IArranger
         else if (_velocity.Length() > RestingSpeed)
         {
             var slowed = _velocity * MathF.Exp(-Friction * seconds);
-            MoveTo(_distance + ((_velocity - slowed) / Friction));
+            MoveTo(_distance + (_velocity - slowed) / Friction);
             _velocity = slowed;
         }
 

@@ -33,8 +33,8 @@ public sealed class Stack : LayoutGroup
             size[across] = item.FillsAcross ? Room[across] : size[across];
             item.Size = size;
 
-            var center = cursor + (size * down / 2);
-            center[across] = (TopLeftOf(size) + (size * down / 2))[across];
+            var center = cursor + size * down / 2;
+            center[across] = (TopLeftOf(size) + size * down / 2)[across];
             item.CenterOn(center);
             cursor[along] += (size[along] + Spacing) * down[along];
         }

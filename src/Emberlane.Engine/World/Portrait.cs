@@ -64,7 +64,8 @@ public sealed class Portrait(string name, Vector2 size, Mesh mesh) : Picture(nam
         var toClip = Matrix4x4.CreateLookAtLeftHanded(Eye, LookAt, Vector3.UnitY)
             * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), size.X / size.Y, Near, Far);
         var viewerYaw = Maths.LookRotation((LookAt - Eye) with { Y = 0 });
-        var sun = Sun ?? Rendering.Sun.Default with { Direction = Vector3.Transform(Vector3.Normalize(new(0.55f, -0.55f, 0.6f)), viewerYaw) };
+        var sun = Sun
+            ?? Rendering.Sun.Default with { Direction = Vector3.Transform(Vector3.Normalize(new(0.55f, -0.55f, 0.6f)), viewerYaw) };
         var inkPerDepth = Outline * 2 * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) / size.Y;
         var poses = Poses();
         Span<(Vector4 Clip, Vector3 Color)> face = stackalloc (Vector4, Vector3)[3];

@@ -3,7 +3,9 @@ using Emberlane.Engine.Text;
 
 namespace Emberlane.Game.DevTools;
 
-/// <summary>A scrolling view of the latest lines of the log. Once launched it listens for the rest of the run, unseen until opened.</summary>
+/// <summary>
+/// A scrolling view of the latest lines of the log. Once launched it listens for the rest of the run, unseen until opened.
+/// </summary>
 public sealed class DebugConsole : Component
 {
     public const string TemplatePath = "DevTools/DebugConsole";

@@ -43,7 +43,8 @@ public static class Targeting
         InLane(LivingEnemies(units, caster), lane).Where(unit => unit.PositionRow < RowLimit).MinBy(unit => unit.PositionRow);
 
     /// <summary>The unit that a skill played on the lane aims at. A skill that reaches all finds one from any lane.</summary>
-    public static UnitInstance? GetTargetByLaneAndType(IReadOnlyList<UnitInstance> units, UnitInstance caster, SkillDefinition skill, int lane)
+    public static UnitInstance? GetTargetByLaneAndType(
+        IReadOnlyList<UnitInstance> units, UnitInstance caster, SkillDefinition skill, int lane)
     {
         if (skill.TargetAoe == TargetAoe.All)
         {
@@ -73,7 +74,8 @@ public static class Targeting
         };
 
     /// <summary>The units that a support skill reaches.</summary>
-    public static List<UnitInstance> GetFriends(IEnumerable<UnitInstance> units, UnitInstance caster, UnitInstance? target, TargetAoe aoe) =>
+    public static List<UnitInstance> GetFriends(
+        IEnumerable<UnitInstance> units, UnitInstance caster, UnitInstance? target, TargetAoe aoe) =>
         aoe switch
         {
             TargetAoe.SingleSelf => [caster],

@@ -13,7 +13,7 @@ internal sealed class IdentityStore(Database database)
             identity.KeyDigest);
 
     public bool Has(string playerId, IdentityKind kind) =>
-        database.Text("SELECT kind FROM identities WHERE player_id = $0 AND kind = $1", playerId, kind.ToString()) != null;
+        database.Text("SELECT kind FROM identities WHERE player_id = $0 AND kind = $1", playerId, kind.ToString()) is not null;
 
     /// <summary>Takes the identity away from any other player of the title.</summary>
     public void Attach(string titleId, string playerId, Identity identity) =>

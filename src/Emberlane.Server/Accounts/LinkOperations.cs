@@ -40,7 +40,7 @@ internal sealed class LinkOperations(Database database, bool allowStandIns)
                     "This account is linked already.");
             }
 
-            if (holder != null && !request.ForceLink)
+            if (holder is not null && !request.ForceLink)
             {
                 throw new BackendException(
                     identity.IsDevice ? PlayFabErrorCode.LinkedDeviceAlreadyClaimed : PlayFabErrorCode.LinkedAccountAlreadyClaimed,

@@ -22,17 +22,17 @@ internal sealed class PasswordStore(Database database)
     public void Add(string titleId, string playerId, PasswordLogin login) =>
         database.Transact(() =>
         {
-            if (Find(playerId) != null)
+            if (Find(playerId) is not null)
             {
                 throw new BackendException(PlayFabErrorCode.AccountAlreadyLinked, "This account already has a user name and a password.");
             }
 
-            if (FindPlayerByUsername(titleId, login.Username) != null)
+            if (FindPlayerByUsername(titleId, login.Username) is not null)
             {
                 throw new BackendException(PlayFabErrorCode.UsernameTaken, "That user name is taken.");
             }
 
-            if (FindPlayerByEmail(titleId, login.Email) != null)
+            if (FindPlayerByEmail(titleId, login.Email) is not null)
             {
                 throw new BackendException(PlayFabErrorCode.EmailTaken, "That e-mail address belongs to another account.");
             }

@@ -59,7 +59,7 @@ internal sealed class SignInOperations(
 
     private LoginResult SignIn(LoginRequest request, string? playerId, string password)
     {
-        if (playerId == null || _passwords.Find(playerId) is not { } login || !Secrets.PasswordMatches(password, login.Hash))
+        if (playerId is null || _passwords.Find(playerId) is not { } login || !Secrets.PasswordMatches(password, login.Hash))
         {
             throw new BackendException(PlayFabErrorCode.InvalidUsernameOrPassword, "The name or the password is wrong.");
         }

@@ -64,7 +64,7 @@ internal sealed class PlayerOperations(PlayerStore players, PlayerReports report
         BackendWire.ReadOrNull<List<Loadout>>(json) is { Count: > 0 } loadouts && loadouts.TrueForAll(IsWellFormed) ? loadouts : null;
 
     private static bool IsWellFormed(Loadout? loadout) =>
-        loadout != null && loadout.Heroes.TrueForAll(hero => hero is { Cards.Length: UnitLoadout.CardSlots });
+        loadout is not null && loadout.Heroes.TrueForAll(hero => hero is { Cards.Length: UnitLoadout.CardSlots });
 
     private UpdateUserTitleDisplayNameResult UpdateDisplayName(Caller caller, UpdateUserTitleDisplayNameRequest request)
     {

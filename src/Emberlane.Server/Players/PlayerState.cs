@@ -49,7 +49,7 @@ public sealed class PlayerState
     /// <summary>Answers false, and changes nothing, when the hero is owned already.</summary>
     public bool GrantHero(int id)
     {
-        if (FindHero(id) != null)
+        if (FindHero(id) is not null)
         {
             return false;
         }

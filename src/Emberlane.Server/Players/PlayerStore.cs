@@ -25,7 +25,7 @@ public sealed class PlayerStore(Database database, EnergyRules energy, TimeProvi
             "SELECT title_id, state FROM players WHERE id = $0",
             row => (row.GetString(0), row.GetString(1)),
             playerId);
-        if (state == null)
+        if (state is null)
         {
             throw new KeyNotFoundException($"There is no player {playerId}.");
         }

@@ -21,7 +21,8 @@ internal sealed class ReceiptOperations(Database database, Shopkeeper shop, Play
 
     private EmptyResult TradeIn(Caller caller, string receiptJson)
     {
-        if (!allowStandIns || BackendWire.ReadOrNull<JsonData>(receiptJson) is not { orderId.Length: > 0, purchaseState: JsonData.Purchased } purchase
+        if (!allowStandIns
+            || BackendWire.ReadOrNull<JsonData>(receiptJson) is not { orderId.Length: > 0, purchaseState: JsonData.Purchased } purchase
             || !shop.Store(GlobalStrings.PRIMARY_CATALOG_NAME, GlobalStrings.STORE_HC).Exists(offer => offer.ItemId == purchase.productId))
         {
             throw Invalid();

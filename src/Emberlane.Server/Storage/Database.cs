@@ -40,7 +40,7 @@ public sealed class Database : IDisposable
     {
         lock (_gate)
         {
-            if (_transaction != null)
+            if (_transaction is not null)
             {
                 return work();
             }

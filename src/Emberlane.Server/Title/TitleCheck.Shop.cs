@@ -75,7 +75,11 @@ internal sealed partial class TitleCheck
             {
                 var record = $"Stores {store} {item.ItemId}";
                 RequireItem(record, "ItemId", item.ItemId, itemClass);
-                Require(item.VirtualCurrencyPrices.GetValueOrDefault(currency) > 0, record, "VirtualCurrencyPrices", $"no {currency} price");
+                Require(
+                    item.VirtualCurrencyPrices.GetValueOrDefault(currency) > 0,
+                    record,
+                    "VirtualCurrencyPrices",
+                    $"no {currency} price");
             }
         }
     }

@@ -103,7 +103,8 @@ internal sealed partial class TitleCheck(GameTitle title)
     }
 
     // Requiring only earlier maps rules out circles, in which no map could ever be unlocked.
-    private bool FollowsEarlierMap(MapDefinition map) => map.RequiresMap < map.Id && Tables.GetMapDefinitionById(map.RequiresMap) is not null;
+    private bool FollowsEarlierMap(MapDefinition map) =>
+        map.RequiresMap < map.Id && Tables.GetMapDefinitionById(map.RequiresMap) is not null;
 
     private bool IsSkill(int id) => Tables.GetSkillDefinitionById(id) is not null;
 

@@ -62,7 +62,8 @@ public static class TitleRewards
                 .DefaultIfEmpty(story[0])
                 .ToList();
             var fights = won.Where(map => !title.HasBoss(map)).DefaultIfEmpty(story[0]).Reverse().ToList();
-            return [.. title.Economy.GrindMaps.Select((template, index) => CreateGrindMap(template, won[^1], fights[index % fights.Count]))];
+            return [.. title.Economy.GrindMaps.Select((template, index) =>
+                CreateGrindMap(template, won[^1], fights[index % fights.Count]))];
         }
 
         public bool HasBoss(MapDefinition map) =>
@@ -123,5 +124,6 @@ public static class TitleRewards
         MapRewards = [Reward(template.Reward, template.Amount + (int)(template.AmountPerLevel * place.MapLevel))],
     };
 
-    private static MapRewardItem Reward(MapRewardType type, int amount, int id = 0) => new() { MapRewardType = type, Amount = amount, Id = id };
+    private static MapRewardItem Reward(MapRewardType type, int amount, int id = 0) =>
+        new() { MapRewardType = type, Amount = amount, Id = id };
 }

@@ -47,7 +47,10 @@ public sealed class PhysicsTests : WorldTest
         BoxAt(2).IsSolid = false;
         var wall = BoxAt(7);
         var listener = new Listener();
-        var body = SceneObject.Create("").With(new RigidBody { Velocity = new Vector3(0, 0, 500), Radius = 0.5f }, new Collider(), listener);
+        var body = SceneObject.Create("").With(
+            new RigidBody { Velocity = new Vector3(0, 0, 500), Radius = 0.5f },
+            new Collider(),
+            listener);
 
         Play(1);
 

@@ -42,7 +42,8 @@ public sealed class TextTests : CanvasTest
         Localization.Register("English", () => new Dictionary<string, string> { ["level"] = "Level {N}" });
         Localization.Register("German", () => new Dictionary<string, string> { ["level"] = "Stufe {N}" });
         var labels = Enumerable.Range(0, 3).Select(_ => Put(new Label(), 100, 40)).ToList();
-        labels.ForEach(label => label.Owner.With(new TextParameters(), new LocalizedText { Term = "level" }).Require<TextParameters>().Set("N", "4"));
+        labels.ForEach(label =>
+            label.Owner.With(new TextParameters(), new LocalizedText { Term = "level" }).Require<TextParameters>().Set("N", "4"));
         labels[1].Owner.SetActive(false);
         labels[2].Text = "by hand";
 
@@ -58,6 +59,7 @@ public sealed class TextTests : CanvasTest
     private static double MiddleOfInk(TextPicture picture, int channel)
     {
         var pixels = picture.Rasterize(1);
-        return Enumerable.Range(0, pixels.Width * pixels.Height).Where(i => pixels.Rgba[(i * 4) + channel] > 128).Average(i => i % pixels.Width);
+        return Enumerable.Range(0, pixels.Width * pixels.Height).Where(i => pixels.Rgba[i * 4 + channel] > 128)
+            .Average(i => i % pixels.Width);
     }
 }

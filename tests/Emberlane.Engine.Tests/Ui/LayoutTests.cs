@@ -50,7 +50,7 @@ public sealed class LayoutTests : CanvasTest
         label.Text = "Unbelievable unbelievable unbelievable";
         Play();
 
-        Assert.Equal((3 * oneLine) + 210, column.Box.Height, 0.1f);
+        Assert.Equal(3 * oneLine + 210, column.Box.Height, 0.1f);
         Assert.Equal(new Vector3(0, -110, 0), cells[3].Owner.LocalPosition - cells[0].Owner.LocalPosition);
     }
 

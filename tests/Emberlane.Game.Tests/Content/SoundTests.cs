@@ -15,7 +15,7 @@ public sealed class SoundTests
     [Fact]
     public void EveryClipIsAudibleAndLeavesHeadroom() => Assert.All(Clips.Keys, name =>
     {
-        float[] samples = Clips[name].Samples;
+        var samples = Clips[name].Samples;
         Assert.InRange(Math.Sqrt(samples.Average(sample => (double)sample * sample)), 0.015, 0.3);
         Assert.InRange(samples.Max(MathF.Abs), 0.2f, 0.8f);
     });
@@ -23,7 +23,7 @@ public sealed class SoundTests
     [Fact]
     public void ClipsThatPlayOnceStartAndEndInSilence() => Assert.All(Clips.Keys.Except(Loops), name =>
     {
-        float[] samples = Clips[name].Samples;
+        var samples = Clips[name].Samples;
         Assert.InRange(MathF.Abs(samples[0]), 0, 0.001f);
         Assert.InRange(samples[^200..].Max(MathF.Abs), 0, 0.005f);
     });
@@ -31,9 +31,9 @@ public sealed class SoundTests
     [Fact]
     public void LoopsHaveNeitherAClickNorAGapAtTheSeam() => Assert.All(Loops, name =>
     {
-        float[] samples = Clips[name].Samples;
-        float[] ending = samples[^200..];
-        float largestStep = ending.Zip(ending.Skip(1), (before, after) => MathF.Abs(after - before)).Max();
+        var samples = Clips[name].Samples;
+        var ending = samples[^200..];
+        var largestStep = ending.Zip(ending.Skip(1), (before, after) => MathF.Abs(after - before)).Max();
 
         Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, largestStep * 1.5f);
         Assert.InRange(ending.Max(MathF.Abs), 0.002f, 1);

@@ -52,7 +52,8 @@ public sealed partial class SourceReferenceTests : TitleTest
             .ToList();
 
         AssertAll(FilledParameter(), name => wanted.Exists(use => use.Name == name), "is a parameter of no text");
-        Faults.AssertNone(wanted.Where(use => !filled.Contains(use.Name)).Select(use => $"{use.File}, {use.Term}: nothing fills {use.Name}"));
+        Faults.AssertNone(
+            wanted.Where(use => !filled.Contains(use.Name)).Select(use => $"{use.File}, {use.Term}: nothing fills {use.Name}"));
     }
 
     private static void AssertAll(Regex pattern, Func<string, bool> exists, string problem)

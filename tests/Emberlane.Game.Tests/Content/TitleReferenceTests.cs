@@ -46,7 +46,10 @@ public sealed class TitleReferenceTests : TitleTest
         Term(nameof(card.Id), $"card_name/card_name_{card.Id}"),
         Sprite(nameof(card.Id), _sprites.CardIconArray, card.Id),
         Sprite(nameof(card.Pack), _sprites.CardPackArray, card.Pack),
-        Sprite(nameof(card.Rarity), card.Target == Target.Attack ? _sprites.CardBorderAttackArray : _sprites.CardBorderSupportArray, card.Rarity),
+        Sprite(
+            nameof(card.Rarity),
+            card.Target == Target.Attack ? _sprites.CardBorderAttackArray : _sprites.CardBorderSupportArray,
+            card.Rarity),
     ]);
 
     [Fact]

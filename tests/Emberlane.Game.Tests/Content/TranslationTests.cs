@@ -47,7 +47,8 @@ public sealed partial class TranslationTests : TitleTest
         }
     }
 
-    private static string ParametersOf(string text) => string.Concat(Parameter().Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string ParametersOf(string text) =>
+        string.Concat(Parameter().Matches(text).Select(match => match.Value).Distinct().Order());
 
     [GeneratedRegex(@"\{\w+\}")]
     private static partial Regex Parameter();

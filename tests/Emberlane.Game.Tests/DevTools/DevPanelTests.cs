@@ -59,7 +59,9 @@ public sealed class DevPanelTests : DevModeTest
         }
 
         var after = Game.Player;
-        Assert.Equal((before.Heroes.Count, before.Maps.Count, before.Wallet.Gold), (after.Heroes.Count, after.Maps.Count, after.Wallet.Gold));
+        Assert.Equal(
+            (before.Heroes.Count, before.Maps.Count, before.Wallet.Gold),
+            (after.Heroes.Count, after.Maps.Count, after.Wallet.Gold));
     }
 
     [Fact]

@@ -22,8 +22,12 @@ public sealed class DevSceneTests : DevModeTest
             clips.Add(animator.CurrentClip!.Name);
         }
 
-        Assert.Equal(["run", "attack_projectile_execute", "attack_slam_execute", "attack_summon_execute", "attack_roar", "die", "hit"], clips.Except(["idle"]));
-        Assert.Equal([.. NamesUnder("Units/"), nameof(AttackTester)], StepThrough(viewer, () => Assert.Single(Scenes.FindComponents<Animator>())));
+        Assert.Equal(
+            ["run", "attack_projectile_execute", "attack_slam_execute", "attack_summon_execute", "attack_roar", "die", "hit"],
+            clips.Except(["idle"]));
+        Assert.Equal(
+            [.. NamesUnder("Units/"), nameof(AttackTester)],
+            StepThrough(viewer, () => Assert.Single(Scenes.FindComponents<Animator>())));
 
         Game.Click("Previous");
         Array.ForEach(["Strike(Clone)", "Hammerfall(Clone)", "Mend(Clone)"], effect => Game.WaitFor(effect, seconds: 2.5f));

@@ -25,7 +25,9 @@ public sealed class CardViewTests : GameTest
 
             var shownPips = _card.CardPackGrid.Owner.GetAllInChildren<Image>().Select(pip => pip.Picture!.Name);
             Assert.Equal(Enumerable.Repeat($"packs/{skill.Pack}", skill.Rarity + 1), shownPips);
-            Assert.Equal($"frames/{(skill.Target == Target.Attack ? "attack" : "support")}-{skill.Rarity}", _card.CardBorder!.Picture!.Name);
+            Assert.Equal(
+                $"frames/{(skill.Target == Target.Attack ? "attack" : "support")}-{skill.Rarity}",
+                _card.CardBorder!.Picture!.Name);
             Assert.Equal(($"{skill.ManaCost}", "3"), (_card.CardCost.Text, _card.CardLevel.Text));
         }
 
@@ -42,7 +44,8 @@ public sealed class CardViewTests : GameTest
         {
             _card.SetProgress(maxed, copies, amountNextLevel: 5);
             var texts = _card.CardProgressContainer.GetAllInChildren<Label>().Select(label => label.Text);
-            return string.Concat(texts) + (_card.UpgradeNotification.ActiveSelf ? " arrow" : "") + (_card.CardShines[0]!.Enabled ? " shine" : "");
+            return string.Concat(texts) + (_card.UpgradeNotification.ActiveSelf ? " arrow" : "")
+                + (_card.CardShines[0]!.Enabled ? " shine" : "");
         }
 
         _card.Initialize(CardView.CardMode.Menu, 502, level: -1, number: -1);

@@ -46,7 +46,8 @@ public sealed class MoxelTests : GameTest
         }).ToList();
 
         Game.Run(seconds: 1.6f);
-        Vector2[] slots = [new(150, 75), new(0, 150), new(150, 75), new(-150, 75), new(150, -75), new(-150, -75), new(0, 150), new(150, 75)];
+        Vector2[] slots =
+            [new(150, 75), new(0, 150), new(150, 75), new(-150, 75), new(150, -75), new(-150, -75), new(0, 150), new(150, 75)];
         Assert.Equal(slots, numbers.Select(number => Vector2.Round(number.Position.XY())));
         Assert.All(numbers, number => Assert.Equal(0, number.Require<CanvasGroup>().Alpha));
 

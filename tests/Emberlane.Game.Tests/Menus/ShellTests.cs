@@ -15,7 +15,14 @@ public sealed class ShellTests : GameTest
         BootToMenu();
         var menu = MenuController.Instance;
         var bar = menu.TopBar.Require<TopBarView>();
-        var tabs = new[] { ("shop", menu.PanelShop), ("heroes", menu.PanelHeroes), ("cards", menu.PanelCards), ("more", menu.PanelMisc), ("map", menu.PanelMap) };
+        var tabs = new[]
+        {
+            ("shop", menu.PanelShop),
+            ("heroes", menu.PanelHeroes),
+            ("cards", menu.PanelCards),
+            ("more", menu.PanelMisc),
+            ("map", menu.PanelMap),
+        };
 
         foreach (var (name, panel) in tabs)
         {

@@ -38,7 +38,9 @@ public sealed class AccountTests : BackendTest
 
         Assert.Equal(["Game"], payload.TitleData!.Keys);
         Assert.Equal("True", payload.UserReadOnlyData!["NewPlayer"].Value);
-        Assert.All(new object?[] { payload.UserData, payload.UserInventory, payload.AccountInfo, payload.UserVirtualCurrency }, Assert.Null);
+        Assert.All(
+            new object?[] { payload.UserData, payload.UserInventory, payload.AccountInfo, payload.UserVirtualCurrency },
+            Assert.Null);
     }
 
     [Fact]
@@ -52,7 +54,9 @@ public sealed class AccountTests : BackendTest
         Assert.Equal(Email, ada.Load().AccountInfo!.PrivateInfo!.Email);
         Stranger().AssertRefused(InvalidUsernameOrPassword, new LoginWithPlayFabRequest { Username = "ada", Password = "wrong horse" });
         Stranger().AssertRefused(InvalidUsernameOrPassword, new LoginWithPlayFabRequest { Username = "' OR 1=1 --", Password = Password });
-        Stranger().AssertRefused(UsernameTaken, new RegisterPlayFabUserRequest { Username = "ADA", Email = "b@c.org", Password = Password });
+        Stranger().AssertRefused(
+            UsernameTaken,
+            new RegisterPlayFabUserRequest { Username = "ADA", Email = "b@c.org", Password = Password });
         Stranger().AssertRefused(EmailTaken, new RegisterPlayFabUserRequest { Username = "Bob", Email = Email, Password = Password });
 
         var stored = string.Concat(Directory.GetFiles(DataDirectory).Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file))));

@@ -115,7 +115,8 @@ public sealed class ShopTests : BackendTest
         Assert.Equal(gems + Contents(product, HC_CURRENCY), player.Balance(HC_CURRENCY));
     }
 
-    private static ValidateGooglePlayPurchaseRequest Receipt(string order, string product, string signature = StandInProof.ReceiptSignature) =>
+    private static ValidateGooglePlayPurchaseRequest Receipt(
+        string order, string product, string signature = StandInProof.ReceiptSignature) =>
         new() { ReceiptJson = BackendWire.Write(new JsonData { orderId = order, productId = product }), Signature = signature };
 
     private int Contents(string itemId, string currency) =>

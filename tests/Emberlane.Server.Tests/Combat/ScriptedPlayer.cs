@@ -69,7 +69,7 @@ internal sealed class ScriptedPlayer(EmberlaneServer server) : IDisposable
         Client?.Dispose();
         Heard.Clear();
         Client = new Client(server.Title.Tables.GameConstants.ConnectionConfigCustom, error => throw new InvalidOperationException(error));
-        for (short id = TransportMsgTypes.Connect; id <= GameServerMsgTypes.OnCardSelected; id++)
+        for (var id = TransportMsgTypes.Connect; id <= GameServerMsgTypes.OnCardSelected; id++)
         {
             Client.RegisterHandler(id, message => Hear(message, request));
         }

@@ -18,7 +18,8 @@ public sealed class BalanceTests
     [Fact]
     public void AStoryFightLastsOneToThreeMinutes()
     {
-        var wins = Story.Select(map => (map.Id, Seconds: FightsOn(map, Upgraders).Where(fight => fight.Won).Average(fight => fight.Seconds)));
+        var wins = Story.Select(map =>
+            (map.Id, Seconds: FightsOn(map, Upgraders).Where(fight => fight.Won).Average(fight => fight.Seconds)));
 
         Assert.All(wins, win => Assert.InRange(win.Seconds, 60, 180));
     }

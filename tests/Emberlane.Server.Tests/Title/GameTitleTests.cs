@@ -74,7 +74,8 @@ public sealed class GameTitleTests
         const int Draws = 10000;
         var weights = Shipped.Tables.GetRewardFactors(RewardSources.League)!.RarityWeights!;
 
-        var cards = Shipped.DrawCards(Draws, RewardSources.League, new Random(1)).ConvertAll(id => Shipped.Tables.GetSkillDefinitionById(id)!);
+        var cards = Shipped.DrawCards(Draws, RewardSources.League, new Random(1))
+            .ConvertAll(id => Shipped.Tables.GetSkillDefinitionById(id)!);
 
         Assert.Equal(Shipped.Cards.ToHashSet(), cards.ToHashSet());
         Assert.All(
@@ -88,11 +89,14 @@ public sealed class GameTitleTests
     [InlineData(701, MapRegion.Desert)]
     public void GrindMapsLieWhereThePlayerLastWonAndHoldNoBoss(int lastWin, MapRegion region)
     {
-        var progress = Shipped.Tables.MapPool.ConvertAll(map => new MapProgress { MapId = map.Id, TimesCompleted = map.Id <= lastWin ? 1 : 0 });
+        var progress = Shipped.Tables.MapPool.ConvertAll(map =>
+            new MapProgress { MapId = map.Id, TimesCompleted = map.Id <= lastWin ? 1 : 0 });
 
         var maps = Shipped.CreateGrindMaps(progress);
 
-        Assert.Equal([MapRewardType.Gold, MapRewardType.Gems, MapRewardType.ItemPool], maps.Select(map => map.MapRewards![0].MapRewardType));
+        Assert.Equal(
+            [MapRewardType.Gold, MapRewardType.Gems, MapRewardType.ItemPool],
+            maps.Select(map => map.MapRewards![0].MapRewardType));
         Assert.All(maps, map => Assert.Equal((region, false), (map.MapRegion, Shipped.HasBoss(map))));
     }
 

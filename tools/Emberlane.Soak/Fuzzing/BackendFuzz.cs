@@ -111,7 +111,8 @@ internal sealed class BackendFuzz(Trial trial)
             : Holdings.Of(after) == Holdings.Of(before) + Worth(request, result, before, after) && !after.IsDev;
         if (!isSound)
         {
-            trial.Fail($"The answer {result?.ToString(Formatting.None) ?? "(refused)"} took {Holdings.Of(before)}\nto {Holdings.Of(after)}");
+            trial.Fail(
+                $"The answer {result?.ToString(Formatting.None) ?? "(refused)"} took {Holdings.Of(before)}\nto {Holdings.Of(after)}");
         }
     }
 
@@ -128,7 +129,8 @@ internal sealed class BackendFuzz(Trial trial)
 
         if (script is CloudScripts.Login or CloudScripts.OpenCardPack)
         {
-            return before.Packs.Except(after.Packs).Aggregate(default(Holdings), (sum, pack) => sum + Holdings.OfOpening(title, pack.ItemId));
+            return before.Packs.Except(after.Packs)
+                .Aggregate(default(Holdings), (sum, pack) => sum + Holdings.OfOpening(title, pack.ItemId));
         }
 
         if (script is CloudScripts.UpgradeCard && before.Cards.Find(card => after.FindCard(card.Id)!.Level != card.Level) is { } upgraded

@@ -36,7 +36,8 @@ internal sealed class PlayThrough(Trial trial, GameHarness game)
     {
         var mirror = new MirrorWatch();
         var options = new BootOptions { OnUnexpectedError = error => trial.Fail(error, Faults.LoggedErrors) };
-        using var game = new GameHarness(options with { Combat = options.Combat with { Seed = trial.Random.Next(), Watcher = mirror.Note } });
+        using var game = new GameHarness(
+            options with { Combat = options.Combat with { Seed = trial.Random.Next(), Watcher = mirror.Note } });
         mirror.Listen(difference =>
         {
             trial.Tally.Add("mirror_checks");
@@ -164,7 +165,7 @@ internal sealed class PlayThrough(Trial trial, GameHarness game)
             _fighter.Move(_advisor);
         }
 
-        var seconds = Clock.Time - since + (moves * UnplayedSecondsPerMove);
+        var seconds = Clock.Time - since + moves * UnplayedSecondsPerMove;
         var hasWon = game.WaitFor<CombatEndView>().VictoryContainer.ActiveSelf;
         trial.Tally.Add("fights");
         trial.Tally.Add("fights_lost", hasWon ? 0 : 1);

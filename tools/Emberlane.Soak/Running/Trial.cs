@@ -25,7 +25,7 @@ internal sealed class Trial
     private Trial(Job job, int size, int seed)
     {
         (_job, _seed, Size) = (job, seed, size);
-        Random = new Random(job.Name.Aggregate(seed, (hash, letter) => unchecked((hash * 31) + letter)));
+        Random = new Random(job.Name.Aggregate(seed, (hash, letter) => unchecked(hash * 31 + letter)));
         Tally = new Tally(Faults.Of(job.Stage));
     }
 

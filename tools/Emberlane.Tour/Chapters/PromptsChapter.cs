@@ -23,7 +23,10 @@ internal sealed class PromptsChapter : Chapter
 
         Visit("error", () => dialogs.RequestError("IAP Service is not initialized!"), "misc/ok");
         Visit("confirmation", () => dialogs.RequestConfirmation("store/stand_in_title", "store/stand_in_question", null), "misc/no");
-        Visit("text-input", () => dialogs.RequestTextInput("hero_name/title_1", "hero_name/description_1", null, null, "Tamsin"), "misc/cancel");
+        Visit(
+            "text-input",
+            () => dialogs.RequestTextInput("hero_name/title_1", "hero_name/description_1", null, null, "Tamsin"),
+            "misc/cancel");
         Visit("languages", dialogs.RequestLanguages, "Close");
         dialogs.RequestLoadingPrompt(PlayFabAPIMethods.MakePurchase);
         game.Run(OpeningSeconds);

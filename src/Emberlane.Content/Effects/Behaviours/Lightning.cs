@@ -20,7 +20,7 @@ internal sealed class Lightning(SceneObject tip, float seconds, float setBack = 
 
     protected override void OnStart()
     {
-        _start = Owner.Position - (Owner.Forward * setBack);
+        _start = Owner.Position - Owner.Forward * setBack;
         _lines = Owner.GetAllInChildren<LineRenderer>();
     }
 

@@ -19,7 +19,7 @@ internal sealed class Stings : Component, IParticleCollisionListener
         if (Clock.Time >= _nextTime)
         {
             _nextTime = Clock.Time + ShortestInterval;
-            Burst.Instantiate(EffectTargets.BodyCenter(other) + (Dice.OnSphere * Scatter), Quaternion.Identity, Owner);
+            Burst.Instantiate(EffectTargets.BodyCenter(other) + Dice.OnSphere * Scatter, Quaternion.Identity, Owner);
         }
     }
 }

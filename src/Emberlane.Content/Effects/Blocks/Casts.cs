@@ -81,8 +81,8 @@ internal static class Casts
     public static SceneObject Muzzle(Hue hue) => Together(Halo(hue, 2), Sparks(hue, 8, 7));
 
     /// <summary>A sound that a script creates when it needs it, and that then removes itself.</summary>
-    public static Template Shot(AudioClip clip, float volume = 1) =>
-        new("Shot", () => Sounding(clip, volume).Set(source => source.Owner.Require<EffectInstantcastScript>().DestroyDelay = LongestSound));
+    public static Template Shot(AudioClip clip, float volume = 1) => new("Shot", () =>
+        Sounding(clip, volume).Set(source => source.Owner.Require<EffectInstantcastScript>().DestroyDelay = LongestSound));
 
     /// <summary>A looping sound whose volume a script brings up.</summary>
     public static AudioSource Hum(AudioClip clip) => Sounding(clip, volume: 0).Set(source => source.Loop = true);

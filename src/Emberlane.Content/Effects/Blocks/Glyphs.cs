@@ -16,19 +16,19 @@ internal static class Glyphs
 
     /// <summary>A spiky blast, as in a comic.</summary>
     public static Picture Blast { get; } = SoftShapes.Shape("blast", p =>
-        Inside(p.Length(), 0.42f + ((0.42f + (0.1f * MathF.Sin(Bearing(p) * 4))) * MathF.Pow(Spoke(p, 10), 2))));
+        Inside(p.Length(), 0.42f + (0.42f + 0.1f * MathF.Sin(Bearing(p) * 4)) * MathF.Pow(Spoke(p, 10), 2)));
 
     /// <summary>A caster's circle: two rims around a star of eight points.</summary>
     public static Picture Sigil { get; } = SoftShapes.Shape("sigil", p => Math.Max(
         Math.Max(Band(p.Length(), 0.92f, 0.04f), Band(p.Length(), 0.77f, 0.015f)),
-        Math.Max(Band(p.Length(), 0.48f + (0.27f * Spoke(p, 8)), 0.03f), 0.2f * Inside(p.Length(), 0.92f))));
+        Math.Max(Band(p.Length(), 0.48f + 0.27f * Spoke(p, 8), 0.03f), 0.2f * Inside(p.Length(), 0.92f))));
 
     public static Picture Hoop { get; } = SoftShapes.Shape("hoop", p =>
         Inside(p.Length(), 0.96f) * Math.Max(Band(p.Length(), 0.93f, 0.035f), 0.45f * Maths.InverseLerp(0.7f, 0.93f, p.Length())));
 
     /// <summary>A shaft of light that fades towards its top.</summary>
     public static Picture Shaft { get; } = SoftShapes.Shape("shaft", p =>
-        MathF.Pow(1 - (p.X * p.X), 2) * Maths.InverseLerp(1, -0.5f, p.Y) * Maths.InverseLerp(-1, -0.8f, p.Y));
+        MathF.Pow(1 - p.X * p.X, 2) * Maths.InverseLerp(1, -0.5f, p.Y) * Maths.InverseLerp(-1, -0.8f, p.Y));
 
     public static Picture Cracks { get; } = SoftShapes.Shape("cracks", p =>
     {
@@ -53,7 +53,7 @@ internal static class Glyphs
         return subject;
     }
 
-    private static float Inside(float distance, float limit) => Maths.InverseLerp(limit + (Softness / 2), limit - (Softness / 2), distance);
+    private static float Inside(float distance, float limit) => Maths.InverseLerp(limit + Softness / 2, limit - Softness / 2, distance);
 
     private static float Band(float distance, float middle, float halfWidth) => Inside(Math.Abs(distance - middle), halfWidth);
 

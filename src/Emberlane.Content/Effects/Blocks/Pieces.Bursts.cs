@@ -124,7 +124,8 @@ internal static partial class Pieces
     public static ParticleSystem Dust(int count = 12, float speed = 7) =>
         Puffs(Hue.Sand.Cooling, count, 1.2f, speed).Raised(0.4f).Set(p => (p.Shape, p.Radius) = (EmitterShape.Ring, 0.6f));
 
-    public static ParticleSystem DizzyStars(int count) => Spray(Pictures.Get("icons/star"), Color.White, count, 0.7f, 0).Solid().Raised(2.4f)
+    public static ParticleSystem DizzyStars(int count) => Spray(Pictures.Get("icons/star"), Color.White, count, 0.7f, 0).Solid()
+        .Raised(2.4f)
         .Set(p => (p.Shape, p.Radius, p.Swirl, p.Life, p.SizeOverLife) = (EmitterShape.Ring, 0.9f, 420, 1.1f, PoppingUp));
 
     /// <summary>The arc of a blade, leaning by that many degrees.</summary>

@@ -34,8 +34,10 @@ internal static partial class Pieces
         particles.Set(p => (p.Shape, p.Radius, p.Speed, p.Life) = (EmitterShape.Disc, radius, (speed * 0.6f, speed), (0.6f, 0.9f)));
 
     /// <summary>Drops the particles on a disc from that height; they end at the ground.</summary>
-    public static ParticleSystem Falling(this ParticleSystem particles, float radius, float height, float seconds) => particles.Raised(height)
-        .Set(p => (p.Shape, p.Radius, p.Speed, p.Life, p.SizeOverLife) = (EmitterShape.Disc, radius, -height / seconds, seconds, Curve.One));
+    public static ParticleSystem Falling(this ParticleSystem particles, float radius, float height, float seconds) =>
+        particles.Raised(height)
+            .Set(p =>
+                (p.Shape, p.Radius, p.Speed, p.Life, p.SizeOverLife) = (EmitterShape.Disc, radius, -height / seconds, seconds, Curve.One));
 
     /// <summary>Winds the particles upwards around the spot.</summary>
     public static ParticleSystem Whirling(this ParticleSystem particles, float radius, float lift = 6) => particles
@@ -72,7 +74,8 @@ internal static partial class Pieces
         Stream(Pictures.Get(path), Color.White, 9, 1, seconds).Solid().Rising(1.1f, 3.5f).Raised(0.4f).InFront();
 
     public static ParticleSystem Flames(Hue hue, float radius, float speed, float seconds) =>
-        Stream(SoftShapes.Flame, hue.Cooling, 55, 1.7f, seconds).Solid().Rising(radius, speed).Raised(0.4f).Set(p => p.Life = (0.35f, 0.6f));
+        Stream(SoftShapes.Flame, hue.Cooling, 55, 1.7f, seconds).Solid().Rising(radius, speed).Raised(0.4f)
+            .Set(p => p.Life = (0.35f, 0.6f));
 
     /// <summary>A picture that stays with its object.</summary>
     public static SpriteRenderer Shining(Picture picture, Color color, float size) =>

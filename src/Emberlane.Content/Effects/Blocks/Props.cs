@@ -59,14 +59,14 @@ internal static class Props
     });
 
     public static Mesh IceCrown { get; } = new(b =>
-        b.Around(7, i => Crystal(b, 0.27f, 1.1f + (i % 3 * 0.35f), new(0, -0.1f, 0.8f), new(24 + (i % 2 * 14), 0, 0))));
+        b.Around(7, i => Crystal(b, 0.27f, 1.1f + i % 3 * 0.35f, new(0, -0.1f, 0.8f), new(24 + i % 2 * 14, 0, 0))));
 
     public static Mesh IceTomb { get; } = new(b =>
         b.Lathe(new Paint(Hue.Water.Deep, Hue.Ice.Main * 1.2f), [new(0.85f, 0), new(1.08f, 2.4f), new(0, 3.5f)], sides: 6));
 
     public static Mesh Roots { get; } = new(b => b.Around(5, i =>
     {
-        var height = 1.7f + (i % 3 * 0.45f);
+        var height = 1.7f + i % 3 * 0.45f;
         Vector3[] path = [new(0, 0, 0.8f), new(0.15f, height * 0.35f, 1.15f), new(-0.1f, height * 0.7f, 1.05f), new(0, height, 0.6f)];
         b.Tube(Bark, path, 0.3f, 0.02f, 5);
     }));
@@ -117,7 +117,7 @@ internal static class Props
 
     private static Vector3[] Spiral(float startRadius, float endRadius, float height, int turns) =>
     [
-        .. Enumerable.Range(0, (turns * 10) + 1).Select(step =>
+        .. Enumerable.Range(0, turns * 10 + 1).Select(step =>
         {
             var share = step / (turns * 10f);
             var (sin, cos) = MathF.SinCos(share * turns * MathF.Tau);
@@ -145,13 +145,13 @@ internal static class Props
             b.Dome(water, new(3.6f, 0.9f, 1.7f), new(0, 0, -1.5f), sides: 14);
             for (var i = -3; i <= 3; i++)
             {
-                using (b.At(new(i * 1.05f, 0, -0.09f * i * i), default, 1.15f - (0.04f * i * i) - (i % 2 == 0 ? 0 : 0.08f)))
+                using (b.At(new(i * 1.05f, 0, -0.09f * i * i), default, 1.15f - 0.04f * i * i - (i % 2 == 0 ? 0 : 0.08f)))
                 {
                     b.Sphere(water, new Vector3(1.05f, 1.6f, 0.85f), new(0, 0.5f, -0.1f), new(24, 0, 0));
                     using (b.Unlined())
                     {
                         b.Sphere(foam, new Vector3(0.7f, 0.36f, 0.5f), new(0, 1.85f, 0.55f), sides: 7);
-                        b.Sphere(foam, 0.3f, new(0.45f, 1.6f + (i % 3 * 0.12f), 1), sides: 6);
+                        b.Sphere(foam, 0.3f, new(0.45f, 1.6f + i % 3 * 0.12f, 1), sides: 6);
                         b.Sphere(foam, new Vector3(0.6f, 0.25f, 0.4f), new(0.2f, 0.05f, 0.85f), sides: 6);
                     }
                 }

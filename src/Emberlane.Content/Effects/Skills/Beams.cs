@@ -65,7 +65,9 @@ internal static class Beams
         var fireflies = Stream(SoftShapes.Star, new Gradient(Hue.Fire.Core * 1.3f, Hue.Fire.Deep), 50, 1.2f).Solid()
             .Set(Forwards(15, 75, 1.3f)).Tumbling()
             .Set(p => (p.EmissionEnabled, p.Collides, p.Attractor, p.Homing, p.SizeOverLife) = (false, true, marker, 8, Curve.One));
-        fireflies.Owner.With(new EffectParticleCollision { EffectController = controller, EffectMetaAudioControllers = sound }, new Stings());
+        fireflies.Owner.With(
+            new EffectParticleCollision { EffectController = controller, EffectMetaAudioControllers = sound },
+            new Stings());
         var swarm = new EffectMissileSineVfx
         {
             Target = marker,

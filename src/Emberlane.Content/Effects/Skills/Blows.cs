@@ -46,7 +46,7 @@ internal static class Blows
             {
                 Width = new((0, 0.5f), (0.15f, 1), (0.8f, 1), (1, 0)),
                 Height = new((0, 0.5f), (0.15f, 1), (0.8f, 1), (1, 0)),
-                AnglesAt = share => new Vector3(0, 0, -20 + (105 * Math.Min(1, 9 * share * share))),
+                AnglesAt = share => new Vector3(0, 0, -20 + 105 * Math.Min(1, 9 * share * share)),
             })).Moved(2.4f, 2),
             Later(swing, AtChest(Impact(Hue.Holy, 3.2f)), Cracks(Soil, 4.5f), Shockwave(Hue.Holy, 6), Dust(), DizzyStars(5)),
         ]));

@@ -70,5 +70,6 @@ internal static class CardScreens
     private static Label LevelLine(float size) => Heading("collection/level", size).Tinted(Theme.Highlight);
 
     // Large, for the many short texts; a long one shrinks to fit.
-    private static Label Description() => Caption(size: Theme.HeadingSize + 4).Wrapping().Presenting(Wording.EffectsInLines).Aligned(Anchor.Left);
+    private static Label Description() =>
+        Caption(size: Theme.HeadingSize + 4).Wrapping().Presenting(Wording.EffectsInLines).Aligned(Anchor.Left);
 }

@@ -61,7 +61,7 @@ internal static class Terrace
         var sky = new Random(Stars);
         for (var star = 0; star < Stars; star++)
         {
-            b.Gem(Shining(0xfff4d0), 0.02f + (sky.NextSingle() * 0.03f), new((sky.NextSingle() * 9) - 4.5f, 3.4f + (sky.NextSingle() * 3), 29));
+            b.Gem(Shining(0xfff4d0), 0.02f + sky.NextSingle() * 0.03f, new(sky.NextSingle() * 9 - 4.5f, 3.4f + sky.NextSingle() * 3, 29));
         }
 
         foreach (var (x, height, z) in new[] { (-3.6f, 4.6f, 27f), (-0.6f, 3.2f, 28f), (3.1f, 4.2f, 26f) })
@@ -72,7 +72,7 @@ internal static class Terrace
         var pine = Scenery.Pine(Blend(0x262058, 0x4a3a8c));
         for (var tree = -5; tree <= 5; tree++)
         {
-            b.Add(pine, new(tree * 0.68f, -2.5f + (Math.Abs(tree) * 0.2f), 17 + (tree % 2)), scale: 0.72f);
+            b.Add(pine, new(tree * 0.68f, -2.5f + Math.Abs(tree) * 0.2f, 17 + (tree % 2)), scale: 0.72f);
         }
     });
 
@@ -90,7 +90,7 @@ internal static class Terrace
     {
         for (var stone = 0; stone < ArchStones; stone++)
         {
-            using var turned = b.At(new(0, ArchSpring, 0), new(0, 0, ((stone + 0.5f) * 180 / ArchStones) - 90));
+            using var turned = b.At(new(0, ArchSpring, 0), new(0, 0, (stone + 0.5f) * 180 / ArchStones - 90));
             b.Taper(Stone, new(0.55f, 0.7f), new(0.7f, 0.7f), 0.44f, new(0, ArchRadius - 0.04f, 0));
         }
 
@@ -98,7 +98,11 @@ internal static class Terrace
         b.Box(DarkStone, new(2 * ArchRadius, 0.16f, 0.4f), new(0, 0.08f, 0.3f));
         for (var post = -3; post <= 3; post++)
         {
-            b.Lathe(Stone, [new(0.07f, 0), new(0.13f, 0.2f), new(0.06f, 0.45f), new(0.09f, 0.6f)], new(post * 0.44f, 0.15f, 0.3f), sides: 6);
+            b.Lathe(
+                Stone,
+                [new(0.07f, 0), new(0.13f, 0.2f), new(0.06f, 0.45f), new(0.09f, 0.6f)],
+                new(post * 0.44f, 0.15f, 0.3f),
+                sides: 6);
         }
     }
 
@@ -109,13 +113,17 @@ internal static class Terrace
         const float Opening = ArchRadius + 0.1f;
         var curve = Enumerable.Range(0, ArchStones + 1)
             .Select(step => step * MathF.PI / 2 / ArchStones)
-            .Select(angle => new Vector2(Opening * MathF.Cos(angle), ArchSpring + (Opening * MathF.Sin(angle))));
+            .Select(angle => new Vector2(Opening * MathF.Cos(angle), ArchSpring + Opening * MathF.Sin(angle)));
         using (b.Unlined())
         {
             b.Extrude(DarkStone, [new(Opening, 0), .. curve, new(0, Top), new(Side, Top), new(Side, 0)], 0.3f);
             for (var brick = 0; brick < 14; brick++)
             {
-                b.Box(Flat(0x4a4190), new(0.5f, 0.22f, 0.06f), new(1.9f + (brick * 7 % 5 * 0.24f), 0.5f + (brick * 0.4f), -0.16f), bevel: 0.02f);
+                b.Box(
+                    Flat(0x4a4190),
+                    new(0.5f, 0.22f, 0.06f),
+                    new(1.9f + brick * 7 % 5 * 0.24f, 0.5f + brick * 0.4f, -0.16f),
+                    bevel: 0.02f);
             }
         }
 

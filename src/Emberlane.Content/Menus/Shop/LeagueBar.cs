@@ -12,7 +12,7 @@ internal static class LeagueBar
     {
         view.ProgressSliderText = Badge(Skins.Tile(Theme.Accent), new Insets(18, 4), size: 44).High(72).CenteredAt(Anchor.Center, 0, 66);
         view.SliderHandle = Group(view.ProgressSliderText.Carrying(new BadgeWhileFilled()));
-        view.ProgressSlider = Bar(Theme.Primary, width - (2 * EndRoom), 48).Containing(
+        view.ProgressSlider = Bar(Theme.Primary, width - 2 * EndRoom, 48).Containing(
             view.ProgressRemainObject = Goal("league_end/goal_remain", Theme.Accent, view.ProgressRemainText = Heading(size: 36)),
             view.ProgressPromoteObject = Goal("league_end/goal_promote", Theme.Success, view.ProgressPromoteText = Heading(size: 36)),
             view.ProgressMasteryObject = Goal("league_end/goal_mastery", Theme.Violet, view.ProgressMasteryText = Heading(size: 36)),

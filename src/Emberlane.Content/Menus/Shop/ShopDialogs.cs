@@ -30,7 +30,12 @@ internal static class ShopDialogs
             Ribbon(goods.Title, goods.Palette),
             dialog.Amount = Heading(goods.Amount, Theme.TitleSize + 4).Tinted(Theme.Highlight).Filling(),
             Well(dialog.Description = Paragraph(goods.Description)),
-            Button(Theme.Primary, dialog.Buy, Heading("store/buy", 50), Gap(4), ShopTab.PriceTag(priceIcon, dialog.Cost = Heading(size: 50)))
+            Button(
+                    Theme.Primary,
+                    dialog.Buy,
+                    Heading("store/buy", 50),
+                    Gap(4),
+                    ShopTab.PriceTag(priceIcon, dialog.Cost = Heading(size: 50)))
                 .Wide(560)
                 .Sounding(Sounds.Coin)
                 .Named("store/buy"),

@@ -31,22 +31,22 @@ internal sealed record Instrument(float Attack, float Release, float Vibrato, Ov
     public float[] Play(int pitch, float seconds)
     {
         var samples = new float[Synth.SamplesIn(seconds + Release)];
-        float hertz = Notation.Frequency(pitch);
+        var hertz = Notation.Frequency(pitch);
         Overtone[] audible = [.. Overtones.Where(overtone => overtone.Ratio * hertz < HighestHz)];
         float[] levels = [.. audible.Select(overtone => overtone.Gain)];
         float[] decays = [.. audible.Select(overtone => MathF.Exp(-overtone.Decay / Synth.Rate))];
         double phase = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             float sum = 0;
-            for (int k = 0; k < audible.Length; k++)
+            for (var k = 0; k < audible.Length; k++)
             {
                 sum += levels[k] * Synth.Sine(phase * audible[k].Ratio);
                 levels[k] *= decays[k];
             }
 
-            float time = (float)i / Synth.Rate;
-            float released = MathF.Min(1, (seconds + Release - time) / Release);
+            var time = (float)i / Synth.Rate;
+            var released = MathF.Min(1, (seconds + Release - time) / Release);
             samples[i] = sum * MathF.Min(1, time / Attack) * released * released;
             phase += hertz / Synth.Rate * (1 + Vibrato * MathF.Min(1, time / VibratoOnsetSeconds) * Synth.Sine(time * VibratoHz));
         }

@@ -23,14 +23,14 @@ internal static class Notation
 
     public static (int? Pitch, float Beats) Note(string token)
     {
-        string[] fields = token.Split(':');
+        var fields = token.Split(':');
         return (fields[0] == "r" ? null : Pitch(fields[0]), fields.Length > 1 ? float.Parse(fields[1], CultureInfo.InvariantCulture) : 1);
     }
 
     /// <summary>The root, third and fifth of a chord whose root lies in the octave from <paramref name="lowest"/> upwards.</summary>
     public static int[] Triad(string chord, int lowest)
     {
-        int root = Lift(Semitone(chord.TrimEnd('m')), lowest);
+        var root = Lift(Semitone(chord.TrimEnd('m')), lowest);
         return [root, root + (chord.EndsWith('m') ? 3 : 4), root + 7];
     }
 

@@ -51,13 +51,13 @@ internal sealed class Score(int bars, int beatsPerBar, float beatsPerMinute, boo
     /// <summary>Holds each chord, voiced within one octave so that the voices move by small steps.</summary>
     public Score Pad(Instrument instrument, string lowestNote, float gain)
     {
-        int lowest = Notation.Pitch(lowestNote);
+        var lowest = Notation.Pitch(lowestNote);
         foreach (var (bar, chords) in _chords.Index())
         {
-            float beats = (float)beatsPerBar / chords.Length;
+            var beats = (float)beatsPerBar / chords.Length;
             foreach (var (index, chord) in chords.Index())
             {
-                foreach (int pitch in Notation.Triad(chord, lowest))
+                foreach (var pitch in Notation.Triad(chord, lowest))
                 {
                     Play(instrument, Notation.Lift(pitch, lowest), bar, index * beats, beats, gain);
                 }
@@ -70,12 +70,12 @@ internal sealed class Score(int bars, int beatsPerBar, float beatsPerMinute, boo
     /// <summary>Repeats a one-bar figure: digits count chord notes up from the root (3 is its octave), "-" holds and "." rests.</summary>
     public Score Figure(Instrument instrument, string lowestNote, string pattern, float gain)
     {
-        float stepBeats = (float)beatsPerBar / pattern.Length;
+        var stepBeats = (float)beatsPerBar / pattern.Length;
         foreach (var (bar, step) in Steps(pattern, char.IsDigit))
         {
-            int[] triad = Notation.Triad(_chords[bar][step * _chords[bar].Length / pattern.Length], Notation.Pitch(lowestNote));
+            var triad = Notation.Triad(_chords[bar][step * _chords[bar].Length / pattern.Length], Notation.Pitch(lowestNote));
             var (octave, degree) = Math.DivRem(pattern[step] - '0', triad.Length);
-            float beats = stepBeats * (1 + pattern.Skip(step + 1).TakeWhile(mark => mark == '-').Count());
+            var beats = stepBeats * (1 + pattern.Skip(step + 1).TakeWhile(mark => mark == '-').Count());
             Play(instrument, triad[degree] + octave * Notation.Octave, bar, step * stepBeats, beats, step == 0 ? gain : gain * OffbeatGain);
         }
 

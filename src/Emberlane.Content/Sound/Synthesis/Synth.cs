@@ -16,15 +16,17 @@ internal static class Synth
     /// <summary>The sine of a phase counted in cycles.</summary>
     public static float Sine(double cycles) => SineTable[(long)(cycles * TableSize) & (TableSize - 1)];
 
-    /// <summary>A tone gliding between two frequencies. <paramref name="buzz"/> adds overtones, <paramref name="wobble"/> a warble.</summary>
+    /// <summary>
+    /// A tone gliding between two frequencies. <paramref name="buzz"/> adds overtones, <paramref name="wobble"/> a warble.
+    /// </summary>
     public static float[] Tone(float fromHz, float toHz, float seconds, float attack = SoftAttack, float buzz = 0, float wobble = 0)
     {
         const float WobbleHz = 17;
         var samples = new float[SamplesIn(seconds)];
-        double glide = Math.Pow(toHz / fromHz, 1.0 / samples.Length);
+        var glide = Math.Pow(toHz / fromHz, 1.0 / samples.Length);
         double step = fromHz / Rate;
         double phase = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] = Sine(phase + buzz * Sine(phase) / MathF.Tau);
             phase += step * (1 + wobble * Sine(i * WobbleHz / Rate));
@@ -39,15 +41,15 @@ internal static class Synth
     {
         var samples = new float[SamplesIn(seconds)];
         var random = new Random(samples.Length);
-        float glide = MathF.Pow(toHz / fromHz, 1f / samples.Length);
-        float hertz = fromHz;
+        var glide = MathF.Pow(toHz / fromHz, 1f / samples.Length);
+        var hertz = fromHz;
         float band = 0;
         float low = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             // A trapezoidal state-variable filter stays stable however fast or high it is swept.
-            float tuning = MathF.Tan(MathF.PI * hertz / Rate);
-            float output = (band + tuning * (random.NextSingle() * 2 - 1 - low)) / (1 + tuning * (tuning + 1 / focus));
+            var tuning = MathF.Tan(MathF.PI * hertz / Rate);
+            var output = (band + tuning * (random.NextSingle() * 2 - 1 - low)) / (1 + tuning * (tuning + 1 / focus));
             band = 2 * output - band;
             low += 2 * tuning * output;
             samples[i] = output;
@@ -62,11 +64,11 @@ internal static class Synth
     {
         var track = new Track(seconds);
         var random = new Random(pops);
-        for (int i = 0; i < pops; i++)
+        for (var i = 0; i < pops; i++)
         {
-            float pitch = hertz * (0.6f + random.NextSingle());
-            float length = 0.015f + 0.02f * random.NextSingle();
-            float progress = (i + random.NextSingle()) / pops;
+            var pitch = hertz * (0.6f + random.NextSingle());
+            var length = 0.015f + 0.02f * random.NextSingle();
+            var progress = (i + random.NextSingle()) / pops;
             track.Add(Noise(pitch, pitch, length, 0.001f, 3), 1 - 0.7f * progress, progress * (seconds - length));
         }
 
@@ -75,8 +77,8 @@ internal static class Synth
 
     public static float[] ScaleToPeak(float[] samples, float peak)
     {
-        float gain = peak / samples.Max(MathF.Abs);
-        for (int i = 0; i < samples.Length; i++)
+        var gain = peak / samples.Max(MathF.Abs);
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= gain;
         }
@@ -86,10 +88,10 @@ internal static class Synth
 
     private static float[] Shape(float[] samples, float attack)
     {
-        int rise = SamplesIn(attack);
-        for (int i = 0; i < samples.Length; i++)
+        var rise = SamplesIn(attack);
+        for (var i = 0; i < samples.Length; i++)
         {
-            float remaining = (float)(samples.Length - i) / (samples.Length - rise);
+            var remaining = (float)(samples.Length - i) / (samples.Length - rise);
             samples[i] *= i < rise ? (float)i / rise : remaining * remaining * remaining;
         }
 

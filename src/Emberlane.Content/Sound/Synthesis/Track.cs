@@ -14,9 +14,9 @@ internal sealed class Track(double seconds, bool loops = false)
 
     public Track Add(float[] source, float gain = 1, double at = 0)
     {
-        int start = Synth.SamplesIn(at);
+        var start = Synth.SamplesIn(at);
         int count = loops ? source.Length : Math.Min(source.Length, _samples.Length - start);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             _samples[(start + i) % _samples.Length] += source[i] * gain;
         }
@@ -27,7 +27,7 @@ internal sealed class Track(double seconds, bool loops = false)
     /// <summary>Plays space-separated notes one after another, <paramref name="gap"/> seconds apart.</summary>
     public Track Run(Instrument instrument, string notes, float gap, float gain = 1, float at = 0, float hold = 0.2f)
     {
-        foreach (string note in notes.Split(' '))
+        foreach (var note in notes.Split(' '))
         {
             Add(instrument.Play(Notation.Pitch(note), hold), gain, at);
             at += gap;
@@ -43,12 +43,12 @@ internal sealed class Track(double seconds, bool loops = false)
         int warmUp = loops ? Math.Min(_samples.Length, Synth.SamplesIn(ReverbWarmUpSeconds)) : 0;
         float[] dry = [.. _samples.AsSpan(_samples.Length - warmUp), .. _samples];
         var wet = new float[dry.Length];
-        foreach (float delay in ReverbDelays)
+        foreach (var delay in ReverbDelays)
         {
             AddEchoes(dry, wet, delay, feedback);
         }
 
-        foreach (float delay in DiffusionDelays)
+        foreach (var delay in DiffusionDelays)
         {
             Diffuse(wet, delay);
         }
@@ -60,7 +60,7 @@ internal sealed class Track(double seconds, bool loops = false)
     public float[] Master(float peak)
     {
         int fade = loops ? 0 : Math.Min(_samples.Length, Synth.SamplesIn(FadeSeconds));
-        for (int i = 0; i < fade; i++)
+        for (var i = 0; i < fade; i++)
         {
             _samples[^(i + 1)] *= (float)i / fade;
         }
@@ -72,7 +72,7 @@ internal sealed class Track(double seconds, bool loops = false)
     {
         var line = new float[Synth.SamplesIn(delay)];
         float damped = 0;
-        for (int i = 0; i < dry.Length; i++)
+        for (var i = 0; i < dry.Length; i++)
         {
             ref float echo = ref line[i % line.Length];
             wet[i] += echo;
@@ -84,10 +84,10 @@ internal sealed class Track(double seconds, bool loops = false)
     private static void Diffuse(float[] samples, float delay)
     {
         var line = new float[Synth.SamplesIn(delay)];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             ref float echo = ref line[i % line.Length];
-            float input = samples[i] + echo * DiffusionFeedback;
+            var input = samples[i] + echo * DiffusionFeedback;
             samples[i] = echo - input * DiffusionFeedback;
             echo = input;
         }

@@ -174,7 +174,8 @@ public sealed class LoginController : Singleton<LoginController>
     private static void CheckDevMode()
     {
         var game = GameController.Instance;
-        if (game.DevMode || string.Equals(Helper_PlayerData.GetDataText(GlobalStrings.USERDATA_DEV), "true", StringComparison.OrdinalIgnoreCase))
+        if (game.DevMode
+            || string.Equals(Helper_PlayerData.GetDataText(GlobalStrings.USERDATA_DEV), "true", StringComparison.OrdinalIgnoreCase))
         {
             DebugConsole.Launch();
             game.DevMode = true;

@@ -31,7 +31,9 @@ public sealed class RegistrationController : Component
     {
         if (Pass1.Text.Length == 0 || Pass1.Text != Pass2.Text)
         {
-            Helper_Bridge.RaiseCallbackError("You must fill out all fields, and passwords must match.", PlayFabAPIMethods.AddUsernamePassword);
+            Helper_Bridge.RaiseCallbackError(
+                "You must fill out all fields, and passwords must match.",
+                PlayFabAPIMethods.AddUsernamePassword);
             return;
         }
 

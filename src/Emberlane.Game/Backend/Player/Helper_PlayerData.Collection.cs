@@ -41,7 +41,7 @@ public static partial class Helper_PlayerData
 
     public static int GetCardUpgradeMaxLevel(string id) => Helper_TitleData.Tables.GetCardUpgradeMaxLevel(id);
 
-    public static bool IsCardMaxLevel(int cardId) => UpgradeCost(cardId) == null;
+    public static bool IsCardMaxLevel(int cardId) => UpgradeCost(cardId) is null;
 
     /// <summary>-1 at the highest level.</summary>
     public static int GetCardCostGold(int cardId) => UpgradeCost(cardId)?.Gold ?? NoCost;
@@ -150,7 +150,7 @@ public static partial class Helper_PlayerData
 
     private static void AddHero(int id)
     {
-        if (GetUnitProgressById(id) != null)
+        if (GetUnitProgressById(id) is not null)
         {
             Log.Info("Wait, you shouldn't be able to get a hero this way...");
         }

@@ -61,14 +61,14 @@ public static partial class Helper_PlayerData
             }
         }
 
-        if (TryReadData(GlobalStrings.USERDATA_GRINDMAPS, out GrindMapsData? grind) && grind.GrindMaps != null)
+        if (TryReadData(GlobalStrings.USERDATA_GRINDMAPS, out GrindMapsData? grind) && grind.GrindMaps is not null)
         {
             PlayerMaps.AddRange(grind.GrindMaps.Select(map => new MapProgress { MapId = map.Id, MapDefinition = map, IsNew = false }));
         }
 
         foreach (var map in Helper_TitleData.MapPool)
         {
-            if (map.IsUnlocked(played) && GetMapProgressById(map.Id) == null && IsListed(map))
+            if (map.IsUnlocked(played) && GetMapProgressById(map.Id) is null && IsListed(map))
             {
                 PlayerMaps.Add(new MapProgress { MapId = map.Id, MapDefinition = map, IsNew = !seen.Contains(map.Id) });
             }
@@ -123,7 +123,7 @@ public static partial class Helper_PlayerData
         {
             var id = int.Parse(item.ItemId);
             var card = new CardProgress { Id = id, IsNew = !seen.Contains(id), Amount = item.RemainingUses ?? 0 };
-            if (item.CustomData != null)
+            if (item.CustomData is not null)
             {
                 // Each key of the custom data sets the field of its name.
                 JsonConvert.PopulateObject(JsonConvert.SerializeObject(item.CustomData), card);
@@ -203,7 +203,7 @@ public static partial class Helper_PlayerData
     private static void IfPresent<T>(T? part, Action<T> apply)
         where T : class
     {
-        if (part != null)
+        if (part is not null)
         {
             apply(part);
         }

@@ -51,7 +51,7 @@ public static partial class Helper_PlayerData
 
     public static Loadout? GetCurrentLoadout()
     {
-        if (WorkingCopy == null)
+        if (WorkingCopy is null)
         {
             Log.Info($"No loadouts exist! Json: {GetDataText(GlobalStrings.USERDATA_LOADOUT)}");
         }

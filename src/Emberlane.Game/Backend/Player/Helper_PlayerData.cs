@@ -115,7 +115,7 @@ public static partial class Helper_PlayerData
     {
         var json = GetDataText(key);
         value = JsonText.HasContent(json) ? JsonConvert.DeserializeObject<T>(json) : null;
-        return value != null;
+        return value is not null;
     }
 
     private static string Cached(string? cache, string key, Func<string> fallback) =>

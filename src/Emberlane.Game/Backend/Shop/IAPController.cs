@@ -19,7 +19,7 @@ public sealed class IAPController : Singleton<IAPController>, IStoreListener
     private IStoreController? _storeController;
 
     [MemberNotNullWhen(true, nameof(_storeController))]
-    public bool IsInitialized => _storeController != null && Helper_TitleData.Stores.ContainsKey(GlobalStrings.STORE_HC);
+    public bool IsInitialized => _storeController is not null && Helper_TitleData.Stores.ContainsKey(GlobalStrings.STORE_HC);
 
     public void StoreLoaded(string details, PlayFabAPIMethods method, MessageDisplayStyle style)
     {
@@ -93,7 +93,7 @@ public sealed class IAPController : Singleton<IAPController>, IStoreListener
             return PurchaseProcessingResult.Pending;
         }
 
-        if (purchased == null)
+        if (purchased is null)
         {
             Ignore("Attempted to process purchasewith unknown product. Ignoring");
         }

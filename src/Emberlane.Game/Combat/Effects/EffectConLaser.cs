@@ -5,7 +5,9 @@ using Emberlane.Engine.World;
 
 namespace Emberlane.Game.Combat.Effects;
 
-/// <summary>A beam in segments, each pointing where the emitter did a frame before the last, that reports every unit newly struck.</summary>
+/// <summary>
+/// A beam in segments, each pointing where the emitter did a frame before the last, that reports every unit newly struck.
+/// </summary>
 public sealed class EffectConLaser : Component
 {
     private const float SparksUntilProgress = 0.75f;

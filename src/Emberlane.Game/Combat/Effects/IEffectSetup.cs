@@ -6,5 +6,6 @@ namespace Emberlane.Game.Combat.Effects;
 public interface IEffectSetup
 {
     /// <summary>The callback reports a hit on a combat id; there is none when the effect's hits are timed.</summary>
-    void Setup(Action<int>? onHitCallback, SkillInstance skill, Vector3 casterPosition, Vector3 targetPosition, List<IEventContainer> events);
+    void Setup(
+        Action<int>? onHitCallback, SkillInstance skill, Vector3 casterPosition, Vector3 targetPosition, List<IEventContainer> events);
 }

@@ -76,7 +76,7 @@ public sealed partial class SkillView : Component
         }
         else if (Caster.UnitDefinition is { CanWalk: true, Group: not (Group.Hero or Group.Boss) })
         {
-            var stepPoint = CasterModel.Position + (Maths.Direction(CasterModel.Forward) * StepForward);
+            var stepPoint = CasterModel.Position + Maths.Direction(CasterModel.Forward) * StepForward;
             RequestWalk(stepPoint, 0, UnitView.WalkModes.AttackStepForward, AimAndAttack);
         }
         else

@@ -53,10 +53,10 @@ public static partial class Helper_CombatClient
         root.GetAllInChildren<IUnitView>(includeInactive: true).ForEach(view => view.SetCombatId(combatId));
 
     public static SceneObject? FindSpawnHero(MapDefinition map, int row, int column) =>
-        FindSpawnPoint(CombatNames.SpawnHeroTag, column + (row * map.ColumnsHero));
+        FindSpawnPoint(CombatNames.SpawnHeroTag, column + row * map.ColumnsHero);
 
     public static SceneObject? FindSpawnEnemy(MapDefinition map, int row, int column) =>
-        FindSpawnPoint(CombatNames.SpawnEnemyTag, column + (row * map.Columns));
+        FindSpawnPoint(CombatNames.SpawnEnemyTag, column + row * map.Columns);
 
     public static SceneObject? FindSpawn(MapDefinition map, int team, int row, int column) => FindSpawnHero(map, row, column);
 
@@ -92,7 +92,8 @@ public static partial class Helper_CombatClient
 
     private static void SpawnNameplate(string path, UnitInstance unit, CombatView screen, bool isOwn) =>
         SpawnView(path, screen.CombatContainer, unit)
-            .Require<NameplateView>().Initialize(unit.SceneObject!, isOwn, unit.Level, unit.UnitDefinition.Element, unit.UnitDefinition.Name);
+            .Require<NameplateView>().Initialize(
+                unit.SceneObject!, isOwn, unit.Level, unit.UnitDefinition.Element, unit.UnitDefinition.Name);
 
     private static void CacheEffects(UnitInstance unit)
     {

@@ -16,13 +16,16 @@ public static partial class Helper_CombatClient
     /// <summary>The unit of the running combat with that id, if there is one.</summary>
     public static UnitInstance? FindUnit(int combatId) => UnitsList?.Find(unit => unit.CombatId == combatId);
 
-    /// <summary>The unit that the skill lands on. A lane alone would name its front unit, which is not always the server's choice.</summary>
+    /// <summary>
+    /// The unit that the skill lands on. A lane alone would name its front unit, which is not always the server's choice.
+    /// </summary>
     public static UnitInstance? FindTarget(UnitInstance caster, SkillInstance skill, int lane)
     {
         var (units, definition) = (UnitsList ?? [], skill.SkillDefinition);
         if (definition.Target == Target.Support)
         {
-            var isForItself = definition.Effects is [_, ..] effects && effects.TrueForAll(effect => effect.TargetAoe == TargetAoe.SingleSelf);
+            var isForItself = definition.Effects is [_, ..] effects
+                && effects.TrueForAll(effect => effect.TargetAoe == TargetAoe.SingleSelf);
             return isForItself ? caster : Targeting.GetTargetByLaneAndType(units, caster, definition, lane);
         }
 

@@ -42,7 +42,7 @@ public sealed class MapSetup
         {
             var (step, column) = Math.DivRem(number, columns);
             var row = reverse ? rows - 1 - step : step;
-            var position = new Vector3(_topLeft.X + (width * (column + 0.5f)), 0, _topLeft.Z + (depth * (row - rows + 0.5f)));
+            var position = new Vector3(_topLeft.X + width * (column + 0.5f), 0, _topLeft.Z + depth * (row - rows + 0.5f));
             template.Instantiate(position, Quaternion.Identity, _spawns).Name = number.ToString(CultureInfo.InvariantCulture);
         }
     }
@@ -50,8 +50,8 @@ public sealed class MapSetup
     /// <summary>Stretches the object over a range of columns, counted from 1.</summary>
     public void ScaleLane(SceneObject lane, int columns, int fromLane, int toLane)
     {
-        var left = _topLeft.X + (CellWidth(columns) * (fromLane - 1));
-        var right = _topLeft.X + (CellWidth(columns) * toLane);
+        var left = _topLeft.X + CellWidth(columns) * (fromLane - 1);
+        var right = _topLeft.X + CellWidth(columns) * toLane;
         lane.Position = lane.Position with { X = (left + right) / 2 };
         lane.LocalScale = lane.LocalScale with { X = Math.Abs(left - right) };
     }

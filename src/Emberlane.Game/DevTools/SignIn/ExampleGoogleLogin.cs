@@ -6,12 +6,15 @@ using Emberlane.Protocol.Backend.Requests;
 
 namespace Emberlane.Game.DevTools.SignIn;
 
-/// <summary>Tries Google Play Games step by step, apart from the game's own sign-in. It says whether there is a code, never which.</summary>
+/// <summary>
+/// Tries Google Play Games step by step, apart from the game's own sign-in. It says whether there is a code, never which.
+/// </summary>
 public sealed class ExampleGoogleLogin : Component
 {
     private const string RefusedText = "Authentication Failed: Make sure you add your account to testers. ";
 
-    private static readonly PlayGamesOptions Profile = new("profile", RequestsServerAuthCode: true, ForcesRefresh: false, WritesDebugLog: false);
+    private static readonly PlayGamesOptions Profile =
+        new("profile", RequestsServerAuthCode: true, ForcesRefresh: false, WritesDebugLog: false);
 
     public SceneObject LoginSuccessObject = null!;
     public SceneObject LoginFailedObject = null!;
@@ -53,7 +56,10 @@ public sealed class ExampleGoogleLogin : Component
 
     public void LogoutAndUnlink()
     {
-        PlayFabClientAPI.Send(new UnlinkGoogleAccountRequest(), _ => Log.Info("Google unlink successful"), _ => Log.Info("Google unlink failed"));
+        PlayFabClientAPI.Send(
+            new UnlinkGoogleAccountRequest(),
+            _ => Log.Info("Google unlink successful"),
+            _ => Log.Info("Google unlink failed"));
         Logout();
     }
 

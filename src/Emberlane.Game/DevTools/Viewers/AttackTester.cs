@@ -46,7 +46,8 @@ public sealed class AttackTester : Component, IAnimationListener
         var (origin, prefab) = WasLast(AnimationType.Projectile) ? (AttackOriginProjectile, AttackProjectilePrefab)
             : WasLast(AnimationType.Summon) ? (AttackOriginSummon, AttackSummonPrefab)
             : (AttackOriginSlam, AttackSlamPrefab);
-        Templates.Get($"Effects/{prefab}").Instantiate((origin ?? Owner).Position, Owner.Rotation).Destroy(EffectsViewerController.EffectSeconds);
+        Templates.Get($"Effects/{prefab}").Instantiate((origin ?? Owner).Position, Owner.Rotation)
+            .Destroy(EffectsViewerController.EffectSeconds);
     }
 
     protected override void OnUpdate()
@@ -57,7 +58,8 @@ public sealed class AttackTester : Component, IAnimationListener
         }
     }
 
-    private bool WasLast(AnimationType attack) => _attackTrigger.StartsWith(AnimatorParameters.AttackExecute(attack), StringComparison.Ordinal);
+    private bool WasLast(AnimationType attack) =>
+        _attackTrigger.StartsWith(AnimatorParameters.AttackExecute(attack), StringComparison.Ordinal);
 
     private IEnumerable<Wait> Cycle()
     {

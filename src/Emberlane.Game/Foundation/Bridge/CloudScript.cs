@@ -55,5 +55,5 @@ public static class CloudScript
 
     /// <summary>The record in a script's result, or null when the script answered nothing.</summary>
     public static T? Parse<T>(object? functionResult)
-        where T : class => functionResult == null ? null : JsonConvert.DeserializeObject<T>($"{functionResult}");
+        where T : class => functionResult is null ? null : JsonConvert.DeserializeObject<T>($"{functionResult}");
 }

@@ -35,10 +35,12 @@ public static class Helper_Bridge
         Client_AdWatched,
     }
 
-    public static void RaiseCallbackSuccess(string details, PlayFabAPIMethods method, MessageDisplayStyle style = MessageDisplayStyle.none) =>
+    public static void RaiseCallbackSuccess(
+        string details, PlayFabAPIMethods method, MessageDisplayStyle style = MessageDisplayStyle.none) =>
         OnPlayfabCallbackSuccess?.Invoke(details, method, style);
 
-    public static void RaiseCallbackError(string details, PlayFabAPIMethods method, MessageDisplayStyle style = MessageDisplayStyle.error) =>
+    public static void RaiseCallbackError(
+        string details, PlayFabAPIMethods method, MessageDisplayStyle style = MessageDisplayStyle.error) =>
         OnPlayFabCallbackError?.Invoke(details, method, style);
 
     /// <summary>The shared failure callback of backend requests.</summary>

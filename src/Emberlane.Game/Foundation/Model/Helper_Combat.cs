@@ -40,7 +40,8 @@ public static class Helper_Combat
         IReadOnlyList<UnitInstance> unitsList, UnitInstance caster, SkillInstance skill, int lane) =>
         Targeting.GetTargetByLaneAndType(unitsList, caster, skill.SkillDefinition, lane);
 
-    public static List<UnitInstance> GetTargets(IReadOnlyList<UnitInstance> unitsList, UnitInstance caster, UnitInstance? target, TargetAoe aoe)
+    public static List<UnitInstance> GetTargets(
+        IReadOnlyList<UnitInstance> unitsList, UnitInstance caster, UnitInstance? target, TargetAoe aoe)
     {
         var targets = Targeting.GetTargets(unitsList, caster, target, aoe, Dice.Source);
         if (aoe == TargetAoe.SingleRandomEnemy && targets.Count == 0)
@@ -51,13 +52,15 @@ public static class Helper_Combat
         return targets;
     }
 
-    public static List<UnitInstance> GetFriends(IEnumerable<UnitInstance> unitsList, UnitInstance caster, UnitInstance? target, TargetAoe aoe) =>
+    public static List<UnitInstance> GetFriends(
+        IEnumerable<UnitInstance> unitsList, UnitInstance caster, UnitInstance? target, TargetAoe aoe) =>
         Targeting.GetFriends(unitsList, caster, target, aoe);
 
     public static bool TauntCheck(IEnumerable<UnitInstance> unitsList, UnitInstance caster, UnitInstance? target) =>
         Targeting.TauntCheck(unitsList, caster, target);
 
-    public static bool HasStatusEffect(UnitInstance unit, StatusEffectName statusEffectId) => Targeting.HasStatusEffect(unit, statusEffectId);
+    public static bool HasStatusEffect(UnitInstance unit, StatusEffectName statusEffectId) =>
+        Targeting.HasStatusEffect(unit, statusEffectId);
 
     public static int CountStatusEffect(UnitInstance unit, StatusEffectName statusEffectId) =>
         Targeting.CountStatusEffect(unit, statusEffectId);

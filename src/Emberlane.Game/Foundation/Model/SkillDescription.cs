@@ -78,7 +78,8 @@ public static class SkillDescription
     private static float Amount(EffectDefinition effect, int rounds = 1) =>
         MathF.Ceiling(effect.GetEffectValueScaled(_instance.GetPowerValue()) / rounds);
 
-    private static string ByArea(string template, EffectDefinition effect) => effect.TargetAoe == TargetAoe.All ? $"{template}_aoe" : template;
+    private static string ByArea(string template, EffectDefinition effect) =>
+        effect.TargetAoe == TargetAoe.All ? $"{template}_aoe" : template;
 
     private static string Fill(string template, params object[] values) =>
         string.Format(Helper_General.GetLocalization($"effect_generated_description/{template}"), values);

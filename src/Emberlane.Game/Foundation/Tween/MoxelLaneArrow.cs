@@ -14,7 +14,7 @@ public sealed class MoxelLaneArrow : LaneMoxel
     protected override void CreateSequence(Sequence sequence)
     {
         _originalPosition = Owner.LocalPosition;
-        var farEnd = Owner.Position + (Owner.Up * (Reverse ? -Distance : Distance));
+        var farEnd = Owner.Position + Owner.Up * (Reverse ? -Distance : Distance);
         sequence.Then(Owner.TweenMove(farEnd, 0.8f, Ease.Linear)).Forever(yoyo: true);
     }
 

@@ -14,7 +14,7 @@ public sealed class MoxelMapReward : Moxel
 
     public void StartSequence(int counter, float startDelay)
     {
-        _delay = startDelay + (CountDelay * counter);
+        _delay = startDelay + CountDelay * counter;
         Restart();
     }
 

@@ -46,6 +46,6 @@ public sealed class MoxelSctStandard : Moxel
 
         // The slot straight above is reached in a straight line.
         var lift = offset.X == 0 ? Vector3.Zero : Vector3.Transform(Vector3.UnitY, Maths.LookRotation(offset)) * ArcHeight;
-        return [start, start + (offset / 2) + lift, start + offset];
+        return [start, start + offset / 2 + lift, start + offset];
     }
 }

@@ -12,6 +12,8 @@ public abstract class SlideInMoxel(Axis axis) : AutomaticMoxel
     {
         var rest = Owner.Position;
         Owner.Position = Startposition.Position;
-        sequence.Then(axis == Axis.Vertical ? Owner.TweenMoveY(rest.Y, Time, Ease.OutCubic) : Owner.TweenMoveX(rest.X, Time, Ease.OutCubic));
+        sequence.Then(axis == Axis.Vertical
+            ? Owner.TweenMoveY(rest.Y, Time, Ease.OutCubic)
+            : Owner.TweenMoveX(rest.X, Time, Ease.OutCubic));
     }
 }

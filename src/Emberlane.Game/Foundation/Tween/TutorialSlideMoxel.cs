@@ -15,7 +15,7 @@ public abstract class TutorialSlideMoxel : AutomaticMoxel
     public void StartSequence() => Restart();
 
     protected override void CreateSequence(Sequence sequence) => sequence
-        .Then(Owner.TweenLocalMove(new Vector3(Owner.LocalPosition.XY() + (Side * Distance), 0), 0))
+        .Then(Owner.TweenLocalMove(new Vector3(Owner.LocalPosition.XY() + Side * Distance, 0), 0))
         .Wait(Delay)
         .Then(Owner.TweenLocalMove(Owner.LocalPosition, 0.33f));
 }

@@ -69,7 +69,8 @@ public sealed class CardView : Component
     public void Initialize(CardMode cardMode, int skillId, int level, int number)
     {
         RemoveUnusedController(cardMode);
-        Skill = Helper_Combat.GetSkillDefinitionById(skillId) ?? throw new ArgumentException($"There is no card {skillId}.", nameof(skillId));
+        Skill = Helper_Combat.GetSkillDefinitionById(skillId)
+            ?? throw new ArgumentException($"There is no card {skillId}.", nameof(skillId));
         Level = level;
         Number = number;
         CardIcon.Picture = Sprites.GetSprite(SpriteType.CardIcon, Skill.Id);

@@ -39,7 +39,11 @@ public sealed class DialogCanvasController : Singleton<DialogCanvasController>
         ConfirmPrompt.Show(title, message, responseCallback);
 
     public void RequestTextInput(
-        string title, string message, Action<string>? acceptCallback, Action<string?>? cancelCallback = null, string? defaultValue = null) =>
+        string title,
+        string message,
+        Action<string>? acceptCallback,
+        Action<string?>? cancelCallback = null,
+        string? defaultValue = null) =>
         TextInputPrompt.Show(title, message, acceptCallback, cancelCallback, defaultValue);
 
     public void RequestInfo(string title, string info, Action? callback = null) => InfoPrompt.Show(title, info, callback);

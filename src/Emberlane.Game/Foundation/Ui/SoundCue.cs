@@ -3,7 +3,9 @@ using Emberlane.Game.Foundation.App;
 
 namespace Emberlane.Game.Foundation.Ui;
 
-/// <summary>Plays a sound to its end, while the sound setting is on. Each clip has a source of its own, so only a repeat cuts it short.</summary>
+/// <summary>
+/// Plays a sound to its end, while the sound setting is on. Each clip has a source of its own, so only a repeat cuts it short.
+/// </summary>
 public static class SoundCue
 {
     private const string SourcesName = "Sound cues";

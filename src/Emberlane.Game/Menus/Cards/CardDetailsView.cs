@@ -121,7 +121,9 @@ public sealed class CardDetailsView : Component
         Amount.Text = $"{copies}/{needed}";
         UpgradeSlider.Value = (float)copies / needed;
         UpgradeGold.Text = $"{Helper_PlayerData.GetCardCostGold(CardId)}";
-        _buttonAction = (Helper_PlayerData.CardHasEnoughCardsForUpgrade(CardId), Helper_PlayerData.CardHasEnoughGoldForUpgrade(CardId)) switch
+        var enoughCards = Helper_PlayerData.CardHasEnoughCardsForUpgrade(CardId);
+        var enoughGold = Helper_PlayerData.CardHasEnoughGoldForUpgrade(CardId);
+        _buttonAction = (enoughCards, enoughGold) switch
         {
             (false, _) => NotEnoughCards,
             (true, false) => NotEnoughGold,

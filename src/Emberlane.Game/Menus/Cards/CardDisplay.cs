@@ -18,7 +18,9 @@ internal static class CardDisplay
         description.Text = SkillDescription.CreateSkillDescription(card.SkillDefinition, card.Level);
     }
 
-    /// <summary>Pops the card into a hero's hand. A tap opens the picker, and a pick reports the slot, the old id and the new one.</summary>
+    /// <summary>
+    /// Pops the card into a hero's hand. A tap opens the picker, and a pick reports the slot, the old id and the new one.
+    /// </summary>
     public static void ShowInHand(this MenuCardView widget, CardProgress card, int slot, float scale, Action<int, int, int> change)
     {
         widget.Show(card);
@@ -27,7 +29,9 @@ internal static class CardDisplay
         widget.Owner.GetOrAdd<MoxelCardIntro>().StartSequence(slot + 1, scale);
     }
 
-    /// <summary>Shows every owned card in the grid, reusing the entries and adding to them, and answers those shown in their order.</summary>
+    /// <summary>
+    /// Shows every owned card in the grid, reusing the entries and adding to them, and answers those shown in their order.
+    /// </summary>
     public static List<MenuCardView> ShowOwnedCards(this Grid grid, List<MenuCardView> entries, Action<MenuCardView, CardProgress> dress)
     {
         var shown = new List<MenuCardView>();

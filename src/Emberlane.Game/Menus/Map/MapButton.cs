@@ -123,7 +123,8 @@ public partial class MapButton : Component
     }
 
     /// <summary>Not a number for a base without counting maps, which therefore is neither untouched nor complete.</summary>
-    internal static float ShareCompleted(int baseId) => (float)Helper_PlayerData.GetCompletedMaps(baseId) / Helper_PlayerData.GetMaxMaps(baseId);
+    internal static float ShareCompleted(int baseId) =>
+        (float)Helper_PlayerData.GetCompletedMaps(baseId) / Helper_PlayerData.GetMaxMaps(baseId);
 
     protected T NewIcon<T>(string template)
         where T : Component

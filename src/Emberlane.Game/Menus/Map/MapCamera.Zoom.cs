@@ -39,8 +39,8 @@ public sealed partial class MapCamera
         _lastRegion = region;
         SetRegionUiStepOne();
         (_mapObjectsCurrent, _mapButtonsCurrent) = (marker.MapObjects, marker.MapButtons);
-        _regionVerticalStartPosition = marker.CameraAnchor.Position + (Vector3.UnitY * _regionCameraOffsetY / Helper_General.GetZOffset());
-        _regionVerticalEndPosition = _regionVerticalStartPosition + (Vector3.UnitZ * _regionVerticalScrollDistance);
+        _regionVerticalStartPosition = marker.CameraAnchor.Position + Vector3.UnitY * _regionCameraOffsetY / Helper_General.GetZOffset();
+        _regionVerticalEndPosition = _regionVerticalStartPosition + Vector3.UnitZ * _regionVerticalScrollDistance;
         Fly(_regionVerticalStartPosition, _zoomSpeed * zoomSpeedMultiplier, detailAlpha: 1, Ease.InCubic).Call(SetRegionUiStepTwo);
     }
 

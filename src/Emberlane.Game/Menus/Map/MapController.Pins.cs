@@ -23,7 +23,8 @@ public sealed partial class MapController
             }
         }
 
-        Menu.MapRegionPositions.FindAll(marker => marker.MapRegion != MapRegion.Test || GameController.Instance.DevMode).ForEach(BuildRegionPin);
+        Menu.MapRegionPositions.FindAll(marker => marker.MapRegion != MapRegion.Test || GameController.Instance.DevMode)
+            .ForEach(BuildRegionPin);
     }
 
     public void CheckForDuplicateMapPositions()

@@ -26,9 +26,10 @@ public sealed class MapPinIconHead : Component
     public string GetHeroHead(MapProgress progress) => LastHead(progress, Group.Hero, map => map.MapRewards?.Select(reward => reward.Id));
 
     /// <summary>Empty when no map of the base names a unit of that group.</summary>
-    private static string LastHead(MapProgress progress, Group group, Func<MapDefinition, IEnumerable<int>?> idsOf) => Helper_TitleData.MapPool
-        .Where(map => map.BaseId == progress.MapDefinition.BaseId)
-        .SelectMany(map => idsOf(map) ?? [])
-        .Select(id => Helper_TitleData.UnitPool.Find(unit => unit.Id == id && unit.Group == group))
-        .LastOrDefault(unit => unit is not null)?.HeadIcon ?? "";
+    private static string LastHead(MapProgress progress, Group group, Func<MapDefinition, IEnumerable<int>?> idsOf) =>
+        Helper_TitleData.MapPool
+            .Where(map => map.BaseId == progress.MapDefinition.BaseId)
+            .SelectMany(map => idsOf(map) ?? [])
+            .Select(id => Helper_TitleData.UnitPool.Find(unit => unit.Id == id && unit.Group == group))
+            .LastOrDefault(unit => unit is not null)?.HeadIcon ?? "";
 }

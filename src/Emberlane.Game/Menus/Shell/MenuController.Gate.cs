@@ -25,7 +25,8 @@ public sealed partial class MenuController
 
     /// <summary>Nothing reports the map's content, so that flag starts set.</summary>
     public void ResetLoginStatus() =>
-        _loadingStatus = Enum.GetValues<MenuLoadingStatus>().ToDictionary(status => status, status => status == MenuLoadingStatus.MapContent);
+        _loadingStatus = Enum.GetValues<MenuLoadingStatus>()
+            .ToDictionary(status => status, status => status == MenuLoadingStatus.MapContent);
 
     public void LoadingComplete()
     {

@@ -38,7 +38,7 @@ public sealed class MenuLoadingScreen : Component
     {
         for (var timer = 0f; timer < FadeSeconds; timer += Clock.Delta)
         {
-            _canvasGroup.Alpha = 1 - (timer / FadeSeconds);
+            _canvasGroup.Alpha = 1 - timer / FadeSeconds;
             yield return Wait.NextFrame;
         }
 

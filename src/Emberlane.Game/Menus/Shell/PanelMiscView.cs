@@ -14,7 +14,8 @@ public sealed class PanelMiscView : Component
     public static string InstagramPage => SocialPage("Instagram");
 
     /// <summary>Empty where no store answers such an address.</summary>
-    public static string StorePage => Device.Platform == DevicePlatform.Android ? $"market://details?id={Device.ApplicationIdentifier}" : "";
+    public static string StorePage =>
+        Device.Platform == DevicePlatform.Android ? $"market://details?id={Device.ApplicationIdentifier}" : "";
 
     public void RequestCredits() => MenuDialogsController.Instance.RequestCredits();
 

@@ -25,7 +25,8 @@ public sealed class TopBarView : Component
         SceneObject[] blocks = [Currencies, PlayerProfile, EnergyDisplay, PlayerExpBar, WorldMap, HeroCounter];
         SceneObject[] shown = panel switch
         {
-            Panels.Map when MenuController.Instance.MapCamera is { IsInRegion: true } => [Currencies, PlayerProfile, EnergyDisplay, PlayerExpBar],
+            Panels.Map when MenuController.Instance.MapCamera is { IsInRegion: true } =>
+                [Currencies, PlayerProfile, EnergyDisplay, PlayerExpBar],
             Panels.Map => [WorldMap],
             Panels.Heroes => [Currencies, HeroCounter],
             Panels.Loadout => [],

@@ -102,7 +102,8 @@ public sealed class TutorialFirstCombatView : Component
         var cards = screen.CardContainer.GetAllInChildren<CardView>(includeInactive: true);
         var card = cards.FindLast(card => card.Skill.Id == _firstSkill) ?? cards.MinBy(card => card.Skill.ManaCost);
         var lanes = CombatNames.Require(CombatNames.Lanes).GetAllInChildren<LaneView>(includeInactive: true);
-        var lane = lanes.Skip(1).FirstOrDefault(lane => lane is { LaneNumber: _firstLane, Target: Target.Attack, TargetAoe: TargetAoe.Single })
+        var lane = lanes.Skip(1)
+            .FirstOrDefault(lane => lane is { LaneNumber: _firstLane, Target: Target.Attack, TargetAoe: TargetAoe.Single })
             ?? lanes[0];
         _hasPositions = card is not null;
         _cardPosition = card?.Owner.Position ?? default;

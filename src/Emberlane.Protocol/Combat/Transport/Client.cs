@@ -74,7 +74,7 @@ public sealed class Client : IDisposable
             FinishLookup(lookup);
         }
 
-        if (_connection != null)
+        if (_connection is not null)
         {
             _simulator?.Poll();
             _host.Poll();
@@ -124,7 +124,7 @@ public sealed class Client : IDisposable
 
     private void Dial(IPEndPoint server, LinkConditions? conditions)
     {
-        if (conditions != null)
+        if (conditions is not null)
         {
             _simulator = new LinkSimulator(server, conditions, Random.Shared);
             server = _simulator.Entrance;

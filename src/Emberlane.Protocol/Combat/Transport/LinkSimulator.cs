@@ -43,7 +43,7 @@ public sealed class LinkSimulator : IDisposable
 
         while (Receive(_serverSide) is var (bytes, _))
         {
-            if (_client != null)
+            if (_client is not null)
             {
                 Hold(bytes, _clientSide, _client);
             }

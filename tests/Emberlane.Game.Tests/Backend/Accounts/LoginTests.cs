@@ -20,7 +20,8 @@ public sealed class LoginTests : GameTest
         using var log = new LogRecorder();
         Boot(new BootOptions { Platform = platform, Account = Saves.AfterTutorial }).Errors.Expect(SilentLink);
         Game.WaitForMenu();
-        var (player, device, ticket) = (Helper_PlayerData.PlayerId, DeviceIdentificationSystem.GetIdentifier(), Helper_PlayerData.SessionTicket);
+        var (player, device, ticket) =
+            (Helper_PlayerData.PlayerId, DeviceIdentificationSystem.GetIdentifier(), Helper_PlayerData.SessionTicket);
 
         Game.Restart();
         Game.WaitForMenu();

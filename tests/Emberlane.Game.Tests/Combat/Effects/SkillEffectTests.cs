@@ -139,7 +139,8 @@ public sealed class SkillEffectTests : GameTest
     {
         lane = skill.Target == Target.Support ? caster.PositionColumn : lane;
         var events = stage.Resolve(caster, skill, lane);
-        var due = events.OfType<ParameterChange>().SelectMany(change => Enumerable.Repeat(change.Target, change.ValueCount)).Order().ToList();
+        var due = events.OfType<ParameterChange>().SelectMany(change => Enumerable.Repeat(change.Target, change.ValueCount)).Order()
+            .ToList();
         _pieces.Clear();
         CastStage.Play(caster, skill, lane, events);
         Game.RunUntil(() =>

@@ -35,7 +35,8 @@ public abstract class StagedCombat : TitleTest
 
     protected static T ViewOf<T>(UnitInstance unit)
         where T : BoundUnitView =>
-        Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true)).First(view => view.CombatId == unit.CombatId);
+        Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true))
+            .First(view => view.CombatId == unit.CombatId);
 
     protected static CombatCardView CardOf(int skillId) =>
         Scenes.FindComponents<CombatCardView>().Single(card => card.CardView.Skill.Id == skillId);

@@ -67,7 +67,10 @@ public sealed class TitleDataTests : TitleTest
         var folder = Directory.CreateTempSubdirectory();
         await using (var server = await EmberlaneServer.StartAsync(new ServerOptions(folder.FullName)))
         {
-            using var client = PlayFabClientAPI.Client = new BackendClient(server.Address, DeploymentSettings.Shipped.LiveTitleId, GameHarness.NetworkPatience);
+            using var client = PlayFabClientAPI.Client = new BackendClient(
+                server.Address,
+                DeploymentSettings.Shipped.LiveTitleId,
+                GameHarness.NetworkPatience);
             client.Send(new LoginWithCustomIDRequest { CustomId = "device", CreateAccount = true }, null, null);
             Settle(client);
             test(client);

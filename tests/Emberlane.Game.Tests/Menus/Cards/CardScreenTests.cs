@@ -23,7 +23,8 @@ public sealed class CardScreenTests : GameTest
         Game.Run(seconds: 2);
         var grid = MenuController.Instance.CardsListView.GridLayoutGroup.Owner;
         var cards = grid.Children.Select(child => child.Require<CardView>()).ToList();
-        var sorted = Game.Server.Title.Cards.OrderByDescending(card => card.Pack).ThenByDescending(card => card.Rarity).ThenBy(card => card.Id);
+        var sorted = Game.Server.Title.Cards.OrderByDescending(card => card.Pack).ThenByDescending(card => card.Rarity)
+            .ThenBy(card => card.Id);
         Assert.Equal(sorted.Select(card => card.Id), cards.Select(card => card.Skill.Id));
 
         Game.Drag(cards[13], Game.PositionOf(cards[13]) + new Vector2(0, 1200));
@@ -138,7 +139,8 @@ public sealed class CardScreenTests : GameTest
         AssertAtRest();
     }
 
-    private static Locator Card(int id) => Locator.Of<CardsListView>().Inside(Locator.Of<MenuCardView>(card => card.CardView.Skill.Id == id));
+    private static Locator Card(int id) =>
+        Locator.Of<CardsListView>().Inside(Locator.Of<MenuCardView>(card => card.CardView.Skill.Id == id));
 
     private static void AssertAtRest()
     {

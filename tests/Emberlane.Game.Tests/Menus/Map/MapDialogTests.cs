@@ -118,6 +118,8 @@ public sealed class MapDialogTests : MapTest
         Dialogs.RequestMapRegionLocked(MapRegion.Desert, sprite);
 
         var (map, region) = (Dialogs.MapInfoLockedView, Dialogs.MapInfoRegionLockedView);
-        Assert.Equal(("Toadstool Glade", "Chapter 2, stage 3", "Tanglemire"), (map.Name.Text, map.ChapterStage.Text, region.RegionName.Text));
+        Assert.Equal(
+            ("Toadstool Glade", "Chapter 2, stage 3", "Tanglemire"),
+            (map.Name.Text, map.ChapterStage.Text, region.RegionName.Text));
     }
 }

@@ -27,7 +27,9 @@ public sealed class RewardPopupTests : WalletTest
         var popup = Game.WaitFor<PlayerLevelUpView>(popup => popup.PlayerLevel.Text == $"{to + 1}");
 
         Assert.Equal($"You have reached level {to + 1}!", popup.PlayerLevelDescription.Text);
-        Assert.Equal($"{Game.Player.Wallet.Gems - Game.Server.Title.Economy.StarterGems}", Game.WaitFor<PlayerLevelUpRewardGems>().Amount!.Text);
+        Assert.Equal(
+            $"{Game.Player.Wallet.Gems - Game.Server.Title.Economy.StarterGems}",
+            Game.WaitFor<PlayerLevelUpRewardGems>().Amount!.Text);
         Assert.Equal(
             unlocked.Select(Helper_General.GetLocalization),
             popup.Owner.GetAllInChildren<PlayerLevelUpRewardUnlock>().Select(row => row.Unlock!.Text));
@@ -94,7 +96,9 @@ public sealed class RewardPopupTests : WalletTest
     {
         var track = bar.ProgressSlider.Box.WorldArea;
         SceneObject[] marks = [bar.ProgressRemainObject, bar.ProgressPromoteObject, bar.ProgressMasteryObject, bar.SliderHandle];
-        Assert.Equal([3, 7, 9, wins], marks.Select(mark => MathF.Round(10 * Maths.InverseLerp(track.Min.X, track.Max.X, mark.Position.X), 1)));
+        Assert.Equal(
+            [3, 7, 9, wins],
+            marks.Select(mark => MathF.Round(10 * Maths.InverseLerp(track.Min.X, track.Max.X, mark.Position.X), 1)));
         Assert.Equal($"{wins}<sprite name=\"pvp_crown\">", bar.ProgressSliderText.Text);
     }
 }

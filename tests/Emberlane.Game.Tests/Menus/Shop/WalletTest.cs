@@ -34,5 +34,6 @@ public abstract class WalletTest : GameTest
     }
 
     /// <summary>A card's id for each copy of it that the player holds.</summary>
-    protected static List<int> CopiesOf(PlayerState player) => [.. player.Cards.SelectMany(card => Enumerable.Repeat(card.Id, card.Copies))];
+    protected static List<int> CopiesOf(PlayerState player) =>
+        [.. player.Cards.SelectMany(card => Enumerable.Repeat(card.Id, card.Copies))];
 }

@@ -45,7 +45,8 @@ public static partial class Helper_Login
 
     internal static void Fail(string message) => OnLoginError(null, null, message);
 
-    internal static void SignIn(LoginRequest request, UserLoginMethod method, Action<PlayFabError>? onError = null, Action? onSuccess = null)
+    internal static void SignIn(
+        LoginRequest request, UserLoginMethod method, Action<PlayFabError>? onError = null, Action? onSuccess = null)
     {
         request.TitleId = PlayFabClientAPI.TitleId;
         request.InfoRequestParameters = LoginCombinedParams;

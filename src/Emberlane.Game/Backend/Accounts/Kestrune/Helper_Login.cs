@@ -74,7 +74,9 @@ public static partial class Helper_Login
         {
             Log.Error("Saved device ID and current one don't match!");
             Helper_PlayerData.CurrentLoginMethod = UserLoginMethod.Unknown;
-            DialogCanvasController.Instance.RequestInfo("Attention", "Your device ID has changed. Please choose one of your saved login methods.");
+            DialogCanvasController.Instance.RequestInfo(
+                "Attention",
+                "Your device ID has changed. Please choose one of your saved login methods.");
             _loginView?.ShowFullMode();
         }
         else if (GameController.Instance.ShowLoginScreen)
@@ -95,7 +97,9 @@ public static partial class Helper_Login
                 LoginRoutineStarter(Helper_PlayerData.CurrentLoginMethod, createAccount: false);
                 break;
             case UserLoginMethod.Undefined:
-                LoginRoutineStarter(Helper_LoginGoogle.IsAvailable ? UserLoginMethod.GooglePlayGames : UserLoginMethod.DeviceId, createAccount: true);
+                LoginRoutineStarter(
+                    Helper_LoginGoogle.IsAvailable ? UserLoginMethod.GooglePlayGames : UserLoginMethod.DeviceId,
+                    createAccount: true);
                 break;
             default:
                 _loginView?.ShowFullMode();

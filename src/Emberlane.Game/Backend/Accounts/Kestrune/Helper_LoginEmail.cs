@@ -58,7 +58,13 @@ public static class Helper_LoginEmail
             return;
         }
 
-        var request = new RegisterPlayFabUserRequest { TitleId = PlayFabClientAPI.TitleId, Username = user, Email = email, Password = pass1 };
+        var request = new RegisterPlayFabUserRequest
+        {
+            TitleId = PlayFabClientAPI.TitleId,
+            Username = user,
+            Email = email,
+            Password = pass1,
+        };
         PlayFabClientAPI.Send(request, OnRegisterResult, error => Helper_Login.OnLoginError(error, errorCallback));
     }
 
@@ -69,7 +75,10 @@ public static class Helper_LoginEmail
     {
         if (displayName.Length is >= Names.MinDisplayNameLength and <= Names.MaxLength)
         {
-            PlayFabClientAPI.Send(new UpdateUserTitleDisplayNameRequest { DisplayName = displayName }, OnResult, Helper_Bridge.PlayFabErrorCallback);
+            PlayFabClientAPI.Send(
+                new UpdateUserTitleDisplayNameRequest { DisplayName = displayName },
+                OnResult,
+                Helper_Bridge.PlayFabErrorCallback);
         }
 
         void OnResult(UpdateUserTitleDisplayNameResult result)

@@ -121,7 +121,8 @@ public static class Helper_LoginFacebook
 
     public static bool GetAuthStatus() => Helper_PlayerData.AccountInfo?.FacebookInfo is not null;
 
-    public static void TryAnonymousLoginOnFail(string error, bool createAccount) => Helper_Login.FailOrUseDevice("FB", error, createAccount);
+    public static void TryAnonymousLoginOnFail(string error, bool createAccount) =>
+        Helper_Login.FailOrUseDevice("FB", error, createAccount);
 
     private static void AskPlayer(Action<FacebookLoginResult> onResult)
     {

@@ -25,7 +25,8 @@ public static class Helper_LoginGoogle
 
     public static void SetupGooglePlayGames()
     {
-        PhoneServices.PlayGames?.Activate(new PlayGamesOptions("profile", RequestsServerAuthCode: true, ForcesRefresh: false, WritesDebugLog: true));
+        PhoneServices.PlayGames?.Activate(
+            new PlayGamesOptions("profile", RequestsServerAuthCode: true, ForcesRefresh: false, WritesDebugLog: true));
         Log.Info("GooglePlayGames activated");
     }
 
@@ -120,7 +121,8 @@ public static class Helper_LoginGoogle
         }
     }
 
-    public static void TryAnonymousLoginOnFail(string error, bool createAccount) => Helper_Login.FailOrUseDevice("GPG", error, createAccount);
+    public static void TryAnonymousLoginOnFail(string error, bool createAccount) =>
+        Helper_Login.FailOrUseDevice("GPG", error, createAccount);
 
     public static void LinkGoogle(Action? successCallback = null, Action? errorCallback = null) =>
         LinkPlayfabWithGoogle(successCallback, errorCallback);
@@ -133,7 +135,9 @@ public static class Helper_LoginGoogle
         }
         else
         {
-            Authenticate(() => Link(successCallback, errorCallback), () => Helper_Bridge.RaiseCallbackError(LinkFailure, PlayFabAPIMethods.Generic));
+            Authenticate(
+                () => Link(successCallback, errorCallback),
+                () => Helper_Bridge.RaiseCallbackError(LinkFailure, PlayFabAPIMethods.Generic));
         }
     }
 
@@ -147,7 +151,10 @@ public static class Helper_LoginGoogle
             return;
         }
 
-        PlayFabClientAPI.Send(new LinkGoogleAccountRequest { ServerAuthCode = _authCode, ForceLink = true }, _ => OnLinked(), _ => OnError());
+        PlayFabClientAPI.Send(
+            new LinkGoogleAccountRequest { ServerAuthCode = _authCode, ForceLink = true },
+            _ => OnLinked(),
+            _ => OnError());
 
         void OnLinked()
         {

@@ -14,7 +14,7 @@ public sealed class LaserLightLine : LaserRay
         var spacing = MeasureLength() / (_lamps.Count + 1);
         foreach (var (index, lamp) in _lamps.Index())
         {
-            lamp.Owner.Position = Owner.Position + (Owner.Forward * spacing * (index + 1));
+            lamp.Owner.Position = Owner.Position + Owner.Forward * spacing * (index + 1);
             Dim(lamp);
         }
     }

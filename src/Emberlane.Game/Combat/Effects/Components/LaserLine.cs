@@ -13,7 +13,7 @@ public sealed class LaserLine : LaserRay
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        var end = Owner.Position + (Owner.Forward * MeasureLength());
+        var end = Owner.Position + Owner.Forward * MeasureLength();
         var line = Owner.Require<LineRenderer>();
         line.PointCount = 2;
         (line.Points[0], line.Points[1]) = (Owner.Position, end);

@@ -15,7 +15,7 @@ public sealed class TransformMotion : CollisionSource
             return;
         }
 
-        var goal = Owner.Position + (Owner.Forward * Speed * Clock.Delta);
+        var goal = Owner.Position + Owner.Forward * Speed * Clock.Delta;
         if (Rays.Sweep(Owner.Position, goal, Radius, out var hit))
         {
             Owner.Position = hit.Point;

@@ -20,9 +20,9 @@ public sealed class EffectBeamSwipe : ChanneledEffect, IEffectSetup
     public void Setup(
         Action<int>? onHitCallback, SkillInstance skill, Vector3 casterPosition, Vector3 targetPosition, List<IEventContainer> events)
     {
-        var middle = targetPosition + (Vector3.UnitY * casterPosition.Y);
-        _endPosition = middle + (Vector3.UnitX * DistanceToSide);
-        AimAt(middle - (Vector3.UnitX * DistanceToSide));
+        var middle = targetPosition + Vector3.UnitY * casterPosition.Y;
+        _endPosition = middle + Vector3.UnitX * DistanceToSide;
+        AimAt(middle - Vector3.UnitX * DistanceToSide);
     }
 
     protected override void SetFiring(bool firing)

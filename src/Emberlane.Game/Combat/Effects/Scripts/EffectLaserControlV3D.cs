@@ -54,7 +54,7 @@ public sealed class EffectLaserControlV3D : Component
         sfxcontroller.globalProgress = 1 - _globalProgress;
     }
 
-    private static float Advance(float progress, float speed) => Math.Min(1, progress + (Clock.Delta * speed));
+    private static float Advance(float progress, float speed) => Math.Min(1, progress + Clock.Delta * speed);
 
     private void Paint()
     {

@@ -26,7 +26,7 @@ public sealed class EffectMetaAudioController : Component
         }
 
         _fired = Active;
-        _globalProgress = Math.Max(0, (Active ? 1 : _globalProgress) - (Clock.Delta * globalProgressSpeed));
+        _globalProgress = Math.Max(0, (Active ? 1 : _globalProgress) - Clock.Delta * globalProgressSpeed);
         loopingSFX?.Volume = _globalProgress;
     }
 }

@@ -15,7 +15,7 @@ public sealed class HomingGameObject : Component
         if (Owner.Get<RigidBody>() is { } body)
         {
             _timeSum += Clock.Delta;
-            body.Velocity += Maths.Direction(target.Position - Owner.Position) * ((force * Clock.Delta) + _timeSum);
+            body.Velocity += Maths.Direction(target.Position - Owner.Position) * (force * Clock.Delta + _timeSum);
         }
     }
 }

@@ -8,5 +8,5 @@ public sealed class Placeholder : Component
 
     protected override void OnStart() => Owner.Destroy(Seconds);
 
-    protected override void OnUpdate() => Owner.LocalScale *= 1 + (Speed * Clock.Delta);
+    protected override void OnUpdate() => Owner.LocalScale *= 1 + Speed * Clock.Delta;
 }

@@ -156,7 +156,7 @@ public sealed class CombatCardView : BoundUnitView, IPressHandler
     }
 
     private static Vector3 AbovePointer(float lift) =>
-        new(Input.PointerPosition.X, Input.PointerPosition.Y + (lift * Helper_General.GetHeightScale()), 0);
+        new(Input.PointerPosition.X, Input.PointerPosition.Y + lift * Helper_General.GetHeightScale(), 0);
 
     private int LaneUnderPointer()
     {

@@ -47,7 +47,9 @@ public sealed partial class NameplateView
 
         var stack = kind == Sct.Info ? _sctInfoObjects : _sctParameterObjects;
         stack.RemoveAll(static earlier => !earlier.Exists());
-        var start = kind == Sct.Info ? SCTInfoAnchor.Position - new Vector3(0, InfoLineHeight * stack.Count, 0) : SCTParameterAnchor.Position;
+        var start = kind == Sct.Info
+            ? SCTInfoAnchor.Position - new Vector3(0, InfoLineHeight * stack.Count, 0)
+            : SCTParameterAnchor.Position;
         var floating = Templates.Get(path).Instantiate(start, Quaternion.Identity, _combatUi);
         stack.Add(floating);
         floating.Require<ISct>().Initialize(text, stack.Count, 0);

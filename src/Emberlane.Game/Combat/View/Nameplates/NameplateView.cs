@@ -86,7 +86,7 @@ public sealed partial class NameplateView : BoundUnitView
             return;
         }
 
-        Owner.Position = OnScreen(_myTeam ? Parent.Position - (Vector3.UnitZ * HeroOffsetZ) : _nameplateAnchor.Position);
+        Owner.Position = OnScreen(_myTeam ? Parent.Position - Vector3.UnitZ * HeroOffsetZ : _nameplateAnchor.Position);
         SCTInfoAnchor.Position = OnScreen(_sctInfoAnchor.Position);
         SCTParameterAnchor.Position = OnScreen(_sctParameterAnchor.Position);
     }

@@ -2,7 +2,9 @@ using Emberlane.Model.Combat;
 
 namespace Emberlane.Game.Combat.View.Overlays;
 
-/// <summary>A bar of a unit that shows a loss at once with a trail draining after it, and a gain as a lead that it catches up with.</summary>
+/// <summary>
+/// A bar of a unit that shows a loss at once with a trail draining after it, and a gain as a lead that it catches up with.
+/// </summary>
 public abstract class TrailingBar(float sliderDelay, float sliderSpeed) : BoundUnitView
 {
     private const float HighlightDuration = 0.15f;
@@ -91,7 +93,7 @@ public abstract class TrailingBar(float sliderDelay, float sliderSpeed) : BoundU
         Highlight.Owner.SetActive(true);
         for (var timer = 0f; timer < HighlightDuration; timer += Clock.Delta)
         {
-            Highlight.Alpha = 1 - (timer / HighlightDuration);
+            Highlight.Alpha = 1 - timer / HighlightDuration;
             yield return Wait.NextFrame;
         }
 

@@ -22,7 +22,7 @@ public sealed class UnitSelectedIndicatorView : UnitGroundView
     protected override void OnUpdate()
     {
         Owner.LocalScale = new Vector3(_currentScale);
-        _currentScale = Math.Max(1, _currentScale - (ShrinkPerSecond * Clock.Delta));
+        _currentScale = Math.Max(1, _currentScale - ShrinkPerSecond * Clock.Delta);
     }
 
     protected override void OnDestroy()

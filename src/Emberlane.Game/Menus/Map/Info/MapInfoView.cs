@@ -72,7 +72,8 @@ public sealed class MapInfoView : MapStartDialog
         switch (item.MapRewardType)
         {
             case MapRewardType.ItemPool:
-                NewReward<MapInfoItemPoolView>(MapNames.ItemPoolTile).Initialize(_rewardCounter, item.Amount > 0 ? MostCards() : UnknownAmount);
+                NewReward<MapInfoItemPoolView>(MapNames.ItemPoolTile)
+                    .Initialize(_rewardCounter, item.Amount > 0 ? MostCards() : UnknownAmount);
                 break;
             case MapRewardType.Card:
                 NewReward<MapInfoCardView>(MapNames.CardTile).Initialize(_rewardCounter, item.Id, item.Amount);
@@ -148,6 +149,6 @@ public sealed class MapInfoView : MapStartDialog
     }
 
     private int MostCards() => Helper_Rewards.GetMapRewardsData() is { RarityWeights: [var common, ..] weights } factors && Map is not null
-        ? (int)MathF.Ceiling((factors.CardAmountAdd * Map.MapDefinition.MapLevel * common / weights.Sum()) + 1)
+        ? (int)MathF.Ceiling(factors.CardAmountAdd * Map.MapDefinition.MapLevel * common / weights.Sum() + 1)
         : UnknownAmount;
 }

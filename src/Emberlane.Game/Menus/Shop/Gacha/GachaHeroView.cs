@@ -9,5 +9,7 @@ public sealed class GachaHeroView : Component
     public Image HeroIcon = null!;
 
     public void SetIcon(int heroId) =>
-        HeroIcon.Picture = SpriteManager.Instance.GetSprite(SpriteType.HeroPortraits, Helper_TitleData.GetUnitDefinitionById(heroId)?.HeadIcon);
+        HeroIcon.Picture = SpriteManager.Instance.GetSprite(
+            SpriteType.HeroPortraits,
+            Helper_TitleData.GetUnitDefinitionById(heroId)?.HeadIcon);
 }

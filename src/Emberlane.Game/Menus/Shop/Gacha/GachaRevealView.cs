@@ -87,7 +87,7 @@ public sealed class GachaRevealView : Component
     {
         ClearCards();
         var ids = _resultIds.Length > 0 ? _resultIds : [.. Enumerable.Repeat(BlankId, Math.Max(0, FakeCount))];
-        var scale = CardScale * (1 + (Math.Max(0, FullCircle - ids.Length) / (float)FullCircle));
+        var scale = CardScale * (1 + Math.Max(0, FullCircle - ids.Length) / (float)FullCircle);
         foreach (var (index, id) in ids.Index())
         {
             var card = new GachaCard { Id = id, TargetPosition = ids.Length == 1 ? Vector3.Zero : CirclePosition(index, ids.Length) };
@@ -111,9 +111,9 @@ public sealed class GachaRevealView : Component
 
     private Vector3 CirclePosition(int index, int count)
     {
-        var degrees = (360f / count * index) - (count >= 3 ? 45 : 0);
+        var degrees = 360f / count * index - (count >= 3 ? 45 : 0);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return Circle.LocalPosition + (new Vector3(cos - sin, sin + cos, 0) * CircleOffset * Circle.LocalScale);
+        return Circle.LocalPosition + new Vector3(cos - sin, sin + cos, 0) * CircleOffset * Circle.LocalScale;
     }
 
     private SceneObject BuildFaceDown(GachaCard card, float scale)
