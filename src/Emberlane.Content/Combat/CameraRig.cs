@@ -16,7 +16,8 @@ internal static class CameraRig
     private static GameCamera Build() => View<GameCamera>(rig =>
     {
         rig.DefaultCamera = Viewpoint(new(0, 20.1f, -24.6f), new(0, 0, -2.3f), 36, RiseSeconds);
-        rig.VictoryCamera = Viewpoint(new(0.4f, 5.8f, 3.2f), new(0, 3.2f, -6.4f), 70, blendSeconds: 1.3f);
+        rig.VictoryCamera = Viewpoint(new(0.4f, 5.8f, 3.2f), new(0, 3.2f, -6.4f), 70, blendSeconds: 1.3f)
+            .Carrying(new TurnsToTheVictors(eye: new(0.4f, 6.4f, -9.5f), aim: new(0, 2.8f, 3.2f)));
         rig.VictoryCamera.Enabled = false;
         var heroes = Tracking(new(-3, 5.4f, 2.2f), new(7, 6.4f, 3.4f), new(0, 2.7f, -6.4f), 62);
         var enemies = Tracking(new(2.4f, 8.4f, -10.8f), new(-3.6f, 7.8f, -9), new(0, 3, 2.4f), 58);

@@ -96,7 +96,7 @@ internal static class CombatScreen
             .Padded(new Insets(32, 20))
             .On(Skins.Plate)
             .Carrying(new MoxelStandardPopin())
-            .Hidden()).At(Anchor.Center, 0, 60));
+            .Hidden()).At(Anchor.Center, 0, 30));
 
     private static CombatMenuView Menu() => Dialog<CombatMenuView>(menu => Column(
         Ribbon("combat/menu"),

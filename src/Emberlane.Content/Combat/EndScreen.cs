@@ -46,7 +46,7 @@ internal static class EndScreen
 
     private static Label RewardsTitle() => Heading("combat/rewards", 40).Tinted(Theme.Highlight).At(Anchor.Top, 0, -16);
 
-    private static Label Advice() => Paragraph("combat/defeat_advice").Stretched(40);
+    private static Label Advice() => Paragraph("combat/defeat_advice", Theme.HeadingSize).Stretched(40);
 
     private static CombatEndHeroView HeroRow() => View<CombatEndHeroView>(row => Column(
         Surface(Skins.Disc(Theme.Accent),

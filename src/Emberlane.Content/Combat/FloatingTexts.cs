@@ -27,8 +27,11 @@ internal static class FloatingTexts
 
     private static void Number<T>(string path, Color color, float size)
         where T : SCTNumberView, new() => Templates.Register(path, () => View<T>(view =>
-            Group(view.SctObject = Heading(size: size).Tinted(color).Carrying(new MoxelStandardPopin()))
-                .Carrying(new MoxelSctStandard { StartScale = 1, CritShake = size >= Critical })));
+        {
+            var number = Heading(size: size).Presenting(Wording.WithSmallIcons).Tinted(color).Carrying(new MoxelStandardPopin());
+            return Group(view.SctObject = number)
+                .Carrying(new MoxelSctStandard { StartScale = 1, CritShake = size >= Critical }, new GivesWay(number));
+        }));
 
     private static void Notice(string path, Color color, float size) => Templates.Register(path, () => View<SCTInfoView>(view =>
         Group(view.SctObject = Heading(size: size).Tinted(color).AtMost(420)).Carrying(new MoxelSctFade { Pause = 1.1f })));

@@ -58,14 +58,14 @@ internal static class Nameplates
         UnitBars.Health(Theme.Danger, BossWidth, 44).At(Anchor.Center, 0, -30)
             .Containing(Heading(size: 28).Stretched().Carrying(new UnitHealthTextView())),
         UnitBars.Shield(BossWidth - 40, 18).At(Anchor.Right, -6, -8),
-        plate.NameText = Heading(size: 34).Tinted(Theme.Highlight).AtMost(BossWidth - 50).At(Anchor.Center, 14, 20),
+        plate.NameText = Heading(size: 34).Tinted(Theme.Highlight).AtMost(BossWidth - 50).At(Anchor.Center, 14, 26),
         Surface(Skins.Circle, plate.HeadImage = Icon(72), Icon("frames/enemy-boss", 108))
             .Tinted(Theme.Panel.Light)
             .Sized(84)
             .CenteredAt(Anchor.Left, -20, -14),
         LevelBadge(plate, 50).CenteredAt(Anchor.Left, -54, -48),
         TargetMark(plate).CenteredAt(Anchor.Right, 14, -30),
-        Buffs(plate, BuffSlots).At(Anchor.Bottom, 0, 38),
+        Buffs(plate, BuffSlots).At(Anchor.Bottom, 0, 44),
     ];
 
     private static ISceneNode[] Hero(NameplateView plate) =>

@@ -11,6 +11,8 @@ internal static partial class Wording
 
     public static string EffectsInARow(string description) => Effects(description, ", ");
 
+    public static string WithSmallIcons(string text) => InlinePicture().Replace(text, "<size=66%>$1</size>");
+
     /// <summary>For positions that the game counts from 0.</summary>
     public static string CountedFromOne(string text) =>
         Number().Replace(text, number => $"{int.Parse(number.ValueSpan, CultureInfo.InvariantCulture) + 1}");

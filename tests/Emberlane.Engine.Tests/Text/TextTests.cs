@@ -54,6 +54,17 @@ public sealed class TextTests : CanvasTest
         Assert.Equal(["Stufe 4", "Stufe 4", "by hand"], labels.Select(label => label.Text));
     }
 
+    [Theory]
+    [InlineData(0f, "word word word word word")]
+    [InlineData(0.5f, "word word word")]
+    public void OnlyCentredLinesAreEvenedOut(float alignment, string longestLine)
+    {
+        var room = Unlimited with { X = Set("word word word word word").TextSize.X + 1 };
+        var wrapped = TextPicture.For(new TextRequest("word word word word word word", new() { Wraps = true }, Color.Black, room, alignment));
+
+        Assert.Equal((2, Set(longestLine).TextSize.X), (wrapped.LineCount, wrapped.TextSize.X));
+    }
+
     private static TextPicture Set(string text) => TextPicture.For(new TextRequest(text, new TextStyle(), Color.Black, Unlimited));
 
     private static double MiddleOfInk(TextPicture picture, int channel)

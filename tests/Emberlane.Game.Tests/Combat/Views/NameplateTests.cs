@@ -81,6 +81,23 @@ public sealed class NameplateTests : StagedCombat
     }
 
     [Fact]
+    public void TheNumbersOfAVolleyComeApart()
+    {
+        Stage();
+        for (var hit = 0; hit < 6; hit++)
+        {
+            Helper_CombatEvents.RaiseUnitDamageEvent(Hero.CombatId, 187, Elements.Red, false, true, false);
+            Run(0.1f);
+        }
+
+        Run(0.4f);
+        var places = Scenes.FindComponents<SCTDamageView>().Select(number => number.SctObject.Position.XY()).ToList();
+        var gaps = places.SelectMany((place, i) => places.Skip(i + 1).Select(other => Vector2.Abs(place - other)));
+        Assert.Equal(6, places.Count);
+        Assert.DoesNotContain(gaps, gap => gap is { X: < 160, Y: < 56 });
+    }
+
+    [Fact]
     public void EachKindOfEventFloatsItsOwnText()
     {
         Stage();
