@@ -3,5 +3,5 @@
 source "$(dirname "$0")/scripts/common.sh"
 install_missing "${game_packages[@]}"
 echo "Building Emberlane..." >&2
-build src/Emberlane.Desktop
+build_native src/Emberlane.Desktop
 exec "${program[@]}" "$@"

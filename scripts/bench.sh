@@ -1,6 +1,9 @@
 #!/usr/bin/env bash
-# Measures the game in Release at 540 x 960 under software GL, and prints "name value" lines.
+# Usage: bench.sh [startup] [menu] [combat] [memory] [engine]
+# Measures the game, built as play.sh builds it, at 540 x 960 under software GL, and prints "name value" lines.
 source "$(dirname "$0")/common.sh"
 install_missing "${game_packages[@]}" "${window_test_packages[@]}"
-build tools/Emberlane.Bench
-with_virtual_display "${program[@]}" "$@"
+build_native src/Emberlane.Desktop
+game=${program[-1]}
+build_native tools/Emberlane.Bench
+with_virtual_display "${program[@]}" --game "$game" "$@"

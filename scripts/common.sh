@@ -36,6 +36,18 @@ build() {
   program=(dotnet "$root/artifacts/bin/$name/release/$name.dll")
 }
 
+# build_native src/Emberlane.Desktop: as build, but compiled ahead of time, which makes for a quicker start and smoother first frames.
+# That takes a compiler package for this kind of machine; where there is none, the plain build serves.
+build_native() {
+  local name
+  name=$(basename "$1")
+  if dotnet publish "$root/$1" -c Release -p:PublishReadyToRun=true -v quiet >/dev/null 2>&1; then
+    program=(dotnet "$root/artifacts/publish/$name/release/$name.dll")
+  else
+    build "$1"
+  fi
+}
+
 with_virtual_display() {
   xvfb-run -a -s "-screen 0 1280x2048x24" "$@"
 }

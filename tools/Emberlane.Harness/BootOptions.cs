@@ -21,6 +21,9 @@ public sealed record BootOptions
     /// <summary>By default the server never pauses, and its luck is the same in every run.</summary>
     public CombatOptions Combat { get; init; } = new() { ThinkingTime = TimeSpan.Zero, OpponentWait = TimeSpan.Zero, Seed = 1 };
 
+    /// <summary>Without the wait, runs differ a little, but every message is handled inside a frame, as in play.</summary>
+    public bool WaitsForNetwork { get; init; } = true;
+
     public IFrameStepper Stepper { get; init; } = new HeadlessStepper();
 
     /// <summary>Hears of each logged error that was not expected. Without it, such an error throws at the end of its frame.</summary>

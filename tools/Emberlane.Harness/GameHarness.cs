@@ -72,7 +72,11 @@ public sealed partial class GameHarness : IDisposable
 
     public void Step()
     {
-        WaitForNetwork();
+        if (_options.WaitsForNetwork)
+        {
+            WaitForNetwork();
+        }
+
         Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
         _options.Stepper.Step(FrameSeconds);
         Errors.Check();

@@ -8,24 +8,15 @@ public sealed class Battlefield
 {
     private const float PropOutline = 2.5f;
 
+    private static readonly Vector2 IllustrationSize = new(900, 420);
+
     private readonly Biome _biome;
-    private readonly Lazy<Landscape> _landscape;
 
     private Battlefield(string scene, string illustration, Biome biome)
     {
         Scene = scene;
         _biome = biome;
-        _landscape = new(() => new Landscape(biome));
-        Illustration = new Portrait(illustration, new(900, 420), new Mesh(Merge))
-        {
-            Eye = new(-1.2f, 3.4f, -2.5f),
-            LookAt = new(0, 2.3f, 13),
-            FieldOfView = 30,
-            Outline = 1.8f,
-            Air = biome.Air with { HazeStart = 14, HazeEnd = 70 },
-            Sun = Sun.Of(Biome.SunDirection, biome.Sunlight),
-            ShowsSky = true,
-        };
+        Illustration = new PaintedPicture(illustration, IllustrationSize, canvas => Vista(illustration).Paint(canvas));
     }
 
     /// <summary>The width and depth of the ground on which units stand, centred on the origin.</summary>
@@ -58,7 +49,7 @@ public sealed class Battlefield
     /// <summary>The ground, the scenery, the sun and the air.</summary>
     internal SceneObject BuildLandscape()
     {
-        var landscape = _landscape.Value;
+        var landscape = Landscape.Of(_biome);
         var motes = _biome.Motes();
         motes.Radius = Size.Y * 0.55f;
         return new SceneObject("Landscape").With(new Atmosphere { Air = _biome.Air }, new MapLightmap(), new MapCleaner()).Holding(
@@ -74,9 +65,21 @@ public sealed class Battlefield
     private static SceneObject Props(Mesh mesh) =>
         new SceneObject("Props").With(new MeshRenderer { Mesh = mesh, CastsShadows = true, Material = { Outline = PropOutline } });
 
+    /// <summary>Made anew for each drawing, so that its copy of the whole landscape is not kept.</summary>
+    private Portrait Vista(string name) => new(name, IllustrationSize, new Mesh(Merge))
+    {
+        Eye = new(-1.2f, 3.4f, -2.5f),
+        LookAt = new(0, 2.3f, 13),
+        FieldOfView = 30,
+        Outline = 1.8f,
+        Air = _biome.Air with { HazeStart = 14, HazeEnd = 70 },
+        Sun = Sun.Of(Biome.SunDirection, _biome.Sunlight),
+        ShowsSky = true,
+    };
+
     private void Merge(MeshBuilder b)
     {
-        var landscape = _landscape.Value;
+        var landscape = Landscape.Of(_biome);
         foreach (var mesh in landscape.Outskirts.Append(landscape.Nearby).Append(landscape.Ground))
         {
             b.Add(mesh);

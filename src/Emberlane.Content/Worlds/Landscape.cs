@@ -22,12 +22,14 @@ internal sealed class Landscape
         (new(-5.6f, 11.5f), new(1.9f, 1.9f)), (new(-5.6f, -11.5f), new(1.6f, 2.4f)),
     ];
 
+    private static Landscape? _latest;
+
     private readonly Biome _biome;
     private readonly Random _random = new(7);
     private readonly List<(Mesh Prop, Vector2 At, float Turn, float Scale)> _props = [];
     private readonly (Vector2 At, Vector2 Radii)[] _pools;
 
-    public Landscape(Biome biome)
+    private Landscape(Biome biome)
     {
         _biome = biome;
         var sites = biome.Wetness < 1 ? PoolSites[..2] : PoolSites;
@@ -49,6 +51,9 @@ internal sealed class Landscape
 
     /// <summary>The other props, in a piece for each side so that those out of view cost nothing.</summary>
     public Mesh[] Outskirts { get; }
+
+    /// <summary>Safe on any thread. Only the latest is kept: each takes megabytes, and a player stays in a region for a while.</summary>
+    public static Landscape Of(Biome biome) => _latest is { } latest && latest._biome == biome ? latest : _latest = new Landscape(biome);
 
     private static float PathHalfWidth(float z) =>
         float.Lerp(Battlefield.Size.X / 2, RoadHalfWidth, Maths.InverseLerp(7.6f, 11.5f, z) + Maths.InverseLerp(-9, -17, z));

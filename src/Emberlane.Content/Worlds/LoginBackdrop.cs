@@ -39,6 +39,10 @@ public static class LoginBackdrop
 
     public static void Register() => Templates.Register(Path, Build);
 
+    /// <summary>Shapes the meshes now, on any thread, since the game's first frame waits for them.</summary>
+    public static void WarmUp() =>
+        Array.ForEach([Ground, Props, Heavens, Tamsin.Figure.Mesh, Nerys.Figure.Mesh, Bram.Figure.Mesh], mesh => _ = mesh.Bounds);
+
     private static SceneObject Build()
     {
         var camp = new SceneObject().With(new Atmosphere { Air = Dusk });

@@ -23,11 +23,14 @@ internal sealed class Atlas
 
     private readonly Dictionary<Picture, List<AtlasEntry>> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<AtlasEntry> _unfinished = [];
-    private readonly List<AtlasPage> _pages = [];
+    private readonly List<AtlasPage> _pages = [new(PageSize, PageSize)];
     private long _frame;
 
     /// <summary>Window pixels for each pixel of the game's screen.</summary>
     public float Scale { get; set; } = 1;
+
+    /// <summary>Whether a picture that was asked for is still being rasterised.</summary>
+    public bool IsBusy => _unfinished.Count > 0;
 
     /// <summary>Starts on the quad's picture unless it is there or under way.</summary>
     public void Request(in Quad quad)

@@ -33,6 +33,9 @@ internal sealed class FramePainter
         _post = new PostPainter(_frame, triangle, hasGraphicsCard);
     }
 
+    /// <summary>Whether the last frame had every picture in place.</summary>
+    public bool WasComplete => !_atlas.IsBusy;
+
     /// <summary>With <paramref name="complete"/> the frame waits for every picture in it.</summary>
     public void Draw(Viewport window, bool complete)
     {

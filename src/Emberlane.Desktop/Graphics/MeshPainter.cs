@@ -8,7 +8,7 @@ namespace Emberlane.Desktop.Graphics;
 /// <summary>Draws meshes with the variant of the mesh shader that each needs.</summary>
 internal sealed class MeshPainter(WorldFrame frame)
 {
-    private const int FramesKept = 1800;
+    private const int FramesKept = 600;
 
     /// <summary>Above the ground's markings, and below the world canvases.</summary>
     private const float ShadowLift = 0.055f;
@@ -16,9 +16,13 @@ internal sealed class MeshPainter(WorldFrame frame)
     /// <summary>The outline is gone by this point of a dissolve, before it can show through the holes.</summary>
     private const float OutlineGoneAt = 0.12f;
 
+    /// <summary>So far past the end of a dissolve that no pixel is left.</summary>
+    private const float LongDissolved = 2;
+
     private readonly ResourceCache<(Mesh Mesh, bool ShapeOnly), IndexedMesh> _buffers = new(key => new(key.Mesh, key.ShapeOnly), FramesKept);
     private readonly Dictionary<(MeshPass Pass, bool Jointed, bool Dissolving), Shader> _shaders = [];
     private readonly HashSet<Shader> _prepared = [];
+    private bool _hasShownFrame;
 
     /// <summary>Sets the workers on all the frame's solids at once. True when one of them has yet to be drawn for the first time.</summary>
     public bool Prepare()
@@ -38,13 +42,29 @@ internal sealed class MeshPainter(WorldFrame frame)
 
     public void Draw(MeshDraw draw, MeshPass pass)
     {
-        var material = draw.Material;
-        var dissolve = Maths.Clamp01(material.GetFloat(Material.Dissolve));
-        if (dissolve >= (pass == MeshPass.Outline ? OutlineGoneAt : 1))
+        var dissolve = Maths.Clamp01(draw.Material.GetFloat(Material.Dissolve));
+        if (dissolve < (pass == MeshPass.Outline ? OutlineGoneAt : 1))
         {
-            return;
+            Draw(draw, pass, dissolve);
         }
 
+        // A driver compiles a shader when it first draws with it, which would stall the game at the first death.
+        if (_hasShownFrame && pass == MeshPass.Surface && draw.Mesh.Joints.Length > 0 && !_shaders.ContainsKey((pass, true, true)))
+        {
+            Draw(draw, pass, LongDissolved);
+        }
+    }
+
+    public void EndFrame()
+    {
+        _hasShownFrame = true;
+        _prepared.Clear();
+        _buffers.EndFrame();
+    }
+
+    private void Draw(MeshDraw draw, MeshPass pass, float dissolve)
+    {
+        var material = draw.Material;
         var shader = Use((pass, draw.Mesh.Joints.Length > 0, dissolve > 0 && pass == MeshPass.Surface));
         var poses = CollectionsMarshal.AsSpan(frame.Poses).Slice(draw.FirstPose, draw.Mesh.Joints.Length + 1);
         var ink = material.Outline * (1 - dissolve / OutlineGoneAt);
@@ -59,12 +79,6 @@ internal sealed class MeshPainter(WorldFrame frame)
         // The outline is the inside of a swollen copy; a mirrored object turns its triangles over.
         Gl.ShowOnly(outsides: pass == MeshPass.Outline == poses[0].GetDeterminant() < 0);
         _buffers[(draw.Mesh, pass is MeshPass.Outline or MeshPass.Shadow)].Draw();
-    }
-
-    public void EndFrame()
-    {
-        _prepared.Clear();
-        _buffers.EndFrame();
     }
 
     private Shader Use((MeshPass Pass, bool Jointed, bool Dissolving) variant)

@@ -20,7 +20,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly InputReader _input;
     private readonly bool _limitsFrameRate;
-    private FramePainter? _painter;
+    private readonly FramePainter _painter;
     private bool _minimised;
 
     /// <summary>Opens the window and sets the screen's shape. Without a size it is as large as suits the monitor.</summary>
@@ -43,7 +43,11 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(0x17, 0x12, 0x30, 0xff));
         Raylib.EndDrawing();
+        _painter = new FramePainter(Viewport, NativeLog.HasGraphicsCard);
     }
+
+    /// <summary>Raised after each frame, with whether every picture in it was in place.</summary>
+    public event Action<bool>? FrameShown;
 
     public bool ShouldClose => Raylib.WindowShouldClose() || Loop.QuitRequested;
 
@@ -77,6 +81,7 @@ public sealed class GameWindow : IDisposable
     {
         Paint(complete: false);
         Raylib.EndDrawing();
+        FrameShown?.Invoke(_painter.WasComplete);
     }
 
     /// <summary>The whole window as it now looks, with every picture in place.</summary>
@@ -121,7 +126,6 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetTargetFPS(!_limitsFrameRate ? 0 : Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : DefaultFrameRate);
         Raylib.BeginDrawing();
-        _painter ??= new FramePainter(Viewport, NativeLog.HasGraphicsCard);
         _painter.Draw(Viewport, complete);
     }
 }

@@ -26,10 +26,12 @@ public sealed class DataFolder : IDisposable
 
     public string Location { get; }
 
-    public string LogPath => Path.Combine(Location, "game.log");
+    public string LogPath => LogPathIn(Location);
 
     /// <summary>Where an unreadable preferences file was set aside; null when all was well.</summary>
     public string? DamagedPreferences { get; }
+
+    public static string LogPathIn(string folder) => Path.Combine(folder, "game.log");
 
     public void Dispose()
     {

@@ -42,13 +42,16 @@ internal static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInGoodOrder);
         session.Server?.ContinueWith(_ => stop.Cancel(), TaskContinuationOptions.OnlyOnFaulted);
 
-        var warmUp = new WarmUp();
-        using var window = new GameWindow(size);
-        using var speaker = new Speaker();
         Device.OpenUrl = DeviceFacts.OpenInBrowser;
-        session.Start();
-        warmUp.WaitForText();
-        window.Frame(0);
+        Screen.Height = size?.ScreenHeight ?? Screen.DefaultHeight;
+        var warmUp = new WarmUp(session);
+        using var window = new GameWindow(size);
+        StartupLog.Follow(window);
+        warmUp.Wait();
+        window.Draw();
+
+        // A sound device can be slow to open, and nothing sounds before the second frame.
+        using var speaker = new Speaker();
         window.SetIcon(warmUp.Icon);
         window.Run(stop.Token);
         if (session.Server is { IsFaulted: true } failed)

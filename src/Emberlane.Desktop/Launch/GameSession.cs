@@ -35,12 +35,13 @@ public sealed class GameSession : IDisposable
 
     public void Start()
     {
+        GameContent.Install();
         DeviceFacts.Install(_options.Platform);
         PhoneStandIns.Install(_options.Platform);
         PlayFabClientAPI.Client = _client = new BackendClient(BackendAddressAsync(), DeploymentSettings.Shipped.LiveTitleId, _options.BackendTimeout);
         Loop.Polling += PlayFabClientAPI.Pump;
-        GameContent.Install();
         StartScene.DevMode = _options.DevMode;
+        Scenes.Loaded += Housekeeping.OnSceneLoaded;
         Scenes.Load(StartScene.Name);
     }
 

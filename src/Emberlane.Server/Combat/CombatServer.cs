@@ -23,6 +23,11 @@ public sealed class CombatServer : IDisposable
     private readonly Lobby _lobby;
     private readonly UdpHost _host;
     private readonly Thread _thread;
+
+    // A step runs a thousand times a second inside the game, so it allocates neither its list nor its delegate.
+    private readonly List<Connection> _served = [];
+    private readonly Action<Connection> _update;
+
     private volatile bool _isStopping;
     private volatile bool _isWaitingForClients;
 
@@ -30,12 +35,13 @@ public sealed class CombatServer : IDisposable
     {
         _accounts = accounts;
         _logError = logError;
+        _update = Update;
         _lobby = new Lobby(title, accounts, options);
         _thread = new Thread(Run) { Name = "Combat server", IsBackground = true };
         _host = new UdpHost(title.Tables.GameConstants.ConnectionConfigCustom, MaxConnections);
         _host.Connected += connection => _strangers[connection] = new Deadline(options.Clock, options.JoinLimit);
-        _host.Disconnected += connection => Serve(connection, () => Forget(connection));
-        _host.Received += (connection, bytes) => Serve(connection, () => Receive(connection, bytes));
+        _host.Disconnected += connection => Serve(connection, Forget);
+        _host.Received += (connection, bytes) => Serve(connection, sender => Receive(sender, bytes));
     }
 
     public int Port => _host.Port;
@@ -85,21 +91,23 @@ public sealed class CombatServer : IDisposable
     private void Step()
     {
         _host.Poll();
-        foreach (var connection in _host.Connections.ToList())
+        _served.Clear();
+        _served.AddRange(_host.Connections);
+        foreach (var connection in _served)
         {
-            Serve(connection, () => Update(connection));
+            Serve(connection, _update);
         }
 
-        _isWaitingForClients = _host.Connections.Any(connection => connection.IsOpen && connection.Unconfirmed > 0);
+        _isWaitingForClients = _served.Exists(connection => connection.IsOpen && connection.Unconfirmed > 0);
         _host.Flush();
     }
 
-    private void Serve(Connection connection, Action work)
+    private void Serve(Connection connection, Action<Connection> work)
     {
         var match = _guests.GetValueOrDefault(connection)?.Match;
         try
         {
-            work();
+            work(connection);
         }
         catch (InvalidDataException)
         {

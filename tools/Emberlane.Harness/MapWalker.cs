@@ -3,10 +3,10 @@ using Emberlane.Engine.Core;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Model.Definitions;
 
-namespace Emberlane.Soak.Playing;
+namespace Emberlane.Harness;
 
 /// <summary>Finds a map's pin on the world map, by pointer.</summary>
-internal sealed class MapWalker(GameHarness game)
+public sealed class MapWalker(GameHarness game)
 {
     private const int MostDrags = 8;
     private const float LongestDrag = 400;

@@ -3,10 +3,10 @@ using Emberlane.Engine.Ui;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Shell;
 
-namespace Emberlane.Soak.Running;
+namespace Emberlane.Harness;
 
 /// <summary>Gets from any screen back to the main menu by pointer, as a player would, and so finds the screens with no way on.</summary>
-internal static class WayOut
+public static class WayOut
 {
     private const int MostTries = 150;
     private const float SecondsPerTry = 0.4f;

@@ -1,0 +1,11 @@
+namespace Emberlane.Bench;
+
+/// <summary>What can be measured.</summary>
+internal enum Stage
+{
+    Startup,
+    Menu,
+    Combat,
+    Memory,
+    Engine,
+}
