@@ -15,7 +15,7 @@ public static class WayOut
     private static readonly string[] Exits =
     [
         "misc/yes", "combat/leave", "Close", "misc/cancel", "misc/ok", "gacha/reveal_all", "combat/to_map", "misc/continue",
-        "heroes/welcome", "combat/resume", "icons/menu", "login/play", "dev/backend_live", "dev/back", "Exit",
+        "heroes/welcome", "combat/resume", "icons/menu", "login/play", "dev/backend_live", "dev/back", "Exit", "combat/cancel",
     ];
 
     /// <exception cref="HarnessException">There is no way.</exception>

@@ -66,7 +66,9 @@ public sealed class BackendClient : IDisposable
             untitled.TitleId = TitleId;
         }
 
-        var call = new Call(BackendWire.OperationOf(request.GetType()), BackendWire.Write(request), SessionTicket);
+        // Signing in needs no ticket, and must still work when the one held cannot even be sent.
+        var ticket = request is TitleRequest ? null : SessionTicket;
+        var call = new Call(BackendWire.OperationOf(request.GetType()), BackendWire.Write(request), ticket);
         var previous = _lastCall;
         RequestsInFlight++;
         _lastCall = Task.Run(async () =>

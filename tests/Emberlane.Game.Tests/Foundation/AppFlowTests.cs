@@ -26,6 +26,19 @@ public sealed class AppFlowTests : GameTest
     }
 
     [Fact]
+    public void ANewPlayerWhoFindsNoCombatCanTurnBack()
+    {
+        Boot().Step();
+        Matchmaker.Instance.MatchmakeSettings.OverrideBuildVersion = true;
+        Matchmaker.Instance.MatchmakeSettings.BuildVersion = "unknown";
+
+        Game.Click("misc/ok");
+        Game.Click("combat/cancel");
+
+        Game.WaitForMenu();
+    }
+
+    [Fact]
     public void AReturnLoadsOneMenuHoweverOftenThePlayerIsRead()
     {
         BootToMenu();

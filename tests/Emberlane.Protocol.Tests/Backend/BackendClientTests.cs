@@ -39,6 +39,8 @@ public sealed class BackendClientTests : IDisposable
 
         client.Send(new GetUserInventoryRequest(), null, null);
         Assert.Contains("X-Authorization: T1", await Answer(200, "{}"));
+        client.Send(new LoginWithCustomIDRequest(), null, null);
+        Assert.DoesNotContain("X-Authorization", await Answer(200, "{}"));
     }
 
     [Theory]

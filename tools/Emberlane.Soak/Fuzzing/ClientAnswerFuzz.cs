@@ -89,7 +89,7 @@ internal sealed class ClientAnswerFuzz(Trial trial)
 
     private void OnError(string error)
     {
-        if (!_hasLied)
+        if (!_hasLied || error.Contains(nameof(OutOfMemoryException)))
         {
             trial.Fail(error);
         }

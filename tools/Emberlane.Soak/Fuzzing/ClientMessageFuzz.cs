@@ -10,7 +10,7 @@ namespace Emberlane.Soak.Fuzzing;
 /// </summary>
 internal sealed class ClientMessageFuzz(Trial trial)
 {
-    private const int MostRecordedMessages = 120;
+    private const int MostRecordedMessages = 400;
     private const int MostMutantsPerMessage = 8;
     private const int CombatsPerBoot = 10;
     private const float LoadingSeconds = 0.5f;
@@ -62,7 +62,7 @@ internal sealed class ClientMessageFuzz(Trial trial)
 
     private void OnError(string error)
     {
-        if (!_isLying)
+        if (!_isLying || error.Contains(nameof(OutOfMemoryException)))
         {
             trial.Fail(error);
         }
@@ -75,8 +75,8 @@ internal sealed class ClientMessageFuzz(Trial trial)
         Matchmaker.Instance.Matchmake();
         game.Run(LoadingSeconds);
 
-        // A spoilt opening leaves little of a combat to spoil.
-        var firstSpoilt = _random.OneIn(4) ? 0 : script.FindIndex(message => message.Id == GameServerMsgTypes.OnStartCombat);
+        // A spoilt opening leaves little of a combat to spoil, and only the first end that arrives is shown.
+        var firstSpoilt = _random.Pick(0, script.FindIndex(message => message.Id == GameServerMsgTypes.OnStartCombat), script.Count - 1);
         foreach (var (index, message) in script.Index())
         {
             var mutants = index < firstSpoilt ? 0 : _random.Next(MostMutantsPerMessage);

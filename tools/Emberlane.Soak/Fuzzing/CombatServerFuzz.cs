@@ -8,12 +8,14 @@ namespace Emberlane.Soak.Fuzzing;
 
 /// <summary>
 /// Sends the combat server mutated messages in the middle of real combats, and mutated datagrams. The sender's account changes by
-/// exactly what the server announces, nobody else's changes, and a sound combat can still be played afterwards.
+/// exactly what the server announces, nobody else's changes, and another player's combat goes on.
 /// </summary>
 internal sealed class CombatServerFuzz(Trial trial)
 {
     private const int MostMessagesPerCombat = 2000;
-    private const int CombatsPerRound = 20;
+    private const int CombatsPerRound = 100;
+    private const int MessagesToFirstTurn = 2;
+    private const int MessagesAfterJoining = 6;
     private const int RecordedMessages = 20;
 
     private static readonly int[] Maps = [101, 102, 103, 201];
@@ -28,27 +30,31 @@ internal sealed class CombatServerFuzz(Trial trial)
             var (sender, bystander) = (_target.SignIn("sender"), _target.SignIn("bystander"));
             var mutator = new Mutator(_random, bystander.Id);
             var datagrams = RecordDatagrams();
-            trial.Repeat(Mutants.Figure, () =>
-            {
-                var untouched = _target.Snapshot(bystander);
-                for (var combat = 0; combat < CombatsPerRound; combat++)
-                {
-                    Fight(sender, mutator);
-                }
+            trial.Repeat(Mutants.Figure, () => PlayRound(sender, bystander, mutator, datagrams));
+        }
+    }
 
-                Replay(datagrams, mutator);
-                if (_target.Snapshot(bystander) != untouched)
-                {
-                    trial.Fail("Another player's account has changed.");
-                }
+    private void PlayRound(Visitor sender, Visitor bystander, Mutator mutator, List<byte[]> datagrams)
+    {
+        using var witness = new CombatPeer(_target.Server, bystander, _random);
+        witness.Play(Maps[0], MessagesToFirstTurn);
+        var untouched = _target.Snapshot(bystander);
+        for (var combat = 0; combat < CombatsPerRound && Mutants.AreDue(trial); combat++)
+        {
+            Fight(sender, mutator);
+            witness.Poll();
+        }
 
-                trial.Doing("a sound combat after the mutants");
-                using var peer = new CombatPeer(_target.Server, bystander, _random);
-                if (!peer.Play(Maps[0], MostMessagesPerCombat))
-                {
-                    trial.Fail("It cannot be played to its end.");
-                }
-            });
+        Replay(datagrams, mutator);
+        if (_target.Snapshot(bystander) != untouched)
+        {
+            trial.Fail("Another player's account has changed.");
+        }
+
+        trial.Doing("going on with another player's combat");
+        if (!witness.Play(Maps[0], MostMessagesPerCombat))
+        {
+            trial.Fail("It cannot be played to its end.");
         }
     }
 
@@ -57,13 +63,18 @@ internal sealed class CombatServerFuzz(Trial trial)
         var before = _target.HoldingsOf(sender);
         var mapId = _random.Pick(Maps);
 
+        // Anybody can send the request to join, and it is the only one with a payload.
+        var aimsAtJoining = !_random.OneIn(5);
+
         // Damaged bytes soon cost the connection, so some combats get few and last to their rewards.
         var soundPerMutant = _random.Pick(1, 1, 1, 2, 6);
         using var peer = new CombatPeer(_target.Server, sender, _random);
-        for (var sent = _random.Next(-2, 1); sent < MostMessagesPerCombat && peer.IsInPlay && Mutants.AreDue(trial); sent++)
+        peer.Play(mapId, aimsAtJoining ? 0 : _random.Next(1, MessagesToFirstTurn + 1));
+        var left = aimsAtJoining ? MessagesAfterJoining : MostMessagesPerCombat;
+        for (; left > 0 && peer.IsInPlay && Mutants.AreDue(trial); left--)
         {
             var message = peer.NextMessage(mapId);
-            var isMutant = sent >= 0 && _random.OneIn(soundPerMutant) && !_random.OneIn(5);
+            var isMutant = aimsAtJoining ? peer.Heard.Count == 0 : _random.OneIn(soundPerMutant) && !_random.OneIn(5);
             var bytes = isMutant ? mutator.Message(message) : message.Bytes;
             trial.Doing($"message {Convert.ToHexString(bytes)}");
             peer.Say(bytes);

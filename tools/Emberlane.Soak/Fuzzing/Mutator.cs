@@ -123,7 +123,9 @@ internal sealed class Mutator(Random random, params string[] loot)
         }
         else if (record.GetType().GetFields().Where(field => !field.IsStatic).ToList() is { Count: > 0 } fields)
         {
-            var field = random.Pick(fields);
+            // A field that holds more values is worth more tries.
+            var nested = fields.FindAll(field => field.GetValue(record) is IList);
+            var field = random.Pick(nested.Count > 0 && random.OneIn(2) ? nested : fields);
             field.SetValue(record, Other(field.GetValue(record)));
         }
     }
@@ -144,7 +146,7 @@ internal sealed class Mutator(Random random, params string[] loot)
                 return Enum.ToObject(choice.GetType(), random.Next(-1, Enum.GetValues(choice.GetType()).Length + 1));
             case byte[] payload:
                 return Other(BinaryPacker.Decode(payload)) is { } graph ? BinaryPacker.Encode(graph) : Array.Empty<byte>();
-            case not null when !random.OneIn(10):
+            case not null when !random.OneIn(8):
                 ChangeInside(value);
                 return value;
             default:

@@ -12,12 +12,9 @@ internal sealed class Killer(Trial trial, string workspace)
     private const string Kills = "kills";
     private const string EndedEarly = "The game ended, or got stuck, before it was killed.";
     private const int KilledExitCode = 128 + 9;
-    private const int MostReportsBeforeKill = 16;
+    private const int MostStepsBeforeKill = 10;
 
-    /// <summary>About as long as a request takes. Most kills come this soon after a report; the others fall anywhere.</summary>
-    private const double AimedMilliseconds = 8;
-    private const double BlindMilliseconds = 400;
-
+    private static readonly TimeSpan LongestBlindWait = TimeSpan.FromSeconds(0.4);
     private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(100);
 
     private readonly GameTitle _title = GameTitle.Load();
@@ -69,25 +66,46 @@ internal sealed class Killer(Trial trial, string workspace)
     /// <summary>Answers the victim's last report.</summary>
     private Outlook LiveAndDie()
     {
-        var (random, due) = (trial.Random, _dueAtStart);
+        var due = _dueAtStart;
         _dueAtStart = null;
-        using var victim = new ChildProcess(LongestLife, Victim.Command, _folder, "--seed", random.Next());
+        using var victim = new ChildProcess(LongestLife, Victim.Command, _folder, "--seed", trial.Random.Next());
         var shownAtStart = Reports(victim).First().Allowed[0];
         if (due is not null && shownAtStart != due)
         {
             trial.Fail($"The game came back with {shownAtStart}\nin place of {due}");
         }
 
-        var aimsAtCombat = random.OneIn(2);
-        var cue = Reports(victim).Where(report => report.IsInCombat == aimsAtCombat).ElementAt(random.Next(MostReportsBeforeKill));
-        var delay = TimeSpan.FromMilliseconds(random.NextDouble() * (random.OneIn(3) ? BlindMilliseconds : AimedMilliseconds));
-        var since = Stopwatch.GetTimestamp();
-        SpinWait.SpinUntil(() => Stopwatch.GetElapsedTime(since) >= delay);
+        var cue = WaitForMoment(victim);
         victim.Kill();
 
         // What follows the last line break was cut short.
         var rest = victim.Output.ReadToEnd().Split('\n')[..^1];
         return victim.WaitForExit() == KilledExitCode ? rest.Select(Parse).LastOrDefault(cue) : throw new HarnessException(EndedEarly);
+    }
+
+    /// <summary>
+    /// Most of a game's time goes on its screens. So this mostly returns within a step, going by how long the one before took, and
+    /// only now and then at any time after one. Answers that step's report.
+    /// </summary>
+    private Outlook WaitForMoment(ChildProcess victim)
+    {
+        var random = trial.Random;
+        var aimsAtCombat = random.OneIn(2);
+        var stepTime = TimeSpan.Zero;
+        Outlook NextStep() => Reports(victim).First(report => report.IsPending && report.IsInCombat == aimsAtCombat);
+        for (var steps = 1 + random.Next(MostStepsBeforeKill); steps > 0; steps--)
+        {
+            NextStep();
+            var stepStart = Stopwatch.GetTimestamp();
+            _ = Reports(victim).First();
+            stepTime = Stopwatch.GetElapsedTime(stepStart);
+        }
+
+        var cue = NextStep();
+        var delay = (random.OneIn(4) ? LongestBlindWait : stepTime) * random.NextDouble();
+        var since = Stopwatch.GetTimestamp();
+        SpinWait.SpinUntil(() => Stopwatch.GetElapsedTime(since) >= delay);
+        return cue;
     }
 
     // From a copy, so that the game itself has to recover the files as it left them.

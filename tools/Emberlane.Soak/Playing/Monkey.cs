@@ -30,8 +30,8 @@ internal sealed class Monkey(Trial trial, GameHarness game)
     /// <summary>Logged on purpose: a composed dialog text, a refused name or sign-in, a call that ends during a login.</summary>
     private static readonly string[] IntendedErrors =
     [
-        "Localization (CALLBACK ERROR: ", "Cloud Script function UpdateHeroName", "GPG login failed",
-        "Reason: Can't authenticate", "and that's wrong", "LoginStatusMethod: default",
+        "Localization (CALLBACK ERROR: ", "Cloud Script function UpdateHeroName", "Trying to anonymous login now",
+        "Reason: Can't authenticate", "Reason: Facebook Error", "and that's wrong", "LoginStatusMethod: default",
     ];
 
     /// <summary>The developer's tools sign out and wipe the account behind the game's back, so the backend refuses it things.</summary>

@@ -1,6 +1,7 @@
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Backend.Tutorial;
 using Emberlane.Game.Combat.Flow;
+using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Tween;
@@ -121,6 +122,7 @@ public sealed class LoginView : Component
         Helper_Login.OnAuthStatus += HandleAuthStatus;
         Helper_MenuEvents.OnMainMenuStart += OnMainMenuStart;
         Helper_Matchmaker.OnStartCombatWarmup += OnStartCombatWarmup;
+        Helper_Matchmaker.OnMatchmakerStatus += OnMatchmakerStatus;
     }
 
     protected override void OnUpdate()
@@ -138,6 +140,16 @@ public sealed class LoginView : Component
         Helper_Login.OnAuthStatus -= HandleAuthStatus;
         Helper_MenuEvents.OnMainMenuStart -= OnMainMenuStart;
         Helper_Matchmaker.OnStartCombatWarmup -= OnStartCombatWarmup;
+        Helper_Matchmaker.OnMatchmakerStatus -= OnMatchmakerStatus;
+    }
+
+    // No first battle is coming, and the only way on is the matchmaking screen's button behind this one.
+    private void OnMatchmakerStatus(MatchmakerStatus status)
+    {
+        if (status == MatchmakerStatus.NoGameFound)
+        {
+            Close();
+        }
     }
 
     private void SignIn(Action<bool> start)

@@ -5,6 +5,9 @@ namespace Emberlane.Game.Combat.Effects;
 /// <summary>The pieces of one kind of change that are still to be dealt, by target, in the order in which the targets were added.</summary>
 public sealed class HitPieces(string name)
 {
+    /// <summary>Far more than any skill has. The count comes from the server, and each piece takes memory.</summary>
+    public const int MostPieces = 64;
+
     private readonly OrderedDictionary<int, Queue<ParameterChange>> _byTarget = [];
 
     public int AveragePerTarget => _byTarget.Count == 0 ? 0 : _byTarget.Values.Sum(pieces => pieces.Count) / _byTarget.Count;
@@ -12,6 +15,7 @@ public sealed class HitPieces(string name)
     /// <summary>Whole shares, rounded up and down in turn but never beyond what remains; the last takes the rest.</summary>
     public static IEnumerable<float> Split(float total, int count)
     {
+        count = Math.Clamp(count, 1, MostPieces);
         var remaining = total;
         for (var i = 0; i < count - 1; i++)
         {

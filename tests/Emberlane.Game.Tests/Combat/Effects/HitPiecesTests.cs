@@ -14,4 +14,12 @@ public sealed class HitPiecesTests
     [InlineData(7, 8, "1 0 1 0 1 0 1 3")]
     public void AChangeSplitsIntoPiecesThatNeverExceedWhatRemains(float total, int hits, string pieces) =>
         Assert.Equal(pieces, string.Join(' ', HitPieces.Split(total, hits)));
+
+    [Fact]
+    public void AnAbsurdCountIsCutAndTheTotalKept()
+    {
+        var pieces = HitPieces.Split(100, count: 1_000_000).ToList();
+
+        Assert.Equal((HitPieces.MostPieces, 100), (pieces.Count, pieces.Sum()));
+    }
 }

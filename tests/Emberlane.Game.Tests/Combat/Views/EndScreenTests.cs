@@ -21,7 +21,7 @@ public sealed class EndScreenTests : GameTest
         List<MapRewardItem> rewards =
         [
             new() { MapRewardType = MapRewardType.Card, Id = 505, Amount = 2 },
-            new() { MapRewardType = MapRewardType.Card, Id = 506, Amount = 1 },
+            new() { MapRewardType = MapRewardType.Card, Id = 506, Amount = int.MaxValue },
             new() { MapRewardType = MapRewardType.Gold, Amount = 50 },
             new() { MapRewardType = MapRewardType.Xp, Id = hero.UnitDefinition.Id, Amount = 40 },
         ];

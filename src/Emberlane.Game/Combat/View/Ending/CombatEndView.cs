@@ -14,6 +14,9 @@ public sealed class CombatEndView : Component
     private const float FirstTileDelay = 1;
     private const int DeadMark = -1;
 
+    /// <summary>Each copy becomes a card of the reveal, and the amount is the server's word.</summary>
+    private const int MostCopiesShown = 50;
+
     public SceneObject VictoryContainer = null!;
     public SceneObject DefeatContainer = null!;
     public Stack HeroesList = null!;
@@ -170,7 +173,7 @@ public sealed class CombatEndView : Component
         switch (item.MapRewardType)
         {
             case MapRewardType.Card:
-                _wonIds.AddRange(Enumerable.Repeat(item.Id, Math.Max(0, item.Amount)));
+                _wonIds.AddRange(Enumerable.Repeat(item.Id, Math.Clamp(item.Amount, 0, MostCopiesShown)));
                 _cardTile ??= CardRewardPrefab.Instantiate(RewardsList);
                 break;
             case MapRewardType.Gold:
