@@ -1,10 +1,13 @@
 using Emberlane.Game.Backend;
+using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;
+using Emberlane.Game.Menus.Heroes;
 using Emberlane.Game.Menus.Shell;
+using Emberlane.Model.Progress;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Protocol.Combat.Messages;
@@ -79,6 +82,19 @@ public sealed class InterruptionTests : GameTest
         Game.Step();
 
         Assert.Equal(PlayFabErrorCode.UnreadableAnswer, failure?.Error);
+    }
+
+    [Fact]
+    public void TheShowroomTakesAHeroWhomTheTitleDoesNotKnow()
+    {
+        const int UnknownHero = 77;
+        Game.Errors.Expect("not found");
+        Helper_PlayerData.PlayerHeroes.Add(new UnitProgress { Id = UnknownHero });
+        var showroom = HeroShowroomController.Current!;
+
+        showroom.LoadHero(UnknownHero);
+
+        Assert.Equal(2, showroom.HeroContainer.Children.Count);
     }
 
     [Fact]

@@ -69,6 +69,7 @@ internal sealed class ClientAnswerFuzz(Trial trial)
         (_answersPerLie, _hasLied) = (_random.Pick(1, 1, 3), true);
         errand();
         game.Run(ErrandSeconds);
+        PlayFabClientAPI.Client.Flush();
         _answersPerLie = 0;
         WayOut.ToMenu(game);
     }

@@ -43,7 +43,8 @@ public sealed class HeroShowroomController : Component
     {
         if (!_heroObjects.ContainsKey(id))
         {
-            var prefab = Helper_PlayerData.GetUnitProgressById(id)?.UnitDefinition.Prefab;
+            // A hero whom the title does not know gets the placeholder: the whole menu waits for the showroom to start.
+            var prefab = Helper_PlayerData.GetUnitProgressById(id)?.UnitDefinition?.Prefab;
             var model = UnitModels.TemplateOf(prefab).Instantiate(HeroContainer);
             model.LocalScale = Vector3.One;
             _heroObjects[id] = model;
