@@ -88,13 +88,12 @@ public sealed class InterruptionTests : GameTest
     public void TheShowroomTakesAHeroWhomTheTitleDoesNotKnow()
     {
         const int UnknownHero = 77;
-        Game.Errors.Expect("not found");
         Helper_PlayerData.PlayerHeroes.Add(new UnitProgress { Id = UnknownHero });
         var showroom = HeroShowroomController.Current!;
 
         showroom.LoadHero(UnknownHero);
 
-        Assert.Equal(2, showroom.HeroContainer.Children.Count);
+        Assert.Contains("unit_not_found", showroom.HeroContainer.Children.Single(model => model.ActiveSelf).Name);
     }
 
     [Fact]
