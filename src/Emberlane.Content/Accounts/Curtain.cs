@@ -1,7 +1,8 @@
 namespace Emberlane.Content.Accounts;
 
 /// <summary>
-/// Closes as a screen fades and opens again once that is gone. Two 3D views cannot be blended, so the cut between them happens behind it.
+/// Closes as a screen fades, and opens again once that is gone.
+/// Two 3D views cannot be blended, so the cut between them happens behind it.
 /// </summary>
 public sealed class Curtain(SceneObject screen) : Component
 {
@@ -13,8 +14,7 @@ public sealed class Curtain(SceneObject screen) : Component
     protected override void OnLateUpdate()
     {
         var cloth = Owner.Require<Image>();
-        cloth.Alpha = screen.ActiveSelf
-            ? 1 - (screen.Get<CanvasGroup>()?.Alpha ?? 1)
-            : Maths.MoveTowards(cloth.Alpha, 0, Math.Min(Clock.UnscaledDelta, LongestStep) / SecondsToOpen);
+        var faded = screen.ActiveSelf ? 1 - (screen.Get<CanvasGroup>()?.Alpha ?? 1) : 0;
+        cloth.Alpha = Math.Max(faded, cloth.Alpha - (Math.Min(Clock.UnscaledDelta, LongestStep) / SecondsToOpen));
     }
 }

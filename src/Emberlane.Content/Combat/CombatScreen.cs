@@ -53,7 +53,7 @@ internal static class CombatScreen
             HeroHint(),
             FirstCombatGuide.Build());
         return ScreenCanvas("CombatUI", Order,
-            controls.Stretched().Carrying(new FadeOnVictory(), new TurnChime()),
+            controls.Stretched().Carrying(new FadeInAtStart(), new FadeOnVictory(), new TurnChime()),
             view.CombatUnitDetailsView = DetailsPopup.Build(),
             view.CombatMenu = Menu(),
             view.CombatHelpView = HelpPage.Build(),

@@ -16,6 +16,9 @@ public sealed class ControlFeel : Component
     /// <summary>What the face's image shows while the control is out of use; none to leave it as it is.</summary>
     public Picture? DisabledPicture { get; init; }
 
+    /// <summary>Shown only while the control is out of use.</summary>
+    public SceneObject? DisabledMark { get; init; }
+
     protected override void OnWake()
     {
         _control = Owner.Require<Control>();
@@ -30,6 +33,7 @@ public sealed class ControlFeel : Component
             Face.LocalScale = new Vector3(Maths.MoveTowards(Face.LocalScale.X, wanted, ScalePerSecond * Clock.UnscaledDelta));
         }
 
+        DisabledMark?.SetActive(!_control.Interactable);
         if (DisabledPicture is not null)
         {
             Face.Require<Image>().Picture = _control.Interactable ? _usualPicture : DisabledPicture;

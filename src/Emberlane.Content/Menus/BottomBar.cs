@@ -39,9 +39,10 @@ internal static class BottomBar
             Icon($"icons/tab-{name}-active", 124).At(Anchor.Top, 0, -18),
             Heading($"menu/{name}", 36).AtMost(190).CenteredAt(Anchor.Bottom, 0, 78)).Stretched(new Insets(2, -30, 2, -40)).Hidden();
         var toggle = Node(new AdvancedToggle { Normal = normal, Pressed = pressed, ClickClip = Sounds.Click, Group = group });
+        var padlock = Icon("icons/lock", 52).At(Anchor.Center, 48, 4).Hidden();
         return toggle
-            .Carrying(new BottomBarToggleView { Toggle = toggle, Panel = panel }, new ControlFeel { Face = normal })
-            .Containing(normal, pressed)
+            .Carrying(new BottomBarToggleView { Toggle = toggle, Panel = panel }, new ControlFeel { Face = normal, DisabledMark = padlock })
+            .Containing(normal, pressed, padlock)
             .Growing()
             .Filling()
             .Named($"menu/{name}");
