@@ -12,15 +12,5 @@ public class LoginHider : Component
 
     protected override void OnDisable() => Helper_MenuEvents.OnMainMenuStart -= OnMainMenuStart;
 
-    private void OnMainMenuStart(bool firstStart)
-    {
-        if (Owner.GetInChildren<MoxelStandardFadeout>() is { } fade)
-        {
-            fade.StartSequence(Hide, false);
-        }
-        else
-        {
-            Hide();
-        }
-    }
+    private void OnMainMenuStart(bool firstStart) => MoxelStandardFadeout.PlayUnder(Owner, Hide);
 }

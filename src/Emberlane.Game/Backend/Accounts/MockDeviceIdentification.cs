@@ -3,7 +3,7 @@ namespace Emberlane.Game.Backend.Accounts;
 /// <summary>An identifier that is made up once and kept in the preferences.</summary>
 public sealed class MockDeviceIdentification : IDeviceIdentificationAdapter
 {
-    public const string PreferenceKey = "_device_id_";
+    private const string PreferenceKey = "_device_id_";
 
     public string GetUniqueIdentifier()
     {

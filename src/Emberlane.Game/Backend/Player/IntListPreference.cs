@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Emberlane.Game.Backend.Player;
 
 /// <summary>Keeps a list of integers in a text preference: Base64 of a type byte, then the integers in little-endian order.</summary>
-public static class IntListPreference
+internal static class IntListPreference
 {
     private const byte IntegerTag = 1;
     private const int TagSize = 1;

@@ -60,7 +60,7 @@ public sealed partial class SkillView : Component
         Helper_CombatEvents.OnUnitChanneling -= OnUnitChanneling;
     }
 
-    private static SceneObject? ModelOf(UnitInstance? unit) => unit?.SceneObject is { IsDestroyed: false } model ? model : null;
+    private static SceneObject? ModelOf(UnitInstance? unit) => unit?.SceneObject.OrNull();
 
     private void Approach()
     {

@@ -85,7 +85,7 @@ public static partial class Helper_CombatClient
         var number = 1;
         foreach (var skill in unit.Skills.Where(skill => skill.SkillDefinition is { BaseSkill: false, InvisibleSkill: false }))
         {
-            SpawnView("Cards/CardView", screen.CardContainer, unit)
+            SpawnView(CardView.TemplatePath, screen.CardContainer, unit)
                 .Require<CardView>().Initialize(CardView.CardMode.Combat, skill.SkillDefinition.Id, skill.Level, number++);
         }
     }

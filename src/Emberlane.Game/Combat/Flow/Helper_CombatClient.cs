@@ -1,3 +1,4 @@
+using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Rules;
@@ -14,7 +15,7 @@ public static partial class Helper_CombatClient
         Scenes.Persistent.Roots.FirstOrDefault(root => root.Name == PersistentObjectName)?.Get<IUnitsList>()?.GetUnitsList();
 
     /// <summary>The unit of the running combat with that id, if there is one.</summary>
-    public static UnitInstance? FindUnit(int combatId) => UnitsList?.Find(unit => unit.CombatId == combatId);
+    public static UnitInstance? FindUnit(int combatId) => Helper_Combat.GetUnitInstanceByCombatId(UnitsList, combatId);
 
     /// <summary>
     /// The unit that the skill lands on. A lane alone would name its front unit, which is not always the server's choice.

@@ -9,23 +9,11 @@ public sealed class LoadingScreen : Component
     public void Close() => FadeAway(Owner, Owner);
 
     /// <summary>Plays the fade-out under the root, if it has one; then hides the cover and unloads the matchmaking scene.</summary>
-    internal static void FadeAway(SceneObject root, SceneObject cover)
+    internal static void FadeAway(SceneObject root, SceneObject cover) => MoxelStandardFadeout.PlayUnder(root, () =>
     {
-        if (root.GetInChildren<MoxelStandardFadeout>() is { } fade)
-        {
-            fade.StartSequence(Finish, false);
-        }
-        else
-        {
-            Finish();
-        }
-
-        void Finish()
-        {
-            cover.SetActive(false);
-            Scenes.Unload(nameof(GameController.GameScenes.MatchmakerLoading));
-        }
-    }
+        cover.SetActive(false);
+        Scenes.Unload(nameof(GameController.GameScenes.MatchmakerLoading));
+    });
 
     protected override void OnEnable() => Helper_Matchmaker.OnStartCombatWarmup += Close;
 

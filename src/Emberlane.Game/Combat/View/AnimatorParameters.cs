@@ -26,7 +26,7 @@ public static class AnimatorParameters
     public static string AttackSpeed(AnimationType type) => Attack(type, "speed");
 
     /// <summary>Says whether there is an animator with that parameter; so do the other two.</summary>
-    public static bool TrySetFloat(this Animator? animator, string name, float value)
+    private static bool TrySetFloat(this Animator? animator, string name, float value)
     {
         animator?.SetFloat(name, value);
         return animator?.HasParameter(name) == true;

@@ -6,7 +6,7 @@ namespace Emberlane.Game.Foundation.App;
 public static partial class Helper_General
 {
     /// <summary>What stands in front of a term that has no translation.</summary>
-    public const string MissingTermMarker = "<color=red>¡</color>";
+    private const string MissingTermMarker = "<color=red>¡</color>";
 
     private const string NextHintKey = "next_loading_hint";
     private const int HintCount = 12;

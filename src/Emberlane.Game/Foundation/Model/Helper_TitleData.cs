@@ -32,7 +32,7 @@ public static partial class Helper_TitleData
 
     public static TitleConstants GameConstants => Tables.GameConstants;
 
-    private static string? GrindMapsJson => Helper_PlayerData.UserData.GetValueOrDefault(GlobalStrings.USERDATA_GRINDMAPS)?.Value;
+    private static string? GrindMapsJson => Helper_PlayerData.GetDataText(GlobalStrings.USERDATA_GRINDMAPS);
 
     /// <summary>Keeps the text of each table that arrived, and rebuilds. A table that did not arrive keeps its earlier text.</summary>
     public static void OnGetTitleDataSuccess(IReadOnlyDictionary<string, string> data)

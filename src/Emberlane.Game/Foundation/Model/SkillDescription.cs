@@ -17,7 +17,7 @@ public static class SkillDescription
         _instance = new SkillInstance(definition) { Level = level };
         var element = definition.Element == Elements.None
             ? ""
-            : SpriteTag($"element_{definition.Element}") + EffectName(definition.Element) + Separator;
+            : RuleTexts.Sprite(definition.Element) + RuleTexts.Name(definition.Element) + Separator;
         return element + string.Join(Separator, (definition.Effects ?? []).Select(CreateEffectDescription));
     }
 
@@ -39,7 +39,7 @@ public static class SkillDescription
     public static string CreateHeal(EffectDefinition effect) => Fill(ByArea("heal", effect), Amount(effect));
 
     public static string CreateShield(EffectDefinition effect) =>
-        Fill(ByArea("shield", effect), Amount(effect), StatusSprite(StatusEffectName.NeutralShield));
+        Fill(ByArea("shield", effect), Amount(effect), RuleTexts.Sprite(StatusEffectName.NeutralShield));
 
     public static string CreateDamageOverTime(EffectDefinition effect) => OverTime("dot", StatusEffectName.DamageOverTime, effect);
 
@@ -47,7 +47,7 @@ public static class SkillDescription
 
     public static string CreateManaOverTime(EffectDefinition effect) => OverTime("mot", StatusEffectName.ManaOverTime, effect);
 
-    public static string CreateShieldBreaker(EffectDefinition effect) => StatusSprite(StatusEffectName.Breaker) + Fill("breaker");
+    public static string CreateShieldBreaker(EffectDefinition effect) => RuleTexts.Sprite(StatusEffectName.Breaker) + Fill("breaker");
 
     public static string CreateStatusEffect(EffectDefinition effect)
     {
@@ -60,7 +60,7 @@ public static class SkillDescription
             _ => "statuseffect",
         };
         var stacks = effect.Count > 1 ? $"{effect.Count}x " : "";
-        return Fill(template, stacks, StatusSprite(effect.SeName), EffectName(effect.SeName), effect.Duration);
+        return Fill(template, stacks, RuleTexts.Sprite(effect.SeName), RuleTexts.Name(effect.SeName), effect.Duration);
     }
 
     public static string AddSeparator() => Separator;
@@ -73,7 +73,7 @@ public static class SkillDescription
     };
 
     private static string OverTime(string template, StatusEffectName status, EffectDefinition effect) =>
-        Fill(ByArea(template, effect), Amount(effect, Math.Max(1, effect.Duration)), StatusSprite(status), effect.Duration);
+        Fill(ByArea(template, effect), Amount(effect, Math.Max(1, effect.Duration)), RuleTexts.Sprite(status), effect.Duration);
 
     private static float Amount(EffectDefinition effect, int rounds = 1) =>
         MathF.Ceiling(effect.GetEffectValueScaled(_instance.GetPowerValue()) / rounds);
@@ -83,10 +83,4 @@ public static class SkillDescription
 
     private static string Fill(string template, params object[] values) =>
         string.Format(Helper_General.GetLocalization($"effect_generated_description/{template}"), values);
-
-    private static string EffectName(Enum name) => Helper_General.GetLocalization($"effect_name/{name}".ToLowerInvariant());
-
-    private static string StatusSprite(StatusEffectName status) => SpriteTag($"status_effect_{status}");
-
-    private static string SpriteTag(string name) => Helper_General.SpriteTag(name.ToLowerInvariant());
 }

@@ -11,6 +11,19 @@ public sealed class MoxelStandardFadeout : Moxel
 
     private Action? _callback;
 
+    /// <summary>Plays the fade-out found under the root and then calls back; without one it calls back at once.</summary>
+    public static void PlayUnder(SceneObject root, Action then)
+    {
+        if (root.GetInChildren<MoxelStandardFadeout>() is { } fade)
+        {
+            fade.StartSequence(then, false);
+        }
+        else
+        {
+            then();
+        }
+    }
+
     public void StartSequence(Action? callback, bool deactivateAtEnd)
     {
         (_callback, DeactivateAtEnd) = (callback, deactivateAtEnd);

@@ -13,7 +13,7 @@ internal static class CardDisplay
 {
     public static void Describe(this CardProgress card, Label name, Label level, Label description)
     {
-        Helper_General.Localize(name, $"card_name/card_name_{card.Id}");
+        Helper_General.Localize(name, RuleTexts.CardNameTerm(card.Id));
         Helper_General.LocaParameter(level, "LEVEL", card.Level + 1);
         description.Text = SkillDescription.CreateSkillDescription(card.SkillDefinition, card.Level);
     }

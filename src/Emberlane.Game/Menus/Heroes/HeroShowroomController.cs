@@ -20,8 +20,7 @@ public sealed class HeroShowroomController : Component
     private readonly Dictionary<int, SceneObject> _shadows = [];
 
     /// <summary>The menu's showroom. It has a scene of its own, which loads after the menu's and may go before it.</summary>
-    public static HeroShowroomController? Current =>
-        MenuController.Instance.HeroShowroomController is var showroom && showroom.Exists() ? showroom : null;
+    public static HeroShowroomController? Current => MenuController.Instance.HeroShowroomController.OrNull();
 
     public static bool AnimHasParameter(string paramName, Animator? anim) => anim?.HasParameter(paramName) == true;
 

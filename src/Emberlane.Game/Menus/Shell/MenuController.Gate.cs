@@ -31,7 +31,7 @@ public sealed partial class MenuController
     public void LoadingComplete()
     {
         Log.Info("<color=orange>Menu & map loaded</color>");
-        Helper_Bridge.RaiseCallbackSuccess("menu", PlayFabAPIMethods.Generic, MessageDisplayStyle.success);
+        Helper_Bridge.RaiseCallbackSuccess(GameController.MenuReadyDetails, PlayFabAPIMethods.Generic, MessageDisplayStyle.success);
     }
 
     private static IEnumerable<Wait> OpenGate()

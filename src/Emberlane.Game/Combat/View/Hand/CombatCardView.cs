@@ -12,7 +12,7 @@ namespace Emberlane.Game.Combat.View.Hand;
 public sealed class CombatCardView : BoundUnitView, IPressHandler
 {
     public const int NoLane = -1;
-    public const int NoSkill = -1;
+    private const int NoSkill = -1;
 
     private const float SelectedUsableScalingFactor = 1.2f;
     private const float SelectedNotUsableScalingFactor = 1.1f;
@@ -69,7 +69,7 @@ public sealed class CombatCardView : BoundUnitView, IPressHandler
             CastEffect.SetActive(false);
         }
 
-        Helper_General.Localize(CardView.CardName, CombatText.CardNameTerm(SkillId));
+        Helper_General.Localize(CardView.CardName, RuleTexts.CardNameTerm(SkillId));
         Owner.LocalScale = new Vector3(_originalScale.X * (IsPlayable ? SelectedUsableScalingFactor : SelectedNotUsableScalingFactor));
         Helper_CombatEvents.RaiseCardSelectedEvent(true, CombatId, SkillId, IsPlayable);
     }

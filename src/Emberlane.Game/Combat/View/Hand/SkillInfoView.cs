@@ -29,7 +29,7 @@ public sealed class SkillInfoView : Component
         Owner.SetActive(skill is not null);
         if (skill is not null)
         {
-            var name = Helper_General.GetLocalization(CombatText.CardNameTerm(skillId));
+            var name = Helper_General.GetLocalization(RuleTexts.CardNameTerm(skillId));
             Name.Text = $"{name} ({Helper_General.GetLocalization("misc/level")} {CombatText.Level(skill.Level)})";
             Description.Text = SkillDescription.CreateSkillDescription(skill.SkillDefinition, skill.Level);
         }

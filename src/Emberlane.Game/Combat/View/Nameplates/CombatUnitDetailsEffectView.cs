@@ -1,3 +1,4 @@
+using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Combat;
 
 namespace Emberlane.Game.Combat.View.Nameplates;
@@ -15,8 +16,8 @@ public sealed class CombatUnitDetailsEffectView : Component
 
     public void Set(StatusEffect effect, int roundCounter)
     {
-        Name.Text = CombatText.EffectName(effect.Id);
-        Description.Text = CombatText.EffectDescription(effect.Id);
+        Name.Text = RuleTexts.Name(effect.Id);
+        Description.Text = RuleTexts.Description(effect.Id);
         Duration.Text = CombatText.Number(effect.LastTurn - roundCounter);
         DurationDescription.Text = Duration.Text + " ¡rounds left";
         NameplateBuffView.ShowPips(CounterGridLayoutGroup, effect.Count);

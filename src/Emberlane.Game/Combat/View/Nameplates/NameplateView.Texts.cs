@@ -1,4 +1,5 @@
 using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
 
@@ -83,7 +84,7 @@ public sealed partial class NameplateView
                 (false, true) => Sct.DamageCrit,
                 (false, false) => Sct.Damage,
             };
-            CreateSct(null, kind, (elementBonus ? CombatText.Sprite(element) : "") + CombatText.Number(damage), crit);
+            CreateSct(null, kind, (elementBonus ? RuleTexts.Sprite(element) : "") + CombatText.Number(damage), crit);
         }
     }
 
@@ -91,7 +92,7 @@ public sealed partial class NameplateView
     {
         if (combatId == CombatId && !hidden && IsWorthShowing(Math.Abs(change)))
         {
-            CreateSct(null, Sct.Shield, $"{CombatText.Sprite(StatusEffectName.NeutralShield)} {CombatText.Number(Math.Abs(change))}", crit);
+            CreateSct(null, Sct.Shield, $"{RuleTexts.Sprite(StatusEffectName.NeutralShield)} {CombatText.Number(Math.Abs(change))}", crit);
         }
     }
 
@@ -120,10 +121,10 @@ public sealed partial class NameplateView
 
         var text = type switch
         {
-            InfoType.Immune => $"{CombatText.Sprite(effect)} {Helper_General.GetLocalization("combat/immune")}",
+            InfoType.Immune => $"{RuleTexts.Sprite(effect)} {Helper_General.GetLocalization("combat/immune")}",
             InfoType.Charging => Helper_General.GetLocalization("combat/charging"),
-            InfoType.StatusEffectGain => $"{CombatText.Sprite(effect)} {CombatText.EffectName(effect)}",
-            InfoType.MaxStacks => $"{CombatText.Sprite(effect)} ¡max stacks",
+            InfoType.StatusEffectGain => $"{RuleTexts.Sprite(effect)} {RuleTexts.Name(effect)}",
+            InfoType.MaxStacks => $"{RuleTexts.Sprite(effect)} ¡max stacks",
             _ => null,
         };
         if (text is not null)
