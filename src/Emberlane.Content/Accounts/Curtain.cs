@@ -4,7 +4,7 @@ namespace Emberlane.Content.Accounts;
 /// Closes as a screen fades, and opens again once that is gone.
 /// Two 3D views cannot be blended, so the cut between them happens behind it.
 /// </summary>
-public sealed class Curtain(SceneObject screen) : Component
+internal sealed class Curtain(SceneObject screen) : Component
 {
     private const float SecondsToOpen = 0.3f;
 

@@ -86,7 +86,7 @@ internal static class CardTemplate
     private static void AddCoverings(CardView card)
     {
         var flash = Surface(Skins.Rounded).Tinted(Theme.Highlight).Stretched(4).Hidden();
-        var glow = Icon("decor/glow", 760).Tinted(Theme.Highlight).Set(light => light.IsAdditive = true).Hidden();
+        var glow = Festive.Light("decor/glow", 760, Theme.Highlight).Hidden();
         glow.Carrying(new SoundWhenShown { Clip = Sounds.Upgrade });
         card.Containing(card.CardBackside = CardBack.Build(hides: card.CardCost.Owner.Parent!).Hidden(), flash, glow);
         card.MoxelCardUpgrade = card.Owner.Add(new MoxelCardUpgrade { Highlight = flash, Glow = glow });

@@ -10,7 +10,7 @@ internal static class Stage
     public static SceneObject Ground() => Battlefield.All[0].BuildLandscape();
 
     public static SceneObject Viewpoint(Vector3 eye, Vector3 aim, float fieldOfView) =>
-        new SceneObject("Camera") { LocalPosition = eye, LocalRotation = Maths.LookRotation(aim - eye) }
+        WorldParts.Aimed("Camera", eye, aim - eye)
             .With(new Camera { FieldOfView = fieldOfView }, new MobileBloom());
 
     public static SceneObject Unit(Figure figure, Vector3 at, float heading = 0) =>

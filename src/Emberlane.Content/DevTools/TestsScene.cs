@@ -43,7 +43,7 @@ internal static class TestsScene
             Surface(Skins.Pill).Tinted(Theme.Ink).Sized(320, 72).CenteredAt(Anchor.Top).Carrying(new NotchSimulator()),
             Banner("dev/tests", Theme.Violet).At(Anchor.Top, 0, -48),
             Icon("icons/compass", 104).CenteredAt(Anchor.TopLeft, 80, -100).Carrying(new TestRotateObject()),
-            RoundButton("icons/close", Theme.Danger, buttons.OpenMainMenu).At(Anchor.TopRight, -28, -48).Named("Exit"),
+            ExitButton(buttons.OpenMainMenu).Named("Exit"),
             List(
                 Command("icons/gamepad", "dev/sign_in", signIn.OpenDialog),
                 Command("icons/account", "dev/old_login", oldLogin.OpenDialog),
@@ -58,7 +58,7 @@ internal static class TestsScene
     private static LoginViewOld OldLogin()
     {
         var screen = LoginScreen.BuildOld().Hidden();
-        return screen.Containing(RoundButton("icons/close", Theme.Danger, screen.Hide).At(Anchor.TopRight, -28, -48).Named("Close"));
+        return screen.Containing(ExitButton(screen.Hide).Named("Close"));
     }
 
     private static TestExpandableBox Fold() => View<TestExpandableBox>(box => Well(

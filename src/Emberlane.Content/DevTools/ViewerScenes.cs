@@ -44,7 +44,7 @@ internal static class ViewerScenes
     // An effect in test mode puts its numbers on the object named "Canvas".
     private static Canvas Controls(string title, ViewerController viewer) => ScreenCanvas("Canvas", 0,
         Banner(title, Theme.Violet).At(Anchor.Top, 0, -48),
-        RoundButton("icons/close", Theme.Danger, viewer.Exit).At(Anchor.TopRight, -28, -48).Named("Exit"),
+        ExitButton(viewer.Exit).Named("Exit"),
         Column(
             Well(viewer.Name = Heading(size: Theme.TitleSize).Tinted(Theme.Highlight).Wide(800)).Padded(14),
             Row(

@@ -8,7 +8,7 @@ using static Emberlane.Content.Effects.Skills.Standards;
 namespace Emberlane.Content.Effects;
 
 /// <summary>The templates under "Effects/". Each is named after the method that builds it, and a skill names it as its prefab.</summary>
-public static class EffectTemplates
+internal static class EffectTemplates
 {
     private static readonly Func<SceneObject>[] Builders =
     [

@@ -1,7 +1,7 @@
 namespace Emberlane.Content.Kit;
 
 /// <summary>Shows the surface behind a label only while the label has a text.</summary>
-public sealed class BadgeWhileFilled : Component
+internal sealed class BadgeWhileFilled : Component
 {
     protected override void OnLateUpdate() => Owner.Require<Image>().Enabled = Owner.Require<Label>().Text.Length > 0;
 }

@@ -1,7 +1,7 @@
 namespace Emberlane.Content.Kit;
 
 /// <summary>Makes a control answer the pointer: its face swells under it, sinks when pressed and greys when out of use.</summary>
-public sealed class ControlFeel : Component
+internal sealed class ControlFeel : Component
 {
     private const float HoverScale = 1.04f;
     private const float PressedScale = 0.94f;

@@ -3,7 +3,7 @@ using Emberlane.Game.Foundation.Tween;
 namespace Emberlane.Content.Kit;
 
 /// <summary>Ways for something to slide to its place when it is shown. It has to be placed by its anchors, not by a layout.</summary>
-public static class Entrances
+internal static class Entrances
 {
     private const float Seconds = 0.35f;
     private const float Drop = 160;

@@ -5,7 +5,7 @@ using Emberlane.Game.Foundation.Ui;
 namespace Emberlane.Content.Kit;
 
 /// <summary>Light and glitter for the moments that are worth celebrating.</summary>
-public static class Festive
+internal static class Festive
 {
     private const float SecondsPerTurn = 24;
 

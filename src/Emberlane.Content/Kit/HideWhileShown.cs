@@ -1,7 +1,7 @@
 namespace Emberlane.Content.Kit;
 
 /// <summary>Hides another object for as long as its own is shown, for a cover that the other would stick out from.</summary>
-public sealed class HideWhileShown : Component
+internal sealed class HideWhileShown : Component
 {
     public required SceneObject Other { get; init; }
 

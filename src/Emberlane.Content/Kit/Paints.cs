@@ -1,7 +1,7 @@
 namespace Emberlane.Content.Kit;
 
 /// <summary>Paints for meshes, from colours written as 0xRRGGBB.</summary>
-public static class Paints
+internal static class Paints
 {
     public static Paint Ink => Material.Ink;
 

@@ -1,7 +1,7 @@
 namespace Emberlane.Content.Kit;
 
 /// <summary>Shows a hidden object once its own has been up for a while.</summary>
-public sealed class ShowLater(SceneObject hidden, float seconds) : Component
+internal sealed class ShowLater(SceneObject hidden, float seconds) : Component
 {
     protected override void OnEnable() => After(seconds, () => hidden.SetActive(true));
 }

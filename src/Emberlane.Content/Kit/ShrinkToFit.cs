@@ -1,7 +1,7 @@
 namespace Emberlane.Content.Kit;
 
 /// <summary>Shrinks a dialog whose panel is too tall for a short screen, and keeps its backdrop over the whole screen.</summary>
-public sealed class ShrinkToFit(Box panel, SceneObject backdrop) : Component
+internal sealed class ShrinkToFit(Box panel, SceneObject backdrop) : Component
 {
     // For the ribbon and the close button, which stick out of the panel.
     private const float Overhang = 180;

@@ -16,7 +16,7 @@ public static class Theme
     public const float ButtonWidth = 380;
     public const float ButtonHeight = 128;
 
-    public static readonly Color Ink = Color.Hex(0x171230);
+    public static readonly Color Ink = Material.Ink;
     public static readonly Color Line = Color.Hex(0x6a62b8);
     public static readonly Color Text = Color.Hex(0xe9e7ff);
     public static readonly Color MutedText = Color.Hex(0xb3acea);

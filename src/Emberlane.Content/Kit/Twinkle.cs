@@ -1,7 +1,7 @@
 namespace Emberlane.Content.Kit;
 
 /// <summary>Swells and shrinks its object while it drifts up, again and again, each time at another place around its parent.</summary>
-public sealed class Twinkle : Component
+internal sealed class Twinkle : Component
 {
     private const float Rise = 40;
 

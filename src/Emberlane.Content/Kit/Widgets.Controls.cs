@@ -35,6 +35,9 @@ public static partial class Widgets
             .CenteredAt(Anchor.TopRight, -24 - (dialogWidth - Theme.DialogWidth) / 2, -24)
             .Named("Close");
 
+    /// <summary>The red button in the top right corner of a whole screen.</summary>
+    public static Button ExitButton(Action clicked) => RoundButton("icons/close", Theme.Danger, clicked).At(Anchor.TopRight, -28, -48);
+
     /// <summary>Makes anything a button of its size that clicks and answers the pointer; the face then stretches with it.</summary>
     public static Button Pressable(ISceneNode face, Action? clicked = null, Picture? disabledPicture = null)
     {

@@ -42,7 +42,7 @@ public static class WorldMap
         map.Camera.Owner.LocalAngles = new Vector3(Pitch, 0, 0);
         map.MapObject.Holding(
         [
-            new SceneObject("Sun") { LocalRotation = Maths.LookRotation(Biome.SunDirection) }
+            WorldParts.Sun(Biome.SunDirection)
                 .With(new Light { Color = Color.Hex(0xfff0c8) }),
             Shape("Waves", Sea.Waves).With(new Sway { Reach = new(0.45f, 0, 0), Period = 6 }),
             Shape("Traffic", Sea.Traffic),
@@ -87,8 +87,8 @@ public static class WorldMap
             view.CameraAnchor,
             view.MapObjects,
             Shape("Ground", meshes.Ground),
-            Props(meshes.Props),
-            Props(meshes.Details).With(new CloseUp(camera)),
+            WorldParts.Props(meshes.Props, PropOutline),
+            WorldParts.Props(meshes.Details, PropOutline).With(new CloseUp(camera)),
             Point("Motes", new Vector3(0, 2, 0)).With(motes),
             .. stops,
             .. island.Camps.Select(at => Marker("Camp", MapType.Dynamic, at)),
@@ -106,9 +106,6 @@ public static class WorldMap
         name.Owner.GetAllInChildren<Graphic>().ForEach(graphic => graphic.Alpha = 0);
         return Node(new Canvas { IsInWorld = true }).Carrying(new Signpost(camera, stop, pixelsBelow: 66)).Containing(name);
     }
-
-    private static SceneObject Props(Mesh mesh) =>
-        new SceneObject("Props").With(new MeshRenderer { Mesh = mesh, CastsShadows = true, Material = { Outline = PropOutline } });
 
     private static SceneObject Point(string name, Vector3 at) => new(name) { LocalPosition = at };
 

@@ -14,7 +14,7 @@ internal static class LoadingScene
         // They lie over the menu's bars, where an eager player presses while the cover fades, so they wait for a load that drags on.
         var waysOut = Group(
             Button("misc/cancel", Theme.Plain, screen.Abort).Sized(300, 100).At(Anchor.Bottom, 0, 70),
-            RoundButton("icons/close", Theme.Danger, screen.Close).At(Anchor.TopRight, -28, -48).Named("Close")).Stretched().Hidden();
+            ExitButton(screen.Close).Named("Close")).Stretched().Hidden();
 
         return ScreenCanvas("Loading", Order,
             Backdrop(Pictures.Get("brand/backdrop")).Blocking(),

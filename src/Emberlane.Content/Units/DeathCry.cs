@@ -5,7 +5,7 @@ using Emberlane.Game.Foundation.Ui;
 namespace Emberlane.Content.Units;
 
 /// <summary>Makes a figure heard when its clip says that it falls.</summary>
-public sealed class DeathCry : Component, IAnimationListener
+internal sealed class DeathCry : Component, IAnimationListener
 {
     public const string ClipEvent = "Fall";
 

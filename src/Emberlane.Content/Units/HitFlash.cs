@@ -3,7 +3,7 @@ using Emberlane.Engine.Animation;
 namespace Emberlane.Content.Units;
 
 /// <summary>Lights a figure up for an instant when its clip says that it was struck.</summary>
-public sealed class HitFlash : Component, IAnimationListener
+internal sealed class HitFlash : Component, IAnimationListener
 {
     public const string ClipEvent = "Flash";
 

@@ -9,7 +9,7 @@ using Emberlane.Game.Combat.View;
 namespace Emberlane.Content.Units;
 
 /// <summary>The templates under "Units/": one for each hero, enemy and boss, and a dummy for a unit that has none.</summary>
-public static class UnitTemplates
+internal static class UnitTemplates
 {
     private const float RunSpeed = 13;
     private const float ArmsLength = 0.55f;

@@ -4,7 +4,7 @@ using Emberlane.Game.Combat.Flow;
 namespace Emberlane.Content.Worlds;
 
 /// <summary>The scene of a combat in one biome, and the picture by which the world map shows it.</summary>
-public sealed class Battlefield
+internal sealed class Battlefield
 {
     private const float PropOutline = 2.5f;
 
@@ -54,16 +54,13 @@ public sealed class Battlefield
         motes.Radius = Size.Y * 0.55f;
         return new SceneObject("Landscape").With(new Atmosphere { Air = _biome.Air }, new MapLightmap(), new MapCleaner()).Holding(
         [
-            new SceneObject("Sun") { LocalRotation = Maths.LookRotation(Biome.SunDirection) }.With(new Light { Color = _biome.Sunlight }),
+            WorldParts.Sun(Biome.SunDirection).With(new Light { Color = _biome.Sunlight }),
             new SceneObject("Ground").With(new MeshRenderer { Mesh = landscape.Ground }),
             new SceneObject("Motes") { LocalPosition = new(0, 4, 0) }.With(motes),
-            Props(landscape.Nearby),
-            .. landscape.Outskirts.Select(Props),
+            WorldParts.Props(landscape.Nearby, PropOutline),
+            .. landscape.Outskirts.Select(mesh => WorldParts.Props(mesh, PropOutline)),
         ]);
     }
-
-    private static SceneObject Props(Mesh mesh) =>
-        new SceneObject("Props").With(new MeshRenderer { Mesh = mesh, CastsShadows = true, Material = { Outline = PropOutline } });
 
     /// <summary>Made anew for each drawing, so that its copy of the whole landscape is not kept.</summary>
     private Portrait Vista(string name) => new(name, IllustrationSize, new Mesh(Merge))

@@ -3,7 +3,7 @@ using Emberlane.Engine.Particles;
 namespace Emberlane.Content.Worlds;
 
 /// <summary>What one region looks like: its light and haze, its ground, and what grows and stands there.</summary>
-public sealed record Biome
+internal sealed record Biome
 {
     public static Vector3 SunDirection { get; } = Vector3.Normalize(new Vector3(0.5f, -0.8f, 0.35f));
 

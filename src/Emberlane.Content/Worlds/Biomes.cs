@@ -6,7 +6,7 @@ using static Emberlane.Content.Worlds.Scenery;
 namespace Emberlane.Content.Worlds;
 
 /// <summary>The look of each region, shared by its battlefield, its illustration and its island on the world map.</summary>
-public static class Biomes
+internal static class Biomes
 {
     public static Biome Woods { get; } = MakeWoods();
 

@@ -1,7 +1,7 @@
 namespace Emberlane.Content.Worlds;
 
 /// <summary>Puts a 3D template with a camera of its own behind its canvas, for as long as this object is shown.</summary>
-public sealed class LiveBackdrop(string template) : Component
+internal sealed class LiveBackdrop(string template) : Component
 {
     private Canvas? _canvas;
     private SceneObject? _stage;

@@ -1,7 +1,7 @@
 namespace Emberlane.Content.Worlds;
 
 /// <summary>Outlines for patches of ground.</summary>
-public static class Outlines
+internal static class Outlines
 {
     /// <summary>An ellipse, made uneven when given a source of chance.</summary>
     public static Vector2[] Blob(Vector2 radii, int corners, Random? random = null) =>

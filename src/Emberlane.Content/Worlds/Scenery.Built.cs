@@ -4,7 +4,7 @@ using static Emberlane.Content.Kit.Paints;
 namespace Emberlane.Content.Worlds;
 
 // What somebody built. Fronts face -z, towards the usual camera.
-public static partial class Scenery
+internal static partial class Scenery
 {
     public static Mesh Fence() => new(b =>
     {

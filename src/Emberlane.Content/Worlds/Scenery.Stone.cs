@@ -3,7 +3,7 @@ using static Emberlane.Content.Kit.Paints;
 namespace Emberlane.Content.Worlds;
 
 // Stone, ice, fire and weather.
-public static partial class Scenery
+internal static partial class Scenery
 {
     public static Mesh Rock(Paint stone) => new(b =>
     {

@@ -7,7 +7,7 @@ namespace Emberlane.Content.Worlds;
 /// Props that stand on the origin, sized for a hero 2.2 tall and a few dozen triangles each. Every call makes a new mesh:
 /// keep it, and merge copies of it with <see cref="MeshBuilder.Add"/>.
 /// </summary>
-public static partial class Scenery
+internal static partial class Scenery
 {
     public static Mesh Pine(Paint needles, Paint? snow = null) => new(b =>
     {

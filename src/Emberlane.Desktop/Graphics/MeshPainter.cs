@@ -77,7 +77,8 @@ internal sealed class MeshPainter(WorldFrame frame)
         shader.Set("finish", new Vector4(dissolve, shadowTaken, material.Shading == Shading.Additive ? WorldFrame.AdditiveCover : 1, 0));
 
         // The outline is the inside of a swollen copy; a mirrored object turns its triangles over.
-        Gl.ShowOnly(outsides: pass == MeshPass.Outline == poses[0].GetDeterminant() < 0);
+        var isMirrored = poses[0].GetDeterminant() < 0;
+        Gl.ShowOnly(outsides: pass == MeshPass.Outline ? isMirrored : !isMirrored);
         _buffers[(draw.Mesh, pass is MeshPass.Outline or MeshPass.Shadow)].Draw();
     }
 

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Emberlane.Desktop.Graphics;
 
 /// <summary>The part of the window, in its pixels from the bottom left, that shows the game's screen.</summary>
-public readonly record struct Viewport(int X, int Y, int Width, int Height)
+internal readonly record struct Viewport(int X, int Y, int Width, int Height)
 {
     /// <summary>Window pixels for each pixel of the game's screen.</summary>
     public float Scale => (float)Width / Screen.Width;

@@ -1,4 +1,4 @@
 namespace Emberlane.Desktop.Launch;
 
 /// <summary>The game cannot start. The message is written for the player.</summary>
-public sealed class LaunchException(string message, Exception? cause = null) : Exception(message, cause);
+internal sealed class LaunchException(string message, Exception? cause = null) : Exception(message, cause);

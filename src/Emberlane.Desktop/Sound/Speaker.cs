@@ -8,7 +8,7 @@ using Raylib_cs;
 namespace Emberlane.Desktop.Sound;
 
 /// <summary>The sound device. Where there is none the game plays in silence and makes no samples.</summary>
-public sealed unsafe class Speaker : IDisposable
+internal sealed unsafe class Speaker : IDisposable
 {
     private const uint BitsPerSample = 32;
 

@@ -3,7 +3,7 @@ using Emberlane.Game.Platform;
 namespace Emberlane.Desktop.StandIns;
 
 /// <summary>Stands in for Facebook. It reaches no network, so its app events go nowhere.</summary>
-public sealed class FacebookStandIn : IFacebook
+internal sealed class FacebookStandIn : IFacebook
 {
     private readonly StandInUser _user = new("Facebook", "¡Facebook");
 

@@ -14,7 +14,7 @@ namespace Emberlane.Desktop.StandIns;
 /// Stands in for the phone's purchase store. It quotes the title's own prices, tells the player that no money moves, and writes
 /// receipts that only a server which allows stand-ins will honour.
 /// </summary>
-public sealed class LocalPurchaseStore : IPurchaseStore, IStoreController
+internal sealed class LocalPurchaseStore : IPurchaseStore, IStoreController
 {
     private const string StoreName = "LocalStandIn";
     private const string Currency = "USD";

@@ -3,7 +3,7 @@ using Emberlane.Game.Platform;
 namespace Emberlane.Desktop.StandIns;
 
 /// <summary>Stands in for Google Play Games on the Android profile. It reaches no network.</summary>
-public sealed class PlayGamesStandIn : IPlayGames
+internal sealed class PlayGamesStandIn : IPlayGames
 {
     private readonly StandInUser _user = new("PlayGames", "¡Google Play Games");
     private bool _givesCodes;

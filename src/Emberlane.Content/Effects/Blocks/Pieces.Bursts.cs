@@ -113,7 +113,7 @@ internal static partial class Pieces
         Spray(picture, colors, count, size, 9).Solid().Tumbling()
             .Set(p => (p.Shape, p.Gravity, p.Drag, p.Life) = (EmitterShape.Dome, 16, 1.5f, (0.55f, 0.85f)));
 
-    public static ParticleSystem Splash(Hue hue, int count = 18) => Debris(SoftShapes.Dot, hue.Cooling, count, 0.34f).Streaking(1.5f);
+    public static ParticleSystem Splash(Hue hue) => Debris(SoftShapes.Dot, hue.Cooling, 18, 0.34f).Streaking(1.5f);
 
     public static ParticleSystem Leaves(int count) => Debris(SoftShapes.Leaf, Hue.Nature.Cooling, count, 0.6f).Set(p => p.Gravity = 6);
 

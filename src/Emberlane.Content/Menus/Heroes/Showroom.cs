@@ -28,8 +28,8 @@ internal static class Showroom
         var showroom = Node(new HeroShowroomController());
         var stage = showroom.ShowroomContainer = new SceneObject("Showroom").With(new Atmosphere { Air = Dusk });
         stage.Holding(
-            Aimed("ShowroomCamera", Eye, Focus - Eye).With(new Camera { FieldOfView = 36, Depth = 1, Subject = stage }),
-            Aimed("Sun", default, new(0.4f, -0.85f, 0.45f)).With(new Light { Color = Color.Hex(0xfff0d8), Intensity = 1.05f }),
+            WorldParts.Aimed("ShowroomCamera", Eye, Focus - Eye).With(new Camera { FieldOfView = 36, Depth = 1, Subject = stage }),
+            WorldParts.Sun( new(0.4f, -0.85f, 0.45f)).With(new Light { Color = Color.Hex(0xfff0d8), Intensity = 1.05f }),
             new SceneObject("View").With(new MeshRenderer { Mesh = Terrace.View }),
             new SceneObject("Floor").With(new MeshRenderer { Mesh = Terrace.Floor }),
             new SceneObject("Stonework").With(new MeshRenderer { Mesh = Terrace.Stonework, Material = { Outline = PropOutline } }),
@@ -39,9 +39,6 @@ internal static class Showroom
             showroom.HeroContainer = new SceneObject("Heroes") { LocalAngles = new(0, 180, 0) });
         return [showroom, stage];
     }
-
-    private static SceneObject Aimed(string name, Vector3 position, Vector3 direction) =>
-        new(name) { LocalPosition = position, LocalRotation = Maths.LookRotation(direction) };
 
     private static SceneObject Fire(Vector3 position) => new SceneObject("Fire") { LocalPosition = position }.With(
         new Light { Color = Firelight, Range = 2.6f, Intensity = 0.7f },

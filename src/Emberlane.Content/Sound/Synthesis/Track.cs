@@ -5,6 +5,7 @@ internal sealed class Track(double seconds, bool loops = false)
 {
     private const float FadeSeconds = 0.03f;
     private const float ReverbWarmUpSeconds = 3;
+    private const float ReverbFeedback = 0.78f;
     private const float ReverbDamping = 0.35f;
     private const float DiffusionFeedback = 0.6f;
     private static readonly float[] ReverbDelays = [0.0311f, 0.0367f, 0.0419f, 0.0473f, 0.0541f];
@@ -37,7 +38,7 @@ internal sealed class Track(double seconds, bool loops = false)
     }
 
     /// <summary>Places the mix in a room: parallel damped echoes, smeared by all-pass filters.</summary>
-    public Track Reverb(float amount, float feedback = 0.78f)
+    public Track Reverb(float amount)
     {
         // A loop is heard with its own ending still ringing, so that ending goes through the room first.
         int warmUp = loops ? Math.Min(_samples.Length, Synth.SamplesIn(ReverbWarmUpSeconds)) : 0;
@@ -45,7 +46,7 @@ internal sealed class Track(double seconds, bool loops = false)
         var wet = new float[dry.Length];
         foreach (var delay in ReverbDelays)
         {
-            AddEchoes(dry, wet, delay, feedback);
+            AddEchoes(dry, wet, delay);
         }
 
         foreach (var delay in DiffusionDelays)
@@ -68,7 +69,7 @@ internal sealed class Track(double seconds, bool loops = false)
         return Synth.ScaleToPeak(_samples, peak);
     }
 
-    private static void AddEchoes(float[] dry, float[] wet, float delay, float feedback)
+    private static void AddEchoes(float[] dry, float[] wet, float delay)
     {
         var line = new float[Synth.SamplesIn(delay)];
         float damped = 0;
@@ -77,7 +78,7 @@ internal sealed class Track(double seconds, bool loops = false)
             ref float echo = ref line[i % line.Length];
             wet[i] += echo;
             damped += (echo - damped) * ReverbDamping;
-            echo = dry[i] + damped * feedback;
+            echo = dry[i] + damped * ReverbFeedback;
         }
     }
 
