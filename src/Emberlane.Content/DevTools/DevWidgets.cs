@@ -3,7 +3,7 @@ namespace Emberlane.Content.DevTools;
 /// <summary>The rows that the developer's screens are lists of.</summary>
 internal static class DevWidgets
 {
-    public const float RowSpacing = 14;
+    private const float RowSpacing = 14;
 
     private const float RowHeight = 136;
 

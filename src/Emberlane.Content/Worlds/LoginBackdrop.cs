@@ -10,7 +10,7 @@ namespace Emberlane.Content.Worlds;
 /// Three heroes at their campfire at dusk, where the lantern-lit lane sets off for a far castle. It brings its own camera,
 /// and leaves the top third of the screen to the title and the bottom quarter to buttons.
 /// </summary>
-internal static class LoginBackdrop
+public static class LoginBackdrop
 {
     public const string Path = "Worlds/LoginBackdrop";
 

@@ -6,7 +6,7 @@ namespace Emberlane.Content.Effects.Blocks;
 internal static class Staging
 {
     /// <summary>Where blows land on a unit of the usual size.</summary>
-    public const float ChestHeight = 1.1f;
+    private const float ChestHeight = 1.1f;
 
     public const float OverHead = 3.7f;
 

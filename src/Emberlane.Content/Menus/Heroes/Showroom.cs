@@ -29,7 +29,7 @@ internal static class Showroom
         var stage = showroom.ShowroomContainer = new SceneObject("Showroom").With(new Atmosphere { Air = Dusk });
         stage.Holding(
             WorldParts.Aimed("ShowroomCamera", Eye, Focus - Eye).With(new Camera { FieldOfView = 36, Depth = 1, Subject = stage }),
-            WorldParts.Sun( new(0.4f, -0.85f, 0.45f)).With(new Light { Color = Color.Hex(0xfff0d8), Intensity = 1.05f }),
+            WorldParts.Sun(new(0.4f, -0.85f, 0.45f)).With(new Light { Color = Color.Hex(0xfff0d8), Intensity = 1.05f }),
             new SceneObject("View").With(new MeshRenderer { Mesh = Terrace.View }),
             new SceneObject("Floor").With(new MeshRenderer { Mesh = Terrace.Floor }),
             new SceneObject("Stonework").With(new MeshRenderer { Mesh = Terrace.Stonework, Material = { Outline = PropOutline } }),

@@ -8,7 +8,7 @@ namespace Emberlane.Content.Units.Modelling;
 /// </summary>
 internal sealed class Biped
 {
-    public static Vector3 HeadRadii => new(0.48f, 0.43f, 0.45f);
+    private static Vector3 HeadRadii => new(0.48f, 0.43f, 0.45f);
 
     public required Paint Skin { get; init; }
 
