@@ -42,7 +42,7 @@ internal static class BottomBar
         var padlock = Icon("icons/lock", 52).At(Anchor.Center, 48, 4).Hidden();
         return toggle
             .Carrying(new BottomBarToggleView { Toggle = toggle, Panel = panel }, new ControlFeel { Face = normal, DisabledMark = padlock })
-            .Containing(normal, pressed, padlock)
+            .Containing(normal.Containing(padlock), pressed)
             .Growing()
             .Filling()
             .Named($"menu/{name}");
