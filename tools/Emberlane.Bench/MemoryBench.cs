@@ -4,7 +4,7 @@ using Emberlane.Harness;
 namespace Emberlane.Bench;
 
 /// <summary>
-/// Twenty-five story fights in a row, through three regions, with a look at every tab first. Memory is read in the menu after a fight,
+/// Twenty-five story fights in a row, through four regions, with a look at every tab first. Memory is read in the menu after a fight,
 /// with no collection forced. To be done in a minute or two the heroes are far too strong, and only some frames are drawn.
 /// </summary>
 internal static class MemoryBench

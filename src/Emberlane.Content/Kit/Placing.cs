@@ -33,7 +33,7 @@ public static class Placing
         public T High(float height) => node.Boxed(box => (box.Height, box.FitsHeight) = (height, false));
 
         /// <summary>In a row or column: takes a share of the room that is left along it.</summary>
-        public T Growing(float share = 1) => node.Boxed(box => box.Grow = share);
+        public T Growing() => node.Boxed(box => box.Grow = 1);
 
         /// <summary>In a row or column: takes its whole breadth.</summary>
         public T Filling() => node.Boxed(box => box.FillsAcross = true);

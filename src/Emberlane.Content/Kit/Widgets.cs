@@ -62,16 +62,15 @@ public static partial class Widgets
     /// <summary>A copy of another template, to nest in this one.</summary>
     public static SceneObject Nested(string path) => Templates.Get(path).Draft();
 
-    /// <summary>Scrolls content that fits its own height, or its own width when horizontal. Give the area a size.</summary>
-    public static ScrollArea Scroll(ISceneNode content, Axis axis = Axis.Vertical)
+    /// <summary>Scrolls content that fits its own height. Give the area a size.</summary>
+    public static ScrollArea Scroll(ISceneNode content)
     {
-        var vertical = axis == Axis.Vertical;
         var box = content.Owner.GetOrAdd<Box>();
-        box.SetAnchors(vertical ? Anchor.TopLeft : Anchor.BottomLeft, vertical ? Anchor.TopRight : Anchor.TopLeft);
+        box.SetAnchors(Anchor.TopLeft, Anchor.TopRight);
         box.Pivot = Anchor.TopLeft;
-        box.ExtraSize *= vertical ? Vector2.UnitY : Vector2.UnitX;
+        box.ExtraSize *= Vector2.UnitY;
         box.Offset = Vector2.Zero;
-        return Node(new ScrollArea { Content = box, Vertical = vertical, Horizontal = !vertical }).Carrying(new Mask()).Containing(content);
+        return Node(new ScrollArea { Content = box, Vertical = true }).Carrying(new Mask()).Containing(content);
     }
 
     private static Stack Line(Axis axis, ISceneNode[] children) =>
