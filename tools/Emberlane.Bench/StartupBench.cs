@@ -62,7 +62,7 @@ internal static class StartupBench
                 log = File.Exists(logPath) ? File.ReadAllLines(logPath) : [];
             }
 
-            var figures = Milestones.ToDictionary(milestone => milestone.Figure, milestone => MillisecondsUntil(log, milestone.Line, launched));
+            var figures = Milestones.ToDictionary(stage => stage.Figure, stage => MillisecondsUntil(log, stage.Line, launched));
             figures["startup_cpu_ms"] = game.TotalProcessorTime.TotalMilliseconds;
             return figures;
         }

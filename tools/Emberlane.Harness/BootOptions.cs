@@ -12,7 +12,7 @@ public sealed record BootOptions
     /// <summary>Holds the login back until a backend is chosen.</summary>
     public bool DevMode { get; init; }
 
-    /// <summary>Changes the new player on the server, after the starter kit and before the game reads it. See <see cref="Saves"/>.</summary>
+    /// <summary>Changes the new player after the starter kit and before the game reads it. See <see cref="Saves"/>.</summary>
     public Action<PlayerState>? Account { get; init; }
 
     /// <summary>A data folder that outlives the run, in place of an empty one.</summary>

@@ -91,7 +91,8 @@ public sealed partial class GameHarness : IDisposable
     }
 
     /// <summary>Runs frames until the condition holds, and throws when that takes more game time than <paramref name="seconds"/>.</summary>
-    public void RunUntil(Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, seconds))
         {
@@ -158,7 +159,8 @@ public sealed partial class GameHarness : IDisposable
         }
     }
 
-    private bool TryRunUntil(Func<bool> condition, float seconds)
+    private bool TryRunUntil(
+        Func<bool> condition, float seconds)
     {
         for (var frames = (int)MathF.Ceiling(seconds / FrameSeconds); !condition(); frames--)
         {

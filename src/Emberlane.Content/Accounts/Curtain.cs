@@ -15,6 +15,6 @@ internal sealed class Curtain(SceneObject screen) : Component
     {
         var cloth = Owner.Require<Image>();
         var faded = screen.ActiveSelf ? 1 - (screen.Get<CanvasGroup>()?.Alpha ?? 1) : 0;
-        cloth.Alpha = Math.Max(faded, cloth.Alpha - (Math.Min(Clock.UnscaledDelta, LongestStep) / SecondsToOpen));
+        cloth.Alpha = Math.Max(faded, cloth.Alpha - Math.Min(Clock.UnscaledDelta, LongestStep) / SecondsToOpen);
     }
 }

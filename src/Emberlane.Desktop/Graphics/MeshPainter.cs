@@ -19,7 +19,8 @@ internal sealed class MeshPainter(WorldFrame frame)
     /// <summary>So far past the end of a dissolve that no pixel is left.</summary>
     private const float LongDissolved = 2;
 
-    private readonly ResourceCache<(Mesh Mesh, bool ShapeOnly), IndexedMesh> _buffers = new(key => new(key.Mesh, key.ShapeOnly), FramesKept);
+    private readonly ResourceCache<(Mesh Mesh, bool ShapeOnly), IndexedMesh> _buffers =
+        new(key => new(key.Mesh, key.ShapeOnly), FramesKept);
     private readonly Dictionary<(MeshPass Pass, bool Jointed, bool Dissolving), Shader> _shaders = [];
     private readonly HashSet<Shader> _prepared = [];
     private bool _hasShownFrame;
@@ -70,10 +71,11 @@ internal sealed class MeshPainter(WorldFrame frame)
         var ink = material.Outline * (1 - dissolve / OutlineGoneAt);
         var inkPerDepth = ink * 2 * MathF.Tan(float.DegreesToRadians(frame.Camera!.FieldOfView) / 2) / Screen.Height;
         var shadowTaken = material.ReceivesShadows && pass == MeshPass.Surface ? frame.Air.Shadow.A : 0;
+        var unlit = material.Shading == Shading.Toon ? 0 : 1;
         shader.Set("poses", poses);
         shader.Set("tint", pass == MeshPass.Outline ? Material.Ink.ToVector() : material.CombinedTint);
         shader.Set("emission", material.GetVector(Material.Emission));
-        shader.Set("look", new Vector4(inkPerDepth, material.Rim, material.Shading == Shading.Toon ? 0 : 1, pass == MeshPass.Blended ? 1 : 0));
+        shader.Set("look", new Vector4(inkPerDepth, material.Rim, unlit, pass == MeshPass.Blended ? 1 : 0));
         shader.Set("finish", new Vector4(dissolve, shadowTaken, material.Shading == Shading.Additive ? WorldFrame.AdditiveCover : 1, 0));
 
         // The outline is the inside of a swollen copy; a mirrored object turns its triangles over.

@@ -99,8 +99,8 @@ public sealed class GameWindow : IDisposable
     {
         fixed (byte* first = icon.Rgba)
         {
-            Raylib.SetWindowIcon(
-                new Image { Data = first, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new Image { Data = first, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = Rgba });
         }
     }
 

@@ -38,7 +38,8 @@ public sealed class GameSession : IDisposable
         GameContent.Install();
         DeviceFacts.Install(_options.Platform);
         PhoneStandIns.Install(_options.Platform);
-        PlayFabClientAPI.Client = _client = new BackendClient(BackendAddressAsync(), DeploymentSettings.Shipped.LiveTitleId, _options.BackendTimeout);
+        _client = new BackendClient(BackendAddressAsync(), DeploymentSettings.Shipped.LiveTitleId, _options.BackendTimeout);
+        PlayFabClientAPI.Client = _client;
         Loop.Polling += PlayFabClientAPI.Pump;
         StartScene.DevMode = _options.DevMode;
         Scenes.Loaded += Housekeeping.OnSceneLoaded;
@@ -55,8 +56,8 @@ public sealed class GameSession : IDisposable
         Folder.Dispose();
     }
 
-    private Task<EmberlaneServer> StartServerAsync() =>
-        EmberlaneServer.StartAsync(_options.AdjustServer(new ServerOptions(Folder.Location) { AllowStandIns = true, LogError = Log.Error }));
+    private Task<EmberlaneServer> StartServerAsync() => EmberlaneServer.StartAsync(
+        _options.AdjustServer(new ServerOptions(Folder.Location) { AllowStandIns = true, LogError = Log.Error }));
 
     private async Task<Uri> BackendAddressAsync() => _options.Backend ?? (await Server!.ConfigureAwait(false)).Address;
 

@@ -42,7 +42,7 @@ public sealed class BackendClient : IDisposable
 
     public string? SessionTicket => _session?.SessionTicket;
 
-    public bool IsClientLoggedIn => _session != null;
+    public bool IsClientLoggedIn => _session is not null;
 
     /// <summary>The calls and probes that have not been delivered yet.</summary>
     public int RequestsInFlight { get; private set; }
@@ -74,7 +74,7 @@ public sealed class BackendClient : IDisposable
         _lastCall = Task.Run(async () =>
         {
             var (result, error) = await Exchange<TResult>(call, previous);
-            _finished.Enqueue(error == null ? () => Succeed(result!, onResult) : () => onError?.Invoke(error));
+            _finished.Enqueue(error is null ? () => Succeed(result!, onResult) : () => onError?.Invoke(error));
         });
     }
 
@@ -102,15 +102,9 @@ public sealed class BackendClient : IDisposable
     }
 
     /// <summary>Blocks until the calls made so far have ended, so that a save made on the way out is not lost.</summary>
-    public void Flush()
-    {
-        _lastCall.Wait(_timeout);
-    }
+    public void Flush() => _lastCall.Wait(_timeout);
 
-    public void Dispose()
-    {
-        _http.Dispose();
-    }
+    public void Dispose() => _http.Dispose();
 
     private void Succeed<TResult>(TResult result, Action<TResult>? onResult)
     {
@@ -131,7 +125,7 @@ public sealed class BackendClient : IDisposable
             var address = await _address.WaitAsync(deadline.Token);
             using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address, BackendWire.OperationPath + call.Operation));
             request.Content = new StringContent(call.Body, Encoding.UTF8, BackendWire.ContentType);
-            if (call.Ticket != null)
+            if (call.Ticket is not null)
             {
                 request.Headers.Add(BackendWire.TicketHeader, call.Ticket);
             }

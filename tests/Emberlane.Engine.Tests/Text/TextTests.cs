@@ -60,7 +60,8 @@ public sealed class TextTests : CanvasTest
     public void OnlyCentredLinesAreEvenedOut(float alignment, string longestLine)
     {
         var room = Unlimited with { X = Set("word word word word word").TextSize.X + 1 };
-        var wrapped = TextPicture.For(new TextRequest("word word word word word word", new() { Wraps = true }, Color.Black, room, alignment));
+        var request = new TextRequest("word word word word word word", new() { Wraps = true }, Color.Black, room, alignment);
+        var wrapped = TextPicture.For(request);
 
         Assert.Equal((2, Set(longestLine).TextSize.X), (wrapped.LineCount, wrapped.TextSize.X));
     }

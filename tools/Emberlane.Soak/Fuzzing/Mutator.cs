@@ -59,12 +59,13 @@ internal sealed class Mutator(Random random, params string[] loot)
         var noise = new byte[1 + random.Next(LongestRun)];
         random.NextBytes(noise);
         byte[] Overwrite(params byte[] patch) => [.. bytes[..start], .. patch, .. bytes.Skip(start + patch.Length)];
+        IEnumerable<byte> Copies() => Enumerable.Repeat(bytes[start..end], random.Next(LongestCopy)).SelectMany(run => run);
         return random.Next(7) switch
         {
             0 => bytes[..Math.Max(start, Math.Min(1, bytes.Length))],
             1 when end - start < bytes.Length => [.. bytes[..start], .. bytes[end..]],
             2 => [.. bytes[..start], .. noise, .. bytes[start..]],
-            3 => [.. bytes[..end], .. Enumerable.Repeat(bytes[start..end], random.Next(LongestCopy)).SelectMany(run => run), .. bytes[end..]],
+            3 => [.. bytes[..end], .. Copies(), .. bytes[end..]],
             4 => Overwrite(BitConverter.GetBytes(random.Pick(Numbers))),
             5 when start < bytes.Length => Overwrite((byte)(bytes[start] ^ (1 << random.Next(8)))),
             _ => Overwrite(noise[0]),

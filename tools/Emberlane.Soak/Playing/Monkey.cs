@@ -83,7 +83,7 @@ internal sealed class Monkey(Trial trial, GameHarness game)
         return $"{view.Name}:{control.Name}".Replace("(Clone)", "");
     }
 
-    /// <summary>These hide every way on, or send the game to another server or over a line that takes real time, and are meant to.</summary>
+    /// <summary>By design these hide every way on, or send the game to another server or over a line that takes real time.</summary>
     private static void UndoDeveloperSwitches()
     {
         if (!GameController.Instance.DevMode || Scenes.FindComponent<DevView>() is not { } panel)

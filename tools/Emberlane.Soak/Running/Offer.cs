@@ -1,7 +1,6 @@
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Model;
 using Emberlane.Protocol.Backend.Records;
-using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Server.Title;
 
 namespace Emberlane.Soak.Running;
@@ -21,15 +20,6 @@ internal sealed record Offer(string StoreId, StoreItem Item)
             .Where(store => store.Key != GlobalStrings.STORE_HC)
             .SelectMany(store => store.Value.Select(item => new Offer(store.Key, item))),
     ];
-
-    public PurchaseItemRequest Request() => new()
-    {
-        CatalogVersion = GlobalStrings.PRIMARY_CATALOG_NAME,
-        StoreId = StoreId,
-        ItemId = Item.ItemId,
-        VirtualCurrency = Currency,
-        Price = Price,
-    };
 
     public void BuyInGame() => Helper_Shop.Buy(Item.ItemId, StoreId, Price, Currency);
 }

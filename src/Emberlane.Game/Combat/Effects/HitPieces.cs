@@ -71,15 +71,16 @@ public sealed class HitPieces(string name)
         return rest;
     }
 
-    private static ParameterChange Piece(ParameterChange whole, float share) => new(whole.Type, whole.SourceSkill, whole.Caster, whole.Target)
-    {
-        Gained = whole.Gained,
-        Quality = whole.Quality,
-        Element = whole.Element,
-        IsCrit = whole.IsCrit,
-        ElementBonus = whole.ElementBonus,
-        Hidden = whole.Hidden,
-        ValueCount = 1,
-        ValueChange = share,
-    };
+    private static ParameterChange Piece(ParameterChange whole, float share) =>
+        new(whole.Type, whole.SourceSkill, whole.Caster, whole.Target)
+        {
+            Gained = whole.Gained,
+            Quality = whole.Quality,
+            Element = whole.Element,
+            IsCrit = whole.IsCrit,
+            ElementBonus = whole.ElementBonus,
+            Hidden = whole.Hidden,
+            ValueCount = 1,
+            ValueChange = share,
+        };
 }
