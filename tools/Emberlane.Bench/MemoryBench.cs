@@ -24,7 +24,8 @@ internal static class MemoryBench
         var sizes = new List<double>();
         game.WaitForMenu();
         MenuBench.VisitTabs(game);
-        foreach (var map in game.Server.Title.Tables.MapPool.Where(map => map is { CountsForProgress: true, Id: >= FirstMap }).Take(Combats))
+        var story = game.Server.Title.Tables.MapPool.Where(map => map is { CountsForProgress: true, Id: >= FirstMap });
+        foreach (var map in story.Take(Combats))
         {
             campaign.SetOut(map.Id);
             campaign.Fighter.FightToTheEnd();

@@ -61,7 +61,8 @@ internal sealed class Atlas
         for (var i = _unfinished.Count - 1; i >= 0; i--)
         {
             var entry = _unfinished[i];
-            var patience = entry.RequestedIn == _frame ? PatienceMilliseconds - (int)Stopwatch.GetElapsedTime(started).TotalMilliseconds : 0;
+            var waited = (int)Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            var patience = entry.RequestedIn == _frame ? PatienceMilliseconds - waited : 0;
             if (entry.Work!.Wait(waitForAll ? Timeout.Infinite : Math.Max(patience, 0)))
             {
                 Place(entry, entry.Work.Result);
