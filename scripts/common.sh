@@ -48,6 +48,7 @@ build_native() {
   fi
 }
 
+# Without -noreset the display starts over when a window closes, and the next one has to wait.
 with_virtual_display() {
-  xvfb-run -a -s "-screen 0 1280x2048x24" "$@"
+  xvfb-run -a -s "-noreset -screen 0 1280x2048x24" "$@"
 }

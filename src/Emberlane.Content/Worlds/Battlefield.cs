@@ -16,7 +16,7 @@ internal sealed class Battlefield
     {
         Scene = scene;
         _biome = biome;
-        Illustration = new PaintedPicture(illustration, IllustrationSize, canvas => Vista(illustration).Paint(canvas));
+        Illustration = new PaintedPicture(illustration, IllustrationSize, canvas => Vista(Landscape.Of(biome)).Paint(canvas));
     }
 
     /// <summary>The width and depth of the ground on which units stand, centred on the origin.</summary>
@@ -62,8 +62,8 @@ internal sealed class Battlefield
         ]);
     }
 
-    /// <summary>Made anew for each drawing, so that its copy of the whole landscape is not kept.</summary>
-    private Portrait Vista(string name) => new(name, IllustrationSize, new Mesh(Merge))
+    /// <summary>Made anew for each drawing, so that it does not keep the landscape in memory.</summary>
+    private Portrait Vista(Landscape land) => new(Scene, IllustrationSize, [.. land.Outskirts, land.Nearby, land.Ground])
     {
         Eye = new(-1.2f, 3.4f, -2.5f),
         LookAt = new(0, 2.3f, 13),
@@ -73,15 +73,6 @@ internal sealed class Battlefield
         Sun = Sun.Of(Biome.SunDirection, _biome.Sunlight),
         ShowsSky = true,
     };
-
-    private void Merge(MeshBuilder b)
-    {
-        var landscape = Landscape.Of(_biome);
-        foreach (var mesh in landscape.Outskirts.Append(landscape.Nearby).Append(landscape.Ground))
-        {
-            b.Add(mesh);
-        }
-    }
 
     private IEnumerable<SceneObject> Build()
     {

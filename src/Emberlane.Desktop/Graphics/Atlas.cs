@@ -9,9 +9,8 @@ internal sealed class Atlas
     private const int PageSize = 2048;
     private const int LargestShared = 1100;
     private const int LargestPicture = 4000;
-
-    /// <summary>Beyond this many pages, pictures that are off the screen make way before another is opened.</summary>
-    private const int PageBudget = 3;
+    private const int LeastPageBudget = 2;
+    private const int PageBudgetAtFullScale = 8;
 
     /// <summary>A picture that takes longer than this appears a frame or more late, and the game runs on.</summary>
     private const int PatienceMilliseconds = 16;
@@ -31,6 +30,9 @@ internal sealed class Atlas
 
     /// <summary>Whether a picture that was asked for is still being rasterised.</summary>
     public bool IsBusy => _unfinished.Count > 0;
+
+    /// <summary>Beyond this many pages, pictures that are off the screen make way before another is opened.</summary>
+    private int PageBudget => Math.Max(LeastPageBudget, (int)(PageBudgetAtFullScale * Scale * Scale));
 
     /// <summary>Starts on the quad's picture unless it is there or under way.</summary>
     public void Request(in Quad quad)

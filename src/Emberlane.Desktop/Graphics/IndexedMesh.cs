@@ -12,10 +12,10 @@ internal sealed class IndexedMesh(Mesh mesh, bool shapeOnly) : IDisposable
     /// <summary>The two triangles of a flat face get normals that differ by rounding alone.</summary>
     private const float NormalSteps = 256;
 
-    // Indices have 16 bits, and that many corners make whole triangles.
-    private Task<List<(Vertex[] Corners, ushort[] Indices)>>? _merging =
-        Task.Run(() => mesh.Vertices.Chunk(ushort.MaxValue).Select(piece => Merge(piece, shapeOnly)).ToList());
+    /// <summary>Indices have 16 bits, and that many corners make whole triangles.</summary>
+    private const int CornersPerPiece = ushort.MaxValue;
 
+    private Task<List<(Vertex[] Corners, ushort[] Indices)>>? _merging = Task.Run(() => MergePieces(mesh.Vertices, shapeOnly).ToList());
     private List<VertexBuffer<Vertex>> _pieces = [];
 
     public bool IsUploaded => _merging is null;
@@ -34,10 +34,17 @@ internal sealed class IndexedMesh(Mesh mesh, bool shapeOnly) : IDisposable
 
     public void Dispose() => _pieces.ForEach(static piece => piece.Dispose());
 
-    private static (Vertex[] Corners, ushort[] Indices) Merge(Vertex[] corners, bool shapeOnly)
+    private static IEnumerable<(Vertex[] Corners, ushort[] Indices)> MergePieces(Vertex[] corners, bool shapeOnly)
+    {
+        for (var start = 0; start < corners.Length; start += CornersPerPiece)
+        {
+            yield return Merge(corners.AsSpan(start, Math.Min(CornersPerPiece, corners.Length - start)), shapeOnly);
+        }
+    }
+
+    private static (Vertex[] Corners, ushort[] Indices) Merge(ReadOnlySpan<Vertex> corners, bool shapeOnly)
     {
         var known = new Dictionary<(Vector3 Position, Vector3 Direction, uint Color, float Joint), ushort>();
-        var merged = new List<Vertex>();
         var indices = new ushort[corners.Length];
         for (var i = 0; i < corners.Length; i++)
         {
@@ -46,11 +53,16 @@ internal sealed class IndexedMesh(Mesh mesh, bool shapeOnly) : IDisposable
             var key = (corner.Position, direction, shapeOnly ? 0 : corner.Color, corner.Joint);
             if (!known.TryGetValue(key, out indices[i]))
             {
-                known[key] = indices[i] = (ushort)merged.Count;
-                merged.Add(corner);
+                known[key] = indices[i] = (ushort)known.Count;
             }
         }
 
-        return ([.. merged], indices);
+        var merged = new Vertex[known.Count];
+        for (var i = corners.Length - 1; i >= 0; i--)
+        {
+            merged[indices[i]] = corners[i];
+        }
+
+        return (merged, indices);
     }
 }

@@ -4,6 +4,7 @@ using Emberlane.Content.Boot;
 using Emberlane.Desktop.StandIns;
 using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
+using Emberlane.Game.Backend.Player;
 using Emberlane.Protocol;
 using Emberlane.Protocol.Backend;
 using Emberlane.Server;
@@ -42,7 +43,9 @@ public sealed class GameSession : IDisposable
         PlayFabClientAPI.Client = _client;
         Loop.Polling += PlayFabClientAPI.Pump;
         StartScene.DevMode = _options.DevMode;
-        Scenes.Loaded += Housekeeping.OnSceneLoaded;
+
+        // All loading is done by then, and its screen still hides the pause.
+        Helper_MenuEvents.OnMainMenuStart += _ => Housekeeping.ReleaseMemory();
         Scenes.Load(StartScene.Name);
     }
 

@@ -1,11 +1,11 @@
 using Emberlane.Desktop.Hosting;
-using Emberlane.Game.Foundation.App;
+using SkiaSharp;
 
 namespace Emberlane.Desktop.Launch;
 
 /// <summary>
-/// Gives unused memory back to the system behind the loading screen. Left alone, the collector lets the scenes that have gone pile up,
-/// and picks its own moment to stall the game.
+/// Gives unused memory back to the system. Left alone, the collector lets the scenes that have gone pile up, and picks its own moment
+/// to stall the game.
 /// </summary>
 internal static unsafe class Housekeeping
 {
@@ -13,14 +13,10 @@ internal static unsafe class Housekeeping
     private static readonly delegate* unmanaged<nuint, int> TrimNativeHeap =
         (delegate* unmanaged<nuint, int>)LinuxLibrary.Export("libc.so.6", "malloc_trim");
 
-    public static void OnSceneLoaded(string scene)
+    public static void ReleaseMemory()
     {
-        if (scene != nameof(GameController.GameScenes.LoadingScreen))
-        {
-            return;
-        }
-
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SKGraphics.PurgeAllCaches();
         if (TrimNativeHeap is not null)
         {
             TrimNativeHeap(0);

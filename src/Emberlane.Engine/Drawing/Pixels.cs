@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Emberlane.Engine.Drawing;
@@ -19,5 +20,12 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    private SKImage ToImage() => SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul), Rgba);
+    /// <summary>The image borrows the pixels: a native copy would stay in the worker thread's heap long after it is freed.</summary>
+    private SKImage ToImage()
+    {
+        var pinned = GCHandle.Alloc(Rgba, GCHandleType.Pinned);
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var view = new SKPixmap(format, pinned.AddrOfPinnedObject());
+        return SKImage.FromPixels(view, (_, _) => pinned.Free());
+    }
 }

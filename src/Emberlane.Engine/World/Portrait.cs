@@ -6,10 +6,9 @@ using SkiaSharp;
 namespace Emberlane.Engine.World;
 
 /// <summary>
-/// A mesh as a flat picture with a clear background, lit as in the world. It is drawn on the processor when first shown.
-/// For a small scene, merge its pieces with <see cref="MeshBuilder.Add"/>.
+/// Meshes as a flat picture with a clear background, lit as in the world. It is drawn on the processor when first shown.
 /// </summary>
-public sealed class Portrait(string name, Vector2 size, Mesh mesh) : Picture(name)
+public sealed class Portrait(string name, Vector2 size, params Mesh[] meshes) : Picture(name)
 {
     private const int Oversampling = 2;
     private const float Rim = 0.25f;
@@ -48,7 +47,7 @@ public sealed class Portrait(string name, Vector2 size, Mesh mesh) : Picture(nam
             raster.Fill(Air.SkyTop, Air.SkyBottom);
         }
 
-        DrawMesh(raster);
+        Array.ForEach(meshes, mesh => DrawMesh(mesh, raster));
         raster.Pixels.Draw(canvas, size);
     }
 
@@ -59,7 +58,7 @@ public sealed class Portrait(string name, Vector2 size, Mesh mesh) : Picture(nam
         return across / Math.Max(across.Length(), 0.3f);
     }
 
-    private void DrawMesh(Rasterizer raster)
+    private void DrawMesh(Mesh mesh, Rasterizer raster)
     {
         var toClip = Matrix4x4.CreateLookAtLeftHanded(Eye, LookAt, Vector3.UnitY)
             * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), size.X / size.Y, Near, Far);
@@ -67,7 +66,7 @@ public sealed class Portrait(string name, Vector2 size, Mesh mesh) : Picture(nam
         var sun = Sun
             ?? Rendering.Sun.Default with { Direction = Vector3.Transform(Vector3.Normalize(new(0.55f, -0.55f, 0.6f)), viewerYaw) };
         var inkPerDepth = Outline * 2 * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) / size.Y;
-        var poses = Poses();
+        var poses = Poses(mesh);
         Span<(Vector4 Clip, Vector3 Color)> face = stackalloc (Vector4, Vector3)[3];
         Span<(Vector4 Clip, Vector3 Color)> hull = stackalloc (Vector4, Vector3)[3];
         foreach (var (index, vertex) in mesh.Vertices.Index())
@@ -97,7 +96,7 @@ public sealed class Portrait(string name, Vector2 size, Mesh mesh) : Picture(nam
     private Vector3 Hazed(Vector3 color, float depth) =>
         Vector3.Lerp(color, Air.Haze.ToVector().AsVector3(), Air.Haze.A * Maths.InverseLerp(Air.HazeStart, Air.HazeEnd, depth));
 
-    private Matrix4x4[] Poses()
+    private Matrix4x4[] Poses(Mesh mesh)
     {
         var poses = new Matrix4x4[mesh.Joints.Length + 1];
         poses[0] = Matrix4x4.Identity;

@@ -13,7 +13,7 @@ internal sealed class Track(double seconds, bool loops = false)
 
     private readonly float[] _samples = new float[Synth.SamplesIn(seconds)];
 
-    public Track Add(float[] source, float gain = 1, double at = 0)
+    public Track Add(ReadOnlySpan<float> source, float gain = 1, double at = 0)
     {
         var start = Synth.SamplesIn(at);
         int count = loops ? source.Length : Math.Min(source.Length, _samples.Length - start);
@@ -42,11 +42,10 @@ internal sealed class Track(double seconds, bool loops = false)
     {
         // A loop is heard with its own ending still ringing, so that ending goes through the room first.
         int warmUp = loops ? Math.Min(_samples.Length, Synth.SamplesIn(ReverbWarmUpSeconds)) : 0;
-        float[] dry = [.. _samples.AsSpan(_samples.Length - warmUp), .. _samples];
-        var wet = new float[dry.Length];
+        var wet = new float[warmUp + _samples.Length];
         foreach (var delay in ReverbDelays)
         {
-            AddEchoes(dry, wet, delay);
+            AddEchoes(wet, delay);
         }
 
         foreach (var delay in DiffusionDelays)
@@ -54,7 +53,7 @@ internal sealed class Track(double seconds, bool loops = false)
             Diffuse(wet, delay);
         }
 
-        return Add(wet[warmUp..], amount / ReverbDelays.Length);
+        return Add(wet.AsSpan(warmUp), amount / ReverbDelays.Length);
     }
 
     /// <summary>The finished samples, scaled so that the loudest reaches <paramref name="peak"/>.</summary>
@@ -69,16 +68,18 @@ internal sealed class Track(double seconds, bool loops = false)
         return Synth.ScaleToPeak(_samples, peak);
     }
 
-    private static void AddEchoes(float[] dry, float[] wet, float delay)
+    /// <summary>Where <paramref name="wet"/> is longer than the mix, it begins with the echoes of the mix's ending.</summary>
+    private void AddEchoes(float[] wet, float delay)
     {
         var line = new float[Synth.SamplesIn(delay)];
         float damped = 0;
-        for (var i = 0; i < dry.Length; i++)
+        var warmUp = wet.Length - _samples.Length;
+        for (var i = 0; i < wet.Length; i++)
         {
             ref float echo = ref line[i % line.Length];
             wet[i] += echo;
             damped += (echo - damped) * ReverbDamping;
-            echo = dry[i] + damped * ReverbFeedback;
+            echo = _samples[i < warmUp ? i + _samples.Length - warmUp : i - warmUp] + damped * ReverbFeedback;
         }
     }
 
