@@ -21,7 +21,8 @@ public static class WayOut
     /// <exception cref="HarnessException">There is no way.</exception>
     public static void ToMenu(GameHarness game)
     {
-        for (var tries = 0; !IsInMenu(game); tries++)
+        // A game that is told that it is too old offers only to quit.
+        for (var tries = 0; !IsInMenu(game) && !Loop.QuitRequested; tries++)
         {
             if (tries == MostTries)
             {

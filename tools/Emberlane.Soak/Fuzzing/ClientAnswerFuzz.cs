@@ -1,4 +1,5 @@
 using System.Text;
+using Emberlane.Engine.Core;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
@@ -30,7 +31,7 @@ internal sealed class ClientAnswerFuzz(Trial trial)
         using var client = PlayFabClientAPI.Client = new BackendClient(proxy.Address, PlayFabClientAPI.TitleId);
         game.WaitForMenu();
         var account = game.Player.Id;
-        for (var errand = 0; errand < ErrandsPerBoot && Mutants.AreDue(trial); errand++)
+        for (var errand = 0; errand < ErrandsPerBoot && Mutants.AreDue(trial) && !Loop.QuitRequested; errand++)
         {
             RunErrand(game);
         }
