@@ -57,6 +57,24 @@ public sealed class InterruptionTests : GameTest
     }
 
     [Fact]
+    public void ACombatThatEndsWhileItsScreenIsHiddenStillLeadsOn()
+    {
+        var fighter = new Fighter(Game);
+        SetOut();
+        while (fighter.WaitForMove())
+        {
+            fighter.Move();
+        }
+
+        var screen = Scenes.Find(CombatNames.CombatScreen)!;
+        screen.SetActive(false);
+        Game.Run(seconds: 5);
+        screen.SetActive(true);
+
+        WayOut.ToMenu(Game);
+    }
+
+    [Fact]
     public void ASecondMapInOneMatchIsIgnored()
     {
         Game.Errors.Expect("a second map");

@@ -38,20 +38,20 @@ public sealed class CombatView : Singleton<CombatView>
 
     public void RequestGacha(List<int> cards, Action callback) => GachaRevealView.Open(cards, callback);
 
-    protected override void OnEnable() => Helper_Matchmaker.OnEndCombat += OnEndCombat;
-
     protected override void OnStart()
     {
         Helper_Matchmaker.OnStartCombat += OnStartCombat;
+
+        // Heard while hidden too, as by the developer panel: the end screen is the only way on.
+        Helper_Matchmaker.OnEndCombat += OnEndCombat;
         ShowWarmupParts(false);
     }
-
-    protected override void OnDisable() => Helper_Matchmaker.OnEndCombat -= OnEndCombat;
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         Helper_Matchmaker.OnStartCombat -= OnStartCombat;
+        Helper_Matchmaker.OnEndCombat -= OnEndCombat;
     }
 
     private void OnStartCombat() => ShowWarmupParts(true);
