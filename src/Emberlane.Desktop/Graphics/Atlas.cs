@@ -109,21 +109,18 @@ internal sealed class Atlas
 
     private void Place(AtlasEntry entry, Pixels pixels)
     {
-        var shared = Math.Max(pixels.Width, pixels.Height) <= LargestShared;
-        if (TryPages(entry, pixels))
+        // The longest unseen make way first, so that what the player meets in every fight need not be rasterised again.
+        for (var age = LastingFrames / 2; !TryPages(entry, pixels); age /= 2)
         {
-            return;
-        }
-
-        if (_pages.Count >= PageBudget)
-        {
-            Sweep(1, 1);
-        }
-
-        if (!TryPages(entry, pixels))
-        {
-            _pages.Add(shared ? new AtlasPage(PageSize, PageSize) : new AtlasPage(pixels.Width, pixels.Height));
-            TryPages(entry, pixels);
+            if (age > 0 && _pages.Count >= PageBudget)
+            {
+                Sweep(Math.Min(age, TransientFrames), age);
+            }
+            else
+            {
+                var shared = Math.Max(pixels.Width, pixels.Height) <= LargestShared;
+                _pages.Add(shared ? new AtlasPage(PageSize, PageSize) : new AtlasPage(pixels.Width, pixels.Height));
+            }
         }
     }
 
