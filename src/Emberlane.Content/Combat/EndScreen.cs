@@ -21,7 +21,8 @@ internal static class EndScreen
         end.GemsRewardPrefab = new Template("Gems", () => AmountTile<CombatEndRewardGemsView>("rewards/gems", Sounds.Gem));
         end.CardRewardPrefab = new Template("Cards", () => CardTile());
         end.HeroRewardPrefab = new Template("NewHero", () => HeroTile());
-        end.EmptyRewardPrefab = new Template("Empty", () => Gap(0));
+        // As wide as a tile, so that the card tile moved to the middle of the list stands in the middle of the row.
+        end.EmptyRewardPrefab = new Template("Empty", () => Group().Sized(TileSize.X, TileSize.Y));
         end.NextButton = Button("combat/next", Theme.Primary, end.Next);
         return Column(
             end.VictoryContainer = Outcome("combat/victory", "icons/trophy", Theme.Primary, Glory(), RewardsTitle()),

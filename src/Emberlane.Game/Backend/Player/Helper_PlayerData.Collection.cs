@@ -103,6 +103,16 @@ public static partial class Helper_PlayerData
         Helper_MenuEvents.RaiseCardProgressUpdatedEvent();
     }
 
+    /// <summary>Mirrors the experience that the server has granted for a combat, as no load comes between repeated fights.</summary>
+    public static void AddHeroXp(int heroId, int amount)
+    {
+        if (GetUnitProgressById(heroId) is { } hero)
+        {
+            hero.Xp += amount;
+            UpdateHeroLevels();
+        }
+    }
+
     public static void UpdateHeroName(int heroId, string name)
     {
         Log.Info("UpdateHeroName request...");

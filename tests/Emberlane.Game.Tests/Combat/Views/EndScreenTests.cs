@@ -1,3 +1,4 @@
+using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Combat.View;
@@ -5,6 +6,7 @@ using Emberlane.Game.Combat.View.Ending;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model;
 using Emberlane.Model.Definitions;
+using Emberlane.Server.Title;
 
 namespace Emberlane.Game.Tests.Combat.Views;
 
@@ -33,6 +35,31 @@ public sealed class EndScreenTests : GameTest
         Assert.Equal(["Gold(Clone)", "Cards(Clone)", "Empty(Clone)"], end.RewardsList.Owner.Children.Select(tile => tile.Name));
         var row = Game.WaitFor<CombatEndHeroView>();
         Assert.Equal(("+40", Color.Red), (row.Amount.Text, row.Portrait.Color));
+    }
+
+    [Fact]
+    public void AFightAgainShowsTheHeroesAsTheServerHoldsThemAndTheCardTileInTheMiddle()
+    {
+        Boot(new BootOptions { Account = player => player.Heroes.ForEach(hero => hero.Xp = FirstThreshold - 1) });
+        var fighter = new Fighter(Game);
+        fighter.FightToTheEnd();
+        var heldAfterFirst = Game.Player.Heroes.ToDictionary(hero => hero.Id, hero => hero.Xp);
+        Assert.All(heldAfterFirst.Values, xp => Assert.True(xp >= FirstThreshold));
+
+        var end = Repeat(fighter);
+        Game.Run(seconds: 2.1f);
+
+        var rows = end.HeroesList.Owner.Children.Select(row => row.Require<CombatEndHeroView>()).ToList();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.Equal($"{Level(heldAfterFirst[row.Hero.Id]) + 1}", row.Level.Text));
+        Assert.Equal(
+            Game.Player.Heroes.Select(hero => (hero.Id, hero.Xp)),
+            Helper_PlayerData.PlayerHeroes.Select(hero => (hero.Id, hero.Xp)));
+
+        var tiles = end.RewardsList.Owner.Children;
+        var card = tiles.Single(tile => tile.Get<CombatEndRewardCardView>() is not null);
+        Assert.True(tiles.Count > 1, "the card tile stands alone");
+        Assert.Equal(end.RewardsList.Box.WorldArea.Center.X, card.Require<Box>().WorldArea.Center.X, tolerance: 1);
     }
 
     [Fact]
@@ -74,10 +101,14 @@ public sealed class EndScreenTests : GameTest
         Game.WaitFor(Locator.Term("combat/league_over"));
     }
 
-    private void Repeat(Fighter fighter)
+    private static int FirstThreshold => GameTitle.Load().Tables.LevelToXp(1, CurveIds.HeroXp);
+
+    private static int Level(int xp) => Helper_TitleData.XpToLevel(xp, CurveIds.HeroXp);
+
+    private CombatEndView Repeat(Fighter fighter)
     {
         Game.Click("combat/repeat");
         Game.RunUntil(() => !fighter.IsDecided);
-        fighter.FightToTheEnd();
+        return fighter.FightToTheEnd();
     }
 }

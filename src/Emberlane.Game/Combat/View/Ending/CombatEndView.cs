@@ -184,6 +184,7 @@ public sealed class CombatEndView : Component
                 break;
             case MapRewardType.Xp:
                 SetXp(item.Id, item.Amount);
+                Helper_PlayerData.AddHeroXp(item.Id, item.Amount);
                 break;
             case MapRewardType.PlayerXp:
                 break;
