@@ -87,7 +87,7 @@ public sealed class AccountStatusController : Component
     {
         if (method == PlayFabAPIMethods.UnlinkGoogleId)
         {
-            Announce(UnlinkGoogleSuccess, GoogleTitle, Unlinked);
+            AnnounceUnlink(UnlinkGoogleSuccess, GoogleTitle);
         }
     }
 
@@ -104,7 +104,7 @@ public sealed class AccountStatusController : Component
     {
         if (method == PlayFabAPIMethods.UnlinkFacebookId)
         {
-            Announce(UnlinkFacebookSuccess, FacebookTitle, Unlinked);
+            AnnounceUnlink(UnlinkFacebookSuccess, FacebookTitle);
         }
     }
 
@@ -134,6 +134,13 @@ public sealed class AccountStatusController : Component
                 onYes();
             }
         });
+
+    // An unlink signs the player out and brings back the login screen, where this dialog would only cover it.
+    private void AnnounceUnlink(Helper_Bridge.CallbackSuccess handler, string title)
+    {
+        Announce(handler, title, Unlinked);
+        Close();
+    }
 
     private void Announce(Helper_Bridge.CallbackSuccess handler, string title, string text)
     {

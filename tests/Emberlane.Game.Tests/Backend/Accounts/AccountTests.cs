@@ -32,7 +32,8 @@ public sealed class AccountTests : GameTest
         OpenAccountDialog();
         Game.Click(FacebookRow.Inside("account/unlink"));
         Game.Click("misc/ok");
-        Game.Click(Locator.Named(nameof(AccountStatusController)).Inside("Close"));
+        Game.WaitUntilGone(Locator.Of<AccountStatusController>());
+        Game.PositionOf("login/play");
         SignInWithFacebook();
         Game.WaitFor(Locator.Text("No account was found"));
     }
