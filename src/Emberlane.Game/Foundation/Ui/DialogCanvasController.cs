@@ -43,8 +43,9 @@ public sealed class DialogCanvasController : Singleton<DialogCanvasController>
         string message,
         Action<string>? acceptCallback,
         Action<string?>? cancelCallback = null,
-        string? defaultValue = null) =>
-        TextInputPrompt.Show(title, message, acceptCallback, cancelCallback, defaultValue);
+        string? defaultValue = null,
+        Func<string, bool>? check = null) =>
+        TextInputPrompt.Show(title, message, acceptCallback, cancelCallback, defaultValue, check);
 
     public void RequestInfo(string title, string info, Action? callback = null) => InfoPrompt.Show(title, info, callback);
 

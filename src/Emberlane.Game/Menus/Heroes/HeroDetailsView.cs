@@ -40,7 +40,8 @@ public sealed class HeroDetailsView : Component
                 "¡Rename hero",
                 "¡Enter a new name for the hero.",
                 name => Rename(id, name.Trim()),
-                defaultValue: Helper_PlayerData.GetHeroName(id));
+                defaultValue: Helper_PlayerData.GetHeroName(id),
+                check: IsAcceptable);
         }
 
         Close();
@@ -58,14 +59,21 @@ public sealed class HeroDetailsView : Component
 
     protected override void OnDestroy() => Helper_Bridge.OnPlayfabCallbackSuccess -= ChangeNameCallback;
 
-    private void Rename(int heroId, string name)
+    // Refused over the prompt, so that the player can mend what was typed.
+    private static bool IsAcceptable(string typed)
     {
-        if (name.Length == 0 || !Names.IsAcceptable(name))
+        var name = typed.Trim();
+        if (name.Length > 0 && Names.IsAcceptable(name))
         {
-            DialogCanvasController.Instance.RequestError("heroes/name_refused");
-            return;
+            return true;
         }
 
+        DialogCanvasController.Instance.RequestError("heroes/name_refused");
+        return false;
+    }
+
+    private void Rename(int heroId, string name)
+    {
         Helper_Bridge.OnPlayfabCallbackSuccess -= ChangeNameCallback;
         Helper_Bridge.OnPlayfabCallbackSuccess += ChangeNameCallback;
         Helper_PlayerData.UpdateHeroName(heroId, name);

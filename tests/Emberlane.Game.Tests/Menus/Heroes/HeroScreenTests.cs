@@ -136,18 +136,26 @@ public sealed class HeroScreenTests : GameTest
     }
 
     [Fact]
-    public void ABadNameIsRefusedWithAMessageAndAGoodOneIsKept()
+    public void ABadNameIsRefusedWithAMessageOverWhatWasTypedAndAGoodOneIsKept()
     {
         OpenTab();
+        Game.Click("heroes/details");
+        Game.Click("heroes/rename");
+        var prompt = Game.WaitFor<TextInputPrompController>();
         foreach (var name in new[] { "", "   ", new string('a', 21), "<b>Ada" })
         {
-            Rename(name);
+            Game.Type(prompt.UserInput, name);
+            Game.Click(prompt.AcceptButton);
             Game.WaitFor(Locator.Text("1 to 20 characters"));
             Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
-            Assert.Equal(("Tamsin", ""), (Tab.Name.Text, Game.Player.FindHero(Tamsin)!.Name));
+            Game.Run(seconds: 1);
+            Assert.True(Game.CanPress(prompt.UserInput), "the rename prompt is gone");
+            Assert.Equal((name, "Tamsin", ""), (prompt.UserInput.Text, Tab.Name.Text, Game.Player.FindHero(Tamsin)!.Name));
         }
 
-        Rename(" Ada ");
+        Game.Type(prompt.UserInput, " Ada ");
+        Game.Click(prompt.AcceptButton);
+        Game.WaitUntilGone(prompt);
 
         Assert.Equal(("Ada", "Ada"), (Tab.Name.Text, Game.Player.FindHero(Tamsin)!.Name));
     }

@@ -13,12 +13,20 @@ public sealed class TextInputPrompController : Component
 
     private Action<string>? _acceptCallback;
     private Action<string?>? _cancelCallback;
+    private Func<string, bool>? _check;
 
-    public void Show(string title, string message, Action<string>? acceptCallback, Action<string?>? cancelCallback, string? defaultValue)
+    /// <summary>A check that answers false keeps the prompt open with what was typed; it tells the player why.</summary>
+    public void Show(
+        string title,
+        string message,
+        Action<string>? acceptCallback,
+        Action<string?>? cancelCallback,
+        string? defaultValue,
+        Func<string, bool>? check = null)
     {
         Helper_General.Localize(Title, title);
         Helper_General.Localize(Message, message);
-        (_acceptCallback, _cancelCallback) = (acceptCallback, cancelCallback);
+        (_acceptCallback, _cancelCallback, _check) = (acceptCallback, cancelCallback, check);
         UserInput.Text = defaultValue ?? "";
         this.OpenDialog();
         TextInput.Focused = UserInput;
@@ -26,6 +34,11 @@ public sealed class TextInputPrompController : Component
 
     public void Accept()
     {
+        if (_check?.Invoke(UserInput.Text) == false)
+        {
+            return;
+        }
+
         var callback = _acceptCallback;
         Close();
         callback?.Invoke(UserInput.Text);
@@ -40,7 +53,7 @@ public sealed class TextInputPrompController : Component
 
     private void Close()
     {
-        (_acceptCallback, _cancelCallback) = (null, null);
+        (_acceptCallback, _cancelCallback, _check) = (null, null, null);
         this.CloseDialog();
     }
 }
