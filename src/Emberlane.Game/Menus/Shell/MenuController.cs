@@ -95,24 +95,30 @@ public sealed partial class MenuController : Singleton<MenuController>
     {
         Helper_PlayerData.CheckLoadout();
         MapController.FirstStart = firstStart;
+        List<(Action Open, Component Popup)> due = [];
         var newHero = Helper_PlayerData.PlayerHeroes.Find(hero => hero.IsNew);
         if (newHero is not null)
         {
             Log.Info($"<color=magenta>There's a new hero: {newHero.UnitDefinition.Name}.</color> Opening Panels.Heroes...");
             PanelHeroes.GetInChildren<PanelHeroesView>(includeInactive: true)!.SelectHero(newHero.Id);
-            After(PopupDelay, () => Dialogs.RequestNewHero(newHero));
+            due.Add((() => Dialogs.RequestNewHero(newHero), Dialogs.NewHeroView));
         }
 
         if (Helper_PlayerData.HasPlayerLevelUp())
         {
             Log.Info("<color=magenta>Show player level up</color>");
-            After(PopupDelay, Dialogs.RequestPlayerLevelUp);
+            due.Add((Dialogs.RequestPlayerLevelUp, Dialogs.PlayerLevelUpView));
         }
 
         if (Helper_PlayerData.IsNewPvpLeague())
         {
             Log.Info("<color=magenta>Show PvP league end dialog</color>");
-            After(PopupDelay, Dialogs.RequestPvpLeagueEnd);
+            due.Add((Dialogs.RequestPvpLeagueEnd, Dialogs.PvpLeagueEndView));
+        }
+
+        if (due.Count > 0)
+        {
+            StartRoutine(OpenInTurn(due));
         }
 
         OpenPanel(newHero is null ? Panels.Map : Panels.Heroes);
@@ -124,6 +130,17 @@ public sealed partial class MenuController : Singleton<MenuController>
         if (step == TutorialStep.FirstMap && subStep > 0)
         {
             Dialogs.RequestTutorialFistMap(false);
+        }
+    }
+
+    // Each popup waits until the one before it has closed, so that none opens over another.
+    private static IEnumerable<Wait> OpenInTurn(List<(Action Open, Component Popup)> due)
+    {
+        yield return Wait.Seconds(PopupDelay);
+        foreach (var (open, popup) in due)
+        {
+            open();
+            yield return Wait.Until(() => !popup.Owner.ActiveSelf);
         }
     }
 

@@ -1,6 +1,7 @@
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui.Prompts;
+using Emberlane.Game.Menus.Shell;
 using Emberlane.Game.Menus.Shop.Progress;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
@@ -82,10 +83,36 @@ public sealed class RewardPopupTests : WalletTest
         Assert.Empty(Game.WaitFor<PlayerLevelUpView>().RewardsGroup.Owner.Children);
         Assert.False(Game.Shows(Locator.Of<PvpLeagueStateView>()));
         Game.Click(Locator.Of<PlayerLevelUpView>().Inside("misc/continue"));
+        Game.WaitFor(Locator.Text("Your league has matches left"));
+        Game.Click("misc/ok");
         Game.Click(Locator.Of<PvpLeagueEndView>().Inside("misc/continue"));
 
         Assert.True(Helper_PlayerData.HasPlayerLevelUp() && Helper_PlayerData.IsNewPvpLeague());
         AssertShownAsOnServer();
+    }
+
+    [Fact]
+    public void DuePopupsOpenOneAfterAnother()
+    {
+        const int Nerys = 2;
+        BootToMenu();
+        Game.Arrange(player =>
+        {
+            player.GrantHero(Nerys);
+            (player.Xp, player.Pvp) = (XpFor(1), FinishedSeason(wins: 5));
+        });
+        Game.Restart();
+        Game.WaitForMenu();
+        var dialogs = MenuDialogsController.Instance;
+        Component[] popups = [dialogs.NewHeroView, dialogs.PlayerLevelUpView, dialogs.PvpLeagueEndView];
+
+        foreach (var (popup, leave) in popups.Zip(["heroes/welcome", "misc/continue", "misc/continue"]))
+        {
+            Game.WaitFor(popup);
+            Game.Run(seconds: 3);
+            Assert.Equal([popup.GetType().Name], popups.Where(shown => Game.Shows(shown)).Select(shown => shown.GetType().Name));
+            Game.Click(((Locator)popup).Inside(leave));
+        }
     }
 
     private static PvpProgress FinishedSeason(int wins) => new() { CurrentLeague = 1, CurrentMatches = 10, CurrentWins = wins };
