@@ -133,17 +133,6 @@ public sealed partial class MenuController : Singleton<MenuController>
         }
     }
 
-    // Each popup waits until the one before it has closed, so that none opens over another.
-    private static IEnumerable<Wait> OpenInTurn(List<(Action Open, Component Popup)> due)
-    {
-        yield return Wait.Seconds(PopupDelay);
-        foreach (var (open, popup) in due)
-        {
-            open();
-            yield return Wait.Until(() => !popup.Owner.ActiveSelf);
-        }
-    }
-
     protected override void OnEnable()
     {
         ResetLoginStatus();
@@ -165,5 +154,16 @@ public sealed partial class MenuController : Singleton<MenuController>
         Helper_MenuEvents.OnMenuLoadingStatus -= OnMenuLoadingStatus;
         Helper_Bridge.OnPlayfabCallbackSuccess -= ReInitialize;
         _tutorial.OnTutorialStepProgress -= OnTutorialStepProgress;
+    }
+
+    // Each popup waits until the one before it has closed, so that none opens over another.
+    private static IEnumerable<Wait> OpenInTurn(List<(Action Open, Component Popup)> due)
+    {
+        yield return Wait.Seconds(PopupDelay);
+        foreach (var (open, popup) in due)
+        {
+            open();
+            yield return Wait.Until(() => !popup.Owner.ActiveSelf);
+        }
     }
 }
