@@ -39,7 +39,7 @@ internal static class ShopTab
                 ? Row(tile.Amount = Heading(goods.Amount, 42).AtMost(280))
                 : IconWith(goods.Icon, tile.Amount = Heading(size: 44));
             // An offer that this device cannot sell keeps its picture and amount, and says so in place of its price.
-            var notSoldHere = PriceButton(Row(Heading("store/not_on_device", 34).AtMost(250)), Theme.Disabled).Hidden();
+            var notSoldHere = PriceButton(Row(Heading("store/not_on_device", 32).AtMost(250).Wrapping()), Theme.Disabled).Hidden();
             var face = Surface(
                 Skins.Tile(Theme.Slate),
                 Festive.Light("decor/rays", 310, goods.Palette.Light.WithAlpha(0.6f)).CenteredAt(Anchor.Top, 0, -180),
