@@ -27,7 +27,8 @@ internal static class AccountDialogs
             "¡Email",
             dialog.EmailStatus = Icon("icons/check", 64),
             dialog.EmailPasswordButton = Small("account/password", Theme.Plain, dialog.ChangePassword),
-            dialog.EmailButton = Small("account/link", Theme.Accent, dialog.LinkEmail)),
+            // The game has no e-mail sign-in to link; the button says so by being out of use.
+            dialog.EmailButton = Small("account/link", Theme.Accent, dialog.LinkEmail).Set(button => button.Interactable = false)),
         Gap(4),
         Button("¡Switch account", Theme.Danger, dialog.SwitchAccount).Wide(560),
         CloseButton(dialog.Close)));

@@ -38,10 +38,14 @@ public static partial class Widgets
     /// <summary>The red button in the top right corner of a whole screen.</summary>
     public static Button ExitButton(Action clicked) => RoundButton("icons/close", Theme.Danger, clicked).At(Anchor.TopRight, -28, -48);
 
-    /// <summary>Makes anything a button of its size that clicks and answers the pointer; the face then stretches with it.</summary>
-    public static Button Pressable(ISceneNode face, Action? clicked = null, Picture? disabledPicture = null)
+    /// <summary>
+    /// Makes anything a button of its size that clicks and answers the pointer; the face then stretches with it. Out of use, the face
+    /// shows the disabled picture, and the mark, a child of the face, is shown.
+    /// </summary>
+    public static Button Pressable(
+        ISceneNode face, Action? clicked = null, Picture? disabledPicture = null, SceneObject? disabledMark = null)
     {
-        var button = Felt(new AdvancedButton { ClickClip = Sounds.Click }, face, disabledPicture);
+        var button = Felt(new AdvancedButton { ClickClip = Sounds.Click }, face, disabledPicture, disabledMark);
         button.Clicked += clicked;
         return button;
     }
@@ -108,13 +112,13 @@ public static partial class Widgets
                 .Hidden();
         });
 
-    private static T Felt<T>(T control, ISceneNode face, Picture? disabledPicture = null)
+    private static T Felt<T>(T control, ISceneNode face, Picture? disabledPicture = null, SceneObject? disabledMark = null)
         where T : Control
     {
         var size = face.Owner.GetOrAdd<Box>().Size;
         return Node(control)
             .Sized(size.X, size.Y)
-            .Carrying(new ControlFeel { Face = face.Owner, DisabledPicture = disabledPicture })
+            .Carrying(new ControlFeel { Face = face.Owner, DisabledPicture = disabledPicture, DisabledMark = disabledMark })
             .Containing(face.Stretched());
     }
 }

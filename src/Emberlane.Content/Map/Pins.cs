@@ -53,23 +53,32 @@ internal static class Pins
 
         // The smaller looks stand on the same spot.
         static SceneObject Lowered(SceneObject look) => look.At(Anchor.Center, 0, (SmallHead - BigHead) / 2);
-        var (locked, finished) = (Small(Stone, Icon("icons/lock", 64)), Small(Theme.Success, Icon("icons/check-white", 64)));
+        // A won map looks as it will at every later visit, when it has a pin of its own.
+        Label Number() => PinNumber().Carrying(new SameText(pin.Title));
+        var (locked, finished) = (Small(Stone, Icon("icons/lock", 64)), Won(Number()));
         pin.ClosedButton = Lowered(Group(locked, finished)).Carrying(new ClosedLook(pin, locked, finished)).Hidden();
-        pin.CompleteButton = Lowered(Small(Theme.Success, Icon("icons/check-white", 64))).Hidden();
+        pin.CompleteButton = Lowered(Won(Number())).Hidden();
         return Group(pin.CompleteButton, pin.ClosedButton, pin.ButtonContainer);
     }).Set(pin => pin.Carrying(
         new MoxelMapPinOpening { Pointer = pin.Pointer!, Button = pin.ButtonContainer, ClosedButton = pin.ClosedButton! },
         new MoxelMapPinClosing { Button = pin.ButtonContainer, CompleteButton = pin.CompleteButton! }));
 
-    private static MapButtonView Complete() => Inert(Theme.Success, _ => Medallion(SmallHead, 1).Containing(Icon("icons/star", 60)));
+    private static MapButtonView Complete() => Inert(pin => Won(pin.Title = PinNumber()));
 
-    private static MapButtonView Locked() => Inert(Stone, pin => pin.IconPosition = Medallion(SmallHead, 0.68f));
+    private static MapButtonView Locked() =>
+        Inert(pin => Small(Stone, pin.Title = PinNumber()).Containing(pin.IconPosition = Medallion(SmallHead, 0.68f)));
 
-    private static MapButtonView Inert(Palette palette, Func<MapButtonView, SceneObject> badge) => Pin<MapButtonView>(SmallHead, pin =>
+    private static MapButtonView Inert(Func<MapButtonView, SceneObject> look) => Pin<MapButtonView>(SmallHead, pin =>
     {
         pin.Button = Node(new Button { Interactable = false }).Sized(SmallHead);
-        return pin.ButtonContainer = Small(palette, pin.Title = Heading(size: 48).Sized(78, 64)).Containing(badge(pin), pin.Button);
+        return pin.ButtonContainer = look(pin).Containing(pin.Button);
     });
+
+    /// <summary>A map that is won: green, with its number and a star.</summary>
+    private static SceneObject Won(Label number) =>
+        Small(Theme.Success, number).Containing(Medallion(SmallHead, 1).Containing(Icon("icons/star", 60)));
+
+    private static Label PinNumber() => Heading(size: 48).Sized(78, 64);
 
     private static MapButtonView Pvp() =>
         Side(Theme.Danger, _ => Icon("icons/swords", 84)).Carrying(new DisableObjectForTutorial { TutorialStep = TutorialStep.FirstMap });

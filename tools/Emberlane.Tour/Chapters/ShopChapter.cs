@@ -47,9 +47,9 @@ internal sealed class ShopChapter : Chapter
         shopper.Choose<ShopHardCurrencyGoldPackView>(position: 2);
         Save("shop-dialog-gems", thenClick: "store/buy");
         Save("buy-more", thenClick: "buy_more/to_shop");
-        shopper.Choose<ShopHardCurrencyPackView>();
-        Save("shop-dialog-money", thenClick: "store/buy");
-        Save("shop-no-money", thenClick: "misc/ok");
+        // The last shelf is more than one turn of the wheel away.
+        game.ScrollTo(Locator.Of<ShopHardCurrencyPackView>());
+        game.ScrollTo(Locator.Of<ShopHardCurrencyPackView>());
         Save("shop-gems");
 
         void Save(string name, string? thenClick = null)

@@ -25,6 +25,9 @@ internal static class ShopTab
     /// <summary>A price after the icon of its currency; money brings its own symbol.</summary>
     public static Stack PriceTag(string? icon, Label price) => icon is null ? Row(price) : IconWith(icon, price);
 
+    private static Stack PriceButton(Stack content, Palette palette) =>
+        content.Padded(new Insets(16, 0, 16, Skins.Lip)).On(Skins.Button(palette)).Sized(284, 100).At(Anchor.Bottom, 0, 18);
+
     private static Stack Shelf(Goods goods, out Grid tiles, string? title = null) =>
         Column(Banner(title ?? goods.Title, goods.Palette), tiles = Cells(3, TileSize, 20)).Spaced(14);
 
@@ -35,17 +38,16 @@ internal static class ShopTab
             var amount = goods == Goods.Cards
                 ? Row(tile.Amount = Heading(goods.Amount, 42).AtMost(280))
                 : IconWith(goods.Icon, tile.Amount = Heading(size: 44));
+            // An offer that this device cannot sell keeps its picture and amount, and says so in place of its price.
+            var notSoldHere = PriceButton(Row(Heading("store/not_on_device", 32).AtMost(250).Wrapping()), Theme.Disabled).Hidden();
             var face = Surface(
                 Skins.Tile(Theme.Slate),
                 Festive.Light("decor/rays", 310, goods.Palette.Light.WithAlpha(0.6f)).CenteredAt(Anchor.Top, 0, -180),
                 tile.Icon = Icon(236).CenteredAt(Anchor.Top, 0, -180),
                 tile.Name = Heading(size: 34).Tinted(Theme.Highlight).Sized(288, 48).At(Anchor.Top, 0, -18),
                 amount.CenteredAt(Anchor.Bottom, 0, 152),
-                PriceTag(priceIcon, tile.Price = Heading(size: 48))
-                    .Padded(new Insets(16, 0, 16, Skins.Lip))
-                    .On(Skins.Button(Theme.Success))
-                    .Sized(284, 100)
-                    .At(Anchor.Bottom, 0, 18));
-            return Pressable(face.Sized(TileSize.X, TileSize.Y), tile.Buy);
+                PriceButton(PriceTag(priceIcon, tile.Price = Heading(size: 48)), Theme.Success),
+                notSoldHere);
+            return Pressable(face.Sized(TileSize.X, TileSize.Y), tile.Buy, disabledMark: notSoldHere);
         }));
 }

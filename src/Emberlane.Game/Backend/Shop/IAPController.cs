@@ -18,6 +18,9 @@ public sealed class IAPController : Singleton<IAPController>, IStoreListener
 
     private IStoreController? _storeController;
 
+    /// <summary>Only a phone's store takes money; elsewhere its stand-in quotes prices but sells nothing.</summary>
+    public static bool SellsOnThisDevice => Device.IsMobile;
+
     [MemberNotNullWhen(true, nameof(_storeController))]
     public bool IsInitialized => _storeController is not null && Helper_TitleData.Stores.ContainsKey(GlobalStrings.STORE_HC);
 
@@ -43,7 +46,7 @@ public sealed class IAPController : Singleton<IAPController>, IStoreListener
 
     public void BuyProductID(string productId)
     {
-        if (!Device.IsMobile)
+        if (!SellsOnThisDevice)
         {
             RaiseError("Purchases are not supported on this platform.");
         }

@@ -1,3 +1,4 @@
+using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model;
 using Emberlane.Protocol.Backend.Records;
@@ -7,6 +8,8 @@ namespace Emberlane.Game.Menus.Shop;
 /// <summary>The tile of gems that are sold for money.</summary>
 public sealed class ShopHardCurrencyPackView() : ShopPackView(GlobalStrings.REAL_MONEY_CURRENCY)
 {
+    protected override bool IsForSale => IAPController.SellsOnThisDevice;
+
     public void SetPrice(string itemId) => Price.Text = StoreItemDetails.MoneyPrice(itemId);
 
     protected override uint? AmountOf(StoreItem item) => item.ContentIn(GlobalStrings.HC_CURRENCY);

@@ -14,6 +14,7 @@ public abstract class ShopPackView(string priceCurrency) : Component
     public Image Icon = null!;
 
     private StoreItem? _storeItem;
+    private Button _buyButton = null!;
 
     public void Initialize(StoreItem? item)
     {
@@ -24,6 +25,8 @@ public abstract class ShopPackView(string priceCurrency) : Component
         }
 
         _storeItem = item;
+        _buyButton = Owner.Require<Button>();
+        _buyButton.Interactable = IsForSale;
         Icon.Picture = SpriteManager.Instance.GetSprite(SpriteType.Shop, DisplayKey(item));
         Name.Text = Helper_General.GetLocalization($"shop/{DisplayKey(item)}");
         if (AmountOf(item) is { } amount)
@@ -40,6 +43,9 @@ public abstract class ShopPackView(string priceCurrency) : Component
     public void SetPrice(uint price) => Price.Text = $"{price}";
 
     public void Buy() => RequestDetails(MenuDialogsController.Instance, _storeItem);
+
+    /// <summary>An offer that this device cannot sell is shown, and cannot be pressed.</summary>
+    protected virtual bool IsForSale => true;
 
     protected abstract uint? AmountOf(StoreItem item);
 

@@ -39,6 +39,18 @@ public sealed class AccountTests : GameTest
     }
 
     [Fact]
+    public void OnTheDesktopOnlyFacebookOffersALinkThatCanBePressed()
+    {
+        BootToMenu();
+        OpenAccountDialog();
+        var dialog = Locator.Named(nameof(AccountStatusController));
+        Game.WaitFor(FacebookRow.Inside("account/link"));
+
+        var rows = new[] { "¡Google Play Games", "¡Facebook", "¡Email" };
+        Assert.Equal([false, true, false], rows.Select(row => Game.CanPress(dialog.Inside(row).Inside("account/link"))));
+    }
+
+    [Fact]
     public void TheRegistrationFormAddsAPasswordThatThenSignsIn()
     {
         BootToMenu();

@@ -36,6 +36,27 @@ public sealed class PinTests : MapTest
     }
 
     [Fact]
+    public void AWonPinLooksTheSameAfterItClosesWhenItIsShownAgainAndAfterARestart()
+    {
+        BootBefore(201);
+        var closed = LookOf(Pin(1));
+        ClickAndWait("menu/more");
+        ClickAndWait("menu/map");
+        var shownAgain = LookOf(Pin(1));
+        Game.Restart();
+        WaitForMap();
+
+        Assert.Equal((closed, closed), (shownAgain, LookOf(Pin(1))));
+        Assert.EndsWith($"{Pin(1).Title!.Text} icons/star", closed);
+
+        // The texts and pictures that are drawn, in drawing order.
+        static string LookOf(MapButtonView pin) => string.Join(" ", pin.Owner.SelfAndDescendants()
+            .Where(part => part.ActiveInHierarchy && part.Get<Graphic>() is { Alpha: > 0 })
+            .Select(part => part.Get<Label>()?.Text ?? part.Get<Image>()?.Picture?.Name ?? "")
+            .Where(drawn => drawn != ""));
+    }
+
+    [Fact]
     public void EveryPinHasAMarkerOfItsOwnInSightAndEveryRegionHasRoomForTheGrindMaps()
     {
         BootBefore(1503, player => (player.Xp, player.RewardedLevel) = (250, 4));

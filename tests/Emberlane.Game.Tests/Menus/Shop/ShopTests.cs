@@ -11,6 +11,8 @@ namespace Emberlane.Game.Tests.Menus.Shop;
 
 public sealed class ShopTests : WalletTest
 {
+    private static Locator NotSoldHere => Locator.Term("store/not_on_device");
+
     [Fact]
     public void APackIsBoughtAndItsCardsAreTurnedOverOneByOne()
     {
@@ -153,15 +155,21 @@ public sealed class ShopTests : WalletTest
     }
 
     [Fact]
-    public void ADesktopSaysPlainlyThatItSellsNothingForMoney()
+    public void ADesktopShowsTheGemPacksForMoneyAsNotSoldHere()
     {
         BootToMenu();
+        Shopper.Enter();
+        var packs = Locator.Of<ShopHardCurrencyPackView>();
+        Game.ScrollTo(packs);
 
-        Assert.Equal("$ 0.99", Shopper.Choose<ShopHardCurrencyPackView>().Cost.Text);
-        Game.Click("store/buy");
+        Assert.Equal(3, packs.Matches().Count());
+        foreach (Locator pack in packs.Matches())
+        {
+            Assert.Equal((false, true), (Game.CanPress(pack), Game.Shows(pack.Inside(NotSoldHere))));
+        }
 
-        Acknowledge<ErrorPromptController>("Gems cannot be bought with money on this device.");
-        AssertShownAsOnServer();
+        Assert.True(Game.CanPress(Locator.Of<ShopHardCurrencyGoldPackView>()));
+        Assert.False(Game.Shows(Locator.Of<ShopHardCurrencyGoldPackView>().Inside(NotSoldHere)));
     }
 
     [Fact]
