@@ -94,67 +94,96 @@ public static class Helper_CombatEvents
     public static event CombatInfoHandler? OnCombatInfo;
 
     public static void RaiseUnitSelectedEvent(int combatId, bool myTeam, bool manualSelect) =>
-        OnUnitSelected?.Invoke(combatId, myTeam, manualSelect);
+        Guard.RunEach(
+            OnUnitSelected,
+            (combatId, myTeam, manualSelect),
+            static (handler, a) => handler(a.combatId, a.myTeam, a.manualSelect));
 
-    public static void RaiseUnitDeadEvent(int combatId) => OnUnitDead?.Invoke(combatId);
+    public static void RaiseUnitDeadEvent(int combatId) => Guard.RunEach(OnUnitDead, combatId, static (handler, a) => handler(a));
 
-    public static void RaiseAlertEvent(string msg) => OnAlert?.Invoke(msg);
+    public static void RaiseAlertEvent(string msg) => Guard.RunEach(OnAlert, msg, static (handler, a) => handler(a));
 
     public static void RaiseCardUpdateEvent(int combatId, int skillId, bool isUsable, bool enoughMana, bool hasTurn) =>
-        OnCardUpdate?.Invoke(combatId, skillId, isUsable, enoughMana, hasTurn);
+        Guard.RunEach(
+            OnCardUpdate,
+            (combatId, skillId, isUsable, enoughMana, hasTurn),
+            static (handler, a) => handler(a.combatId, a.skillId, a.isUsable, a.enoughMana, a.hasTurn));
 
     public static void RaiseCardSelectedEvent(bool myTeam, int combatId, int skillId, bool cardUsable) =>
-        OnCardSelected?.Invoke(myTeam, combatId, skillId, cardUsable);
+        Guard.RunEach(
+            OnCardSelected,
+            (myTeam, combatId, skillId, cardUsable),
+            static (handler, a) => handler(a.myTeam, a.combatId, a.skillId, a.cardUsable));
 
-    public static void RaiseCardUsedEvent(int skillId, int casterId, int laneNumber) => OnCardUsed?.Invoke(skillId, casterId, laneNumber);
+    public static void RaiseCardUsedEvent(int skillId, int casterId, int laneNumber) =>
+        Guard.RunEach(OnCardUsed, (skillId, casterId, laneNumber), static (handler, a) => handler(a.skillId, a.casterId, a.laneNumber));
 
-    public static void RaiseMoveFinishedEvent(bool outOfMana) => OnMoveFinished?.Invoke(outOfMana);
+    public static void RaiseMoveFinishedEvent(bool outOfMana) =>
+        Guard.RunEach(OnMoveFinished, outOfMana, static (handler, a) => handler(a));
 
-    public static void RaiseLaneSelectedEvent(int lane) => OnLaneSelected?.Invoke(lane);
+    public static void RaiseLaneSelectedEvent(int lane) => Guard.RunEach(OnLaneSelected, lane, static (handler, a) => handler(a));
 
-    public static void RaisePlayerMoveEvent(bool myMove) => OnPlayerMove?.Invoke(myMove);
+    public static void RaisePlayerMoveEvent(bool myMove) => Guard.RunEach(OnPlayerMove, myMove, static (handler, a) => handler(a));
 
     public static void RaiseUnitWalkingEvent(
         bool done, int combatId, float attackRange, Vector3 location, UnitView.WalkModes walkMode, Action? callback) =>
-        OnUnitWalking?.Invoke(done, combatId, attackRange, location, walkMode, callback);
+        Guard.RunEach(
+            OnUnitWalking,
+            (done, combatId, attackRange, location, walkMode, callback),
+            static (handler, a) => handler(a.done, a.combatId, a.attackRange, a.location, a.walkMode, a.callback));
 
     public static void RaiseUnitRotatingEvent(bool done, int combatId, Vector3 targetLocation, Action? callback) =>
-        OnUnitRotating?.Invoke(done, combatId, targetLocation, callback);
+        Guard.RunEach(
+            OnUnitRotating,
+            (done, combatId, targetLocation, callback),
+            static (handler, a) => handler(a.done, a.combatId, a.targetLocation, a.callback));
 
     public static void RaiseUnitAttackingEvent(bool done, int combatId, SceneObject? target, int skillId) =>
-        OnUnitAttacking?.Invoke(done, combatId, target, skillId);
+        Guard.RunEach(
+            OnUnitAttacking,
+            (done, combatId, target, skillId),
+            static (handler, a) => handler(a.done, a.combatId, a.target, a.skillId));
 
-    public static void RaiseUnitChannelingEvent(bool channeling, int combatId) => OnUnitChanneling?.Invoke(channeling, combatId);
+    public static void RaiseUnitChannelingEvent(bool channeling, int combatId) =>
+        Guard.RunEach(OnUnitChanneling, (channeling, combatId), static (handler, a) => handler(a.channeling, a.combatId));
 
-    public static void RaiseNewRoundEvent(int team, int round, bool myTeam) => OnNewRound?.Invoke(team, round, myTeam);
+    public static void RaiseNewRoundEvent(int team, int round, bool myTeam) =>
+        Guard.RunEach(OnNewRound, (team, round, myTeam), static (handler, a) => handler(a.team, a.round, a.myTeam));
 
     public static void RaiseUnitDamageEvent(int combatId, float damage, Elements element, bool crit, bool elementBonus, bool hidden) =>
-        OnUnitDamage?.Invoke(combatId, damage, element, crit, elementBonus, hidden);
+        Guard.RunEach(
+            OnUnitDamage,
+            (combatId, damage, element, crit, elementBonus, hidden),
+            static (handler, a) => handler(a.combatId, a.damage, a.element, a.crit, a.elementBonus, a.hidden));
 
     public static void RaiseUnitShieldEvent(int combatId, float damage, bool crit, bool bonus, bool hidden) =>
-        OnUnitShield?.Invoke(combatId, damage, crit, bonus, hidden);
+        Guard.RunEach(
+            OnUnitShield,
+            (combatId, damage, crit, bonus, hidden),
+            static (handler, a) => handler(a.combatId, a.damage, a.crit, a.bonus, a.hidden));
 
     public static void RaiseUnitHealEvent(int combatId, float heal, bool crit, bool hidden) =>
-        OnUnitHeal?.Invoke(combatId, heal, crit, hidden);
+        Guard.RunEach(OnUnitHeal, (combatId, heal, crit, hidden), static (handler, a) => handler(a.combatId, a.heal, a.crit, a.hidden));
 
     public static void RaiseUnitManaGainEvent(int combatId, float mana, bool crit, bool hidden) =>
-        OnUnitManaGain?.Invoke(combatId, mana, crit, hidden);
+        Guard.RunEach(OnUnitManaGain, (combatId, mana, crit, hidden), static (handler, a) => handler(a.combatId, a.mana, a.crit, a.hidden));
 
     public static void RaiseUnitManaLoseEvent(int combatId, float mana, bool crit, bool hidden) =>
-        OnUnitManaLose?.Invoke(combatId, mana, crit, hidden);
+        Guard.RunEach(OnUnitManaLose, (combatId, mana, crit, hidden), static (handler, a) => handler(a.combatId, a.mana, a.crit, a.hidden));
 
     public static void RaiseUnitStatusEffectGainEvent(int combatId, StatusEffect effect, bool hidden) =>
-        OnUnitStatusEffectGain?.Invoke(combatId, effect, hidden);
+        Guard.RunEach(OnUnitStatusEffectGain, (combatId, effect, hidden), static (handler, a) => handler(a.combatId, a.effect, a.hidden));
 
     public static void RaiseUnitStatusEffectLoseEvent(int combatId, StatusEffect effect, bool hidden) =>
-        OnUnitStatusEffectLose?.Invoke(combatId, effect, hidden);
+        Guard.RunEach(OnUnitStatusEffectLose, (combatId, effect, hidden), static (handler, a) => handler(a.combatId, a.effect, a.hidden));
 
-    public static void RaiseUnitHealthEvent(int combatId) => OnUnitHealth?.Invoke(combatId);
+    public static void RaiseUnitHealthEvent(int combatId) => Guard.RunEach(OnUnitHealth, combatId, static (handler, a) => handler(a));
 
-    public static void RaiseUnitManaEvent(int combatId) => OnUnitMana?.Invoke(combatId);
+    public static void RaiseUnitManaEvent(int combatId) => Guard.RunEach(OnUnitMana, combatId, static (handler, a) => handler(a));
 
-    public static void RaiseUnitStatusEffectEvent(int combatId) => OnUnitStatusEffect?.Invoke(combatId);
+    public static void RaiseUnitStatusEffectEvent(int combatId) =>
+        Guard.RunEach(OnUnitStatusEffect, combatId, static (handler, a) => handler(a));
 
     public static void RaiseCombatInfoEvent(InfoType type, int combatId, StatusEffectName statusEffect) =>
-        OnCombatInfo?.Invoke(type, combatId, statusEffect);
+        Guard.RunEach(OnCombatInfo, (type, combatId, statusEffect), static (handler, a) => handler(a.type, a.combatId, a.statusEffect));
 }

@@ -37,11 +37,11 @@ public static class Helper_Bridge
 
     public static void RaiseCallbackSuccess(
         string details, PlayFabAPIMethods method, MessageDisplayStyle style = MessageDisplayStyle.none) =>
-        OnPlayfabCallbackSuccess?.Invoke(details, method, style);
+        Guard.RunEach(OnPlayfabCallbackSuccess, (details, method, style), static (handler, a) => handler(a.details, a.method, a.style));
 
     public static void RaiseCallbackError(
         string details, PlayFabAPIMethods method, MessageDisplayStyle style = MessageDisplayStyle.error) =>
-        OnPlayFabCallbackError?.Invoke(details, method, style);
+        Guard.RunEach(OnPlayFabCallbackError, (details, method, style), static (handler, a) => handler(a.details, a.method, a.style));
 
     /// <summary>The shared failure callback of backend requests.</summary>
     public static void PlayFabErrorCallback(PlayFabError error) => RaiseCallbackError(error.ErrorMessage, PlayFabAPIMethods.Generic);
