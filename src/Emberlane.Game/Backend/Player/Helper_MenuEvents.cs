@@ -52,34 +52,39 @@ public static class Helper_MenuEvents
     public static event PlayerXpUpdatedHandler? OnPlayerXpUpdated;
 
     public static void RaiseMainMenuStartEvent(bool firstStart) =>
-        Guard.RunEach(OnMainMenuStart, firstStart, static (handler, a) => handler(a));
+        Guard.RunEach(OnMainMenuStart, firstStart, static (handler, args) => handler(args));
 
     public static void RaiseMenuLoadingStatusEvent(MenuController.MenuLoadingStatus status) =>
-        Guard.RunEach(OnMenuLoadingStatus, status, static (handler, a) => handler(a));
+        Guard.RunEach(OnMenuLoadingStatus, status, static (handler, args) => handler(args));
 
     public static void RaisePanelSelectedEvent(MenuController.Panels panel) =>
-        Guard.RunEach(OnPanelSelected, panel, static (handler, a) => handler(a));
+        Guard.RunEach(OnPanelSelected, panel, static (handler, args) => handler(args));
 
     public static void RaiseHeroProgressUpdatedEvent() => Guard.RunEach(OnHeroProgressUpdated, static handler => handler());
 
     public static void RaiseCardProgressUpdatedEvent() => Guard.RunEach(OnCardProgressUpdated, static handler => handler());
 
     public static void RaiseMapProgressUpdatedEvent(int mapId, MapType mapType, MapRegion region) =>
-        Guard.RunEach(OnMapProgressUpdated, (mapId, mapType, region), static (handler, a) => handler(a.mapId, a.mapType, a.region));
+        Guard.RunEach(
+            OnMapProgressUpdated,
+            (mapId, mapType, region),
+            static (handler, args) => handler(args.mapId, args.mapType, args.region));
 
-    public static void RaisePlayerGoldUpdatedEvent(int gold) => Guard.RunEach(OnPlayerGoldUpdated, gold, static (handler, a) => handler(a));
+    public static void RaisePlayerGoldUpdatedEvent(int gold) =>
+        Guard.RunEach(OnPlayerGoldUpdated, gold, static (handler, args) => handler(args));
 
-    public static void RaisePlayerGemsUpdatedEvent(int gems) => Guard.RunEach(OnPlayerGemsUpdated, gems, static (handler, a) => handler(a));
+    public static void RaisePlayerGemsUpdatedEvent(int gems) =>
+        Guard.RunEach(OnPlayerGemsUpdated, gems, static (handler, args) => handler(args));
 
     public static void RaisePlayerEnergyUpdatedEvent(int energy) =>
-        Guard.RunEach(OnPlayerEnergyUpdated, energy, static (handler, a) => handler(a));
+        Guard.RunEach(OnPlayerEnergyUpdated, energy, static (handler, args) => handler(args));
 
     public static void RaisePlayerEnergyTimeUpdatedEvent(int rechargeMax, DateTime rechargeTime, int secondsToRecharge) =>
         Guard.RunEach(
             OnPlayerEnergyTimeUpdated,
             (rechargeMax, rechargeTime, secondsToRecharge),
-            static (handler, a) => handler(a.rechargeMax, a.rechargeTime, a.secondsToRecharge));
+            static (handler, args) => handler(args.rechargeMax, args.rechargeTime, args.secondsToRecharge));
 
     public static void RaisePlayerXpUpdatedEvent(int playerXp) =>
-        Guard.RunEach(OnPlayerXpUpdated, playerXp, static (handler, a) => handler(a));
+        Guard.RunEach(OnPlayerXpUpdated, playerXp, static (handler, args) => handler(args));
 }

@@ -97,93 +97,114 @@ public static class Helper_CombatEvents
         Guard.RunEach(
             OnUnitSelected,
             (combatId, myTeam, manualSelect),
-            static (handler, a) => handler(a.combatId, a.myTeam, a.manualSelect));
+            static (handler, args) => handler(args.combatId, args.myTeam, args.manualSelect));
 
-    public static void RaiseUnitDeadEvent(int combatId) => Guard.RunEach(OnUnitDead, combatId, static (handler, a) => handler(a));
+    public static void RaiseUnitDeadEvent(int combatId) => Guard.RunEach(OnUnitDead, combatId, static (handler, args) => handler(args));
 
-    public static void RaiseAlertEvent(string msg) => Guard.RunEach(OnAlert, msg, static (handler, a) => handler(a));
+    public static void RaiseAlertEvent(string msg) => Guard.RunEach(OnAlert, msg, static (handler, args) => handler(args));
 
     public static void RaiseCardUpdateEvent(int combatId, int skillId, bool isUsable, bool enoughMana, bool hasTurn) =>
         Guard.RunEach(
             OnCardUpdate,
             (combatId, skillId, isUsable, enoughMana, hasTurn),
-            static (handler, a) => handler(a.combatId, a.skillId, a.isUsable, a.enoughMana, a.hasTurn));
+            static (handler, args) => handler(args.combatId, args.skillId, args.isUsable, args.enoughMana, args.hasTurn));
 
     public static void RaiseCardSelectedEvent(bool myTeam, int combatId, int skillId, bool cardUsable) =>
         Guard.RunEach(
             OnCardSelected,
             (myTeam, combatId, skillId, cardUsable),
-            static (handler, a) => handler(a.myTeam, a.combatId, a.skillId, a.cardUsable));
+            static (handler, args) => handler(args.myTeam, args.combatId, args.skillId, args.cardUsable));
 
     public static void RaiseCardUsedEvent(int skillId, int casterId, int laneNumber) =>
-        Guard.RunEach(OnCardUsed, (skillId, casterId, laneNumber), static (handler, a) => handler(a.skillId, a.casterId, a.laneNumber));
+        Guard.RunEach(
+            OnCardUsed,
+            (skillId, casterId, laneNumber),
+            static (handler, args) => handler(args.skillId, args.casterId, args.laneNumber));
 
     public static void RaiseMoveFinishedEvent(bool outOfMana) =>
-        Guard.RunEach(OnMoveFinished, outOfMana, static (handler, a) => handler(a));
+        Guard.RunEach(OnMoveFinished, outOfMana, static (handler, args) => handler(args));
 
-    public static void RaiseLaneSelectedEvent(int lane) => Guard.RunEach(OnLaneSelected, lane, static (handler, a) => handler(a));
+    public static void RaiseLaneSelectedEvent(int lane) => Guard.RunEach(OnLaneSelected, lane, static (handler, args) => handler(args));
 
-    public static void RaisePlayerMoveEvent(bool myMove) => Guard.RunEach(OnPlayerMove, myMove, static (handler, a) => handler(a));
+    public static void RaisePlayerMoveEvent(bool myMove) => Guard.RunEach(OnPlayerMove, myMove, static (handler, args) => handler(args));
 
     public static void RaiseUnitWalkingEvent(
         bool done, int combatId, float attackRange, Vector3 location, UnitView.WalkModes walkMode, Action? callback) =>
         Guard.RunEach(
             OnUnitWalking,
             (done, combatId, attackRange, location, walkMode, callback),
-            static (handler, a) => handler(a.done, a.combatId, a.attackRange, a.location, a.walkMode, a.callback));
+            static (handler, args) => handler(args.done, args.combatId, args.attackRange, args.location, args.walkMode, args.callback));
 
     public static void RaiseUnitRotatingEvent(bool done, int combatId, Vector3 targetLocation, Action? callback) =>
         Guard.RunEach(
             OnUnitRotating,
             (done, combatId, targetLocation, callback),
-            static (handler, a) => handler(a.done, a.combatId, a.targetLocation, a.callback));
+            static (handler, args) => handler(args.done, args.combatId, args.targetLocation, args.callback));
 
     public static void RaiseUnitAttackingEvent(bool done, int combatId, SceneObject? target, int skillId) =>
         Guard.RunEach(
             OnUnitAttacking,
             (done, combatId, target, skillId),
-            static (handler, a) => handler(a.done, a.combatId, a.target, a.skillId));
+            static (handler, args) => handler(args.done, args.combatId, args.target, args.skillId));
 
     public static void RaiseUnitChannelingEvent(bool channeling, int combatId) =>
-        Guard.RunEach(OnUnitChanneling, (channeling, combatId), static (handler, a) => handler(a.channeling, a.combatId));
+        Guard.RunEach(OnUnitChanneling, (channeling, combatId), static (handler, args) => handler(args.channeling, args.combatId));
 
     public static void RaiseNewRoundEvent(int team, int round, bool myTeam) =>
-        Guard.RunEach(OnNewRound, (team, round, myTeam), static (handler, a) => handler(a.team, a.round, a.myTeam));
+        Guard.RunEach(OnNewRound, (team, round, myTeam), static (handler, args) => handler(args.team, args.round, args.myTeam));
 
     public static void RaiseUnitDamageEvent(int combatId, float damage, Elements element, bool crit, bool elementBonus, bool hidden) =>
         Guard.RunEach(
             OnUnitDamage,
             (combatId, damage, element, crit, elementBonus, hidden),
-            static (handler, a) => handler(a.combatId, a.damage, a.element, a.crit, a.elementBonus, a.hidden));
+            static (handler, args) => handler(args.combatId, args.damage, args.element, args.crit, args.elementBonus, args.hidden));
 
     public static void RaiseUnitShieldEvent(int combatId, float damage, bool crit, bool bonus, bool hidden) =>
         Guard.RunEach(
             OnUnitShield,
             (combatId, damage, crit, bonus, hidden),
-            static (handler, a) => handler(a.combatId, a.damage, a.crit, a.bonus, a.hidden));
+            static (handler, args) => handler(args.combatId, args.damage, args.crit, args.bonus, args.hidden));
 
     public static void RaiseUnitHealEvent(int combatId, float heal, bool crit, bool hidden) =>
-        Guard.RunEach(OnUnitHeal, (combatId, heal, crit, hidden), static (handler, a) => handler(a.combatId, a.heal, a.crit, a.hidden));
+        Guard.RunEach(
+            OnUnitHeal,
+            (combatId, heal, crit, hidden),
+            static (handler, args) => handler(args.combatId, args.heal, args.crit, args.hidden));
 
     public static void RaiseUnitManaGainEvent(int combatId, float mana, bool crit, bool hidden) =>
-        Guard.RunEach(OnUnitManaGain, (combatId, mana, crit, hidden), static (handler, a) => handler(a.combatId, a.mana, a.crit, a.hidden));
+        Guard.RunEach(
+            OnUnitManaGain,
+            (combatId, mana, crit, hidden),
+            static (handler, args) => handler(args.combatId, args.mana, args.crit, args.hidden));
 
     public static void RaiseUnitManaLoseEvent(int combatId, float mana, bool crit, bool hidden) =>
-        Guard.RunEach(OnUnitManaLose, (combatId, mana, crit, hidden), static (handler, a) => handler(a.combatId, a.mana, a.crit, a.hidden));
+        Guard.RunEach(
+            OnUnitManaLose,
+            (combatId, mana, crit, hidden),
+            static (handler, args) => handler(args.combatId, args.mana, args.crit, args.hidden));
 
     public static void RaiseUnitStatusEffectGainEvent(int combatId, StatusEffect effect, bool hidden) =>
-        Guard.RunEach(OnUnitStatusEffectGain, (combatId, effect, hidden), static (handler, a) => handler(a.combatId, a.effect, a.hidden));
+        Guard.RunEach(
+            OnUnitStatusEffectGain,
+            (combatId, effect, hidden),
+            static (handler, args) => handler(args.combatId, args.effect, args.hidden));
 
     public static void RaiseUnitStatusEffectLoseEvent(int combatId, StatusEffect effect, bool hidden) =>
-        Guard.RunEach(OnUnitStatusEffectLose, (combatId, effect, hidden), static (handler, a) => handler(a.combatId, a.effect, a.hidden));
+        Guard.RunEach(
+            OnUnitStatusEffectLose,
+            (combatId, effect, hidden),
+            static (handler, args) => handler(args.combatId, args.effect, args.hidden));
 
-    public static void RaiseUnitHealthEvent(int combatId) => Guard.RunEach(OnUnitHealth, combatId, static (handler, a) => handler(a));
+    public static void RaiseUnitHealthEvent(int combatId) => Guard.RunEach(OnUnitHealth, combatId, static (handler, args) => handler(args));
 
-    public static void RaiseUnitManaEvent(int combatId) => Guard.RunEach(OnUnitMana, combatId, static (handler, a) => handler(a));
+    public static void RaiseUnitManaEvent(int combatId) => Guard.RunEach(OnUnitMana, combatId, static (handler, args) => handler(args));
 
     public static void RaiseUnitStatusEffectEvent(int combatId) =>
-        Guard.RunEach(OnUnitStatusEffect, combatId, static (handler, a) => handler(a));
+        Guard.RunEach(OnUnitStatusEffect, combatId, static (handler, args) => handler(args));
 
     public static void RaiseCombatInfoEvent(InfoType type, int combatId, StatusEffectName statusEffect) =>
-        Guard.RunEach(OnCombatInfo, (type, combatId, statusEffect), static (handler, a) => handler(a.type, a.combatId, a.statusEffect));
+        Guard.RunEach(
+            OnCombatInfo,
+            (type, combatId, statusEffect),
+            static (handler, args) => handler(args.type, args.combatId, args.statusEffect));
 }

@@ -38,7 +38,7 @@ public static class Helper_Matchmaker
         Guard.RunEach(
             OnEndCombat,
             (isWinner, myTeam, rewards, units, map),
-            static (handler, a) => handler(a.isWinner, a.myTeam, a.rewards, a.units, a.map));
+            static (handler, args) => handler(args.isWinner, args.myTeam, args.rewards, args.units, args.map));
 
     public static void RaiseEndGameEvent() => Guard.RunEach(OnEndGame, static handler => handler());
 
@@ -47,6 +47,6 @@ public static class Helper_Matchmaker
     public static void RaiseMatchmakerStatusEvent(MatchmakerStatus status)
     {
         Log.Info($"<color=grey>MatchmakerStatus: {status}</color>");
-        Guard.RunEach(OnMatchmakerStatus, status, static (handler, a) => handler(a));
+        Guard.RunEach(OnMatchmakerStatus, status, static (handler, args) => handler(args));
     }
 }
