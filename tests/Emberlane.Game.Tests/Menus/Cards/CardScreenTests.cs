@@ -2,6 +2,7 @@ using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model;
@@ -90,6 +91,7 @@ public sealed class CardScreenTests : GameTest
         Game.ClickAt(button);
         Helper_Bridge.RaiseCallbackError("The shop could not be loaded", PlayFabAPIMethods.GetStoreItems);
         Game.Click("misc/ok");
+        Game.WaitUntilGone(Locator.Of<ErrorPromptController>());
         Game.ClickAt(button);
         Assert.False(Details.UpgradeButton.Interactable);
         Loop.Polling += PlayFabClientAPI.Pump;
