@@ -40,7 +40,7 @@ public static class Loop
         Preferences.Save();
     }
 
-    public static void SetPaused(bool paused) => Guard.Run(paused, Paused);
+    public static void SetPaused(bool paused) => Guard.RunEach(Paused, paused);
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;

@@ -133,7 +133,7 @@ public static class Scenes
         LoadedScenes.Add(scene);
         _active ??= scene;
         SceneObject.Enter(scene, [.. build()]);
-        Guard.Run(name, Loaded);
+        Guard.RunEach(Loaded, name);
     }
 
     private static void UnloadNow(List<Scene> scenes)

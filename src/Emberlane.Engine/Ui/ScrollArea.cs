@@ -85,7 +85,7 @@ public sealed class ScrollArea : Widget, IDragHandler, IWheelHandler, IArranger
         if (_moved)
         {
             _moved = false;
-            Guard.Run(new Vector2(HorizontalPosition, VerticalPosition), Scrolled);
+            Guard.RunEach(Scrolled, new Vector2(HorizontalPosition, VerticalPosition));
         }
     }
 

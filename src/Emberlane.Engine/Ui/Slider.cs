@@ -82,7 +82,7 @@ public sealed class Slider : Control, IDragHandler
         Show();
         if (_value != before)
         {
-            Guard.Run(_value, Changed);
+            Guard.RunEach(Changed, _value);
         }
     }
 

@@ -36,7 +36,7 @@ public class Toggle : Control, IClickHandler
                 Group?.TurnOffAllBut(this);
             }
 
-            Guard.Run(value, Changed);
+            Guard.RunEach(Changed, value);
         }
     }
 

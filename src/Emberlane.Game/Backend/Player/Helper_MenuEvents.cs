@@ -51,27 +51,40 @@ public static class Helper_MenuEvents
 
     public static event PlayerXpUpdatedHandler? OnPlayerXpUpdated;
 
-    public static void RaiseMainMenuStartEvent(bool firstStart) => OnMainMenuStart?.Invoke(firstStart);
+    public static void RaiseMainMenuStartEvent(bool firstStart) =>
+        Guard.RunEach(OnMainMenuStart, firstStart, static (handler, args) => handler(args));
 
-    public static void RaiseMenuLoadingStatusEvent(MenuController.MenuLoadingStatus status) => OnMenuLoadingStatus?.Invoke(status);
+    public static void RaiseMenuLoadingStatusEvent(MenuController.MenuLoadingStatus status) =>
+        Guard.RunEach(OnMenuLoadingStatus, status, static (handler, args) => handler(args));
 
-    public static void RaisePanelSelectedEvent(MenuController.Panels panel) => OnPanelSelected?.Invoke(panel);
+    public static void RaisePanelSelectedEvent(MenuController.Panels panel) =>
+        Guard.RunEach(OnPanelSelected, panel, static (handler, args) => handler(args));
 
-    public static void RaiseHeroProgressUpdatedEvent() => OnHeroProgressUpdated?.Invoke();
+    public static void RaiseHeroProgressUpdatedEvent() => Guard.RunEach(OnHeroProgressUpdated, static handler => handler());
 
-    public static void RaiseCardProgressUpdatedEvent() => OnCardProgressUpdated?.Invoke();
+    public static void RaiseCardProgressUpdatedEvent() => Guard.RunEach(OnCardProgressUpdated, static handler => handler());
 
     public static void RaiseMapProgressUpdatedEvent(int mapId, MapType mapType, MapRegion region) =>
-        OnMapProgressUpdated?.Invoke(mapId, mapType, region);
+        Guard.RunEach(
+            OnMapProgressUpdated,
+            (mapId, mapType, region),
+            static (handler, args) => handler(args.mapId, args.mapType, args.region));
 
-    public static void RaisePlayerGoldUpdatedEvent(int gold) => OnPlayerGoldUpdated?.Invoke(gold);
+    public static void RaisePlayerGoldUpdatedEvent(int gold) =>
+        Guard.RunEach(OnPlayerGoldUpdated, gold, static (handler, args) => handler(args));
 
-    public static void RaisePlayerGemsUpdatedEvent(int gems) => OnPlayerGemsUpdated?.Invoke(gems);
+    public static void RaisePlayerGemsUpdatedEvent(int gems) =>
+        Guard.RunEach(OnPlayerGemsUpdated, gems, static (handler, args) => handler(args));
 
-    public static void RaisePlayerEnergyUpdatedEvent(int energy) => OnPlayerEnergyUpdated?.Invoke(energy);
+    public static void RaisePlayerEnergyUpdatedEvent(int energy) =>
+        Guard.RunEach(OnPlayerEnergyUpdated, energy, static (handler, args) => handler(args));
 
     public static void RaisePlayerEnergyTimeUpdatedEvent(int rechargeMax, DateTime rechargeTime, int secondsToRecharge) =>
-        OnPlayerEnergyTimeUpdated?.Invoke(rechargeMax, rechargeTime, secondsToRecharge);
+        Guard.RunEach(
+            OnPlayerEnergyTimeUpdated,
+            (rechargeMax, rechargeTime, secondsToRecharge),
+            static (handler, args) => handler(args.rechargeMax, args.rechargeTime, args.secondsToRecharge));
 
-    public static void RaisePlayerXpUpdatedEvent(int playerXp) => OnPlayerXpUpdated?.Invoke(playerXp);
+    public static void RaisePlayerXpUpdatedEvent(int playerXp) =>
+        Guard.RunEach(OnPlayerXpUpdated, playerXp, static (handler, args) => handler(args));
 }

@@ -60,8 +60,11 @@ public static partial class Helper_PlayerData
 
     public static bool CardIsUpgradable(int cardId) => PlayerHasCardUpgradeGold(cardId) && PlayerHasCardUpgradeCards(cardId);
 
-    /// <summary>The bus reports a success whether or not the backend agreed; the card's level tells which.</summary>
-    public static void UpgradeCard(int cardId)
+    /// <summary>
+    /// The bus reports a success whether or not the backend agreed; the card's level tells which. <paramref name="onAnswered"/>
+    /// hears of this request's own answer, whatever it is, since other scripts end on the bus alike.
+    /// </summary>
+    public static void UpgradeCard(int cardId, Action? onAnswered = null)
     {
         Log.Info("UpgradeCard request...");
         CloudScript.Run(
@@ -80,6 +83,7 @@ public static partial class Helper_PlayerData
                 }
 
                 CloudScript.RaiseSuccess("Card upgrade result");
+                Guard.Run(onAnswered);
             },
             error =>
             {
@@ -87,6 +91,7 @@ public static partial class Helper_PlayerData
                 Log.Error(text);
                 Helper_Bridge.PlayFabErrorCallback(error);
                 DialogCanvasController.Instance.RequestError(text);
+                Guard.Run(onAnswered);
             });
     }
 

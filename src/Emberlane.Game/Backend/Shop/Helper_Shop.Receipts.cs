@@ -1,5 +1,6 @@
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Bridge;
+using Emberlane.Game.Foundation.Ui;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 
@@ -8,6 +9,8 @@ namespace Emberlane.Game.Backend.Shop;
 // Trading in store receipts. A receipt is worth money to whoever reads it, so the log names it by its id alone.
 public static partial class Helper_Shop
 {
+    private const string PurchaseCompletesLater = "store/completes_later";
+
     private static readonly HashSet<Guid> ReceiptsInFlight = [];
 
     /// <summary>Sends one receipt. The reload that follows its success comes back here for the next.</summary>
@@ -68,14 +71,18 @@ public static partial class Helper_Shop
     {
         ReceiptsInFlight.Remove(receipt.Guid);
         var text = $"<color=orange>Receipt validation failed: {error.GenerateErrorReport()}</color>";
-        Log.Info(text);
-
-        // After any other failure the backend has not judged the receipt, and the next load sends it again.
         if (error.Error is PlayFabErrorCode.InvalidReceipt or PlayFabErrorCode.ReceiptAlreadyUsed)
         {
+            Log.Info(text);
             Helper_PlayerData.PlayerPrefsRemoveReceipt(receipt);
+            Helper_Bridge.RaiseCallbackError(text, PlayFabAPIMethods.Generic);
+            return;
         }
 
-        Helper_Bridge.RaiseCallbackError(text, PlayFabAPIMethods.Generic);
+        // The backend has not judged the receipt, and the next load sends it again: the purchase is late, not lost. The report
+        // stays in the log, since it names the server and means nothing to the player.
+        Log.Warning(text);
+        DialogCanvasController.Instance.CloseLoadingPrompt(PlayFabAPIMethods.GetAccountInfo);
+        DialogCanvasController.Instance.RequestInfo("¡Purchase", PurchaseCompletesLater);
     }
 }

@@ -47,7 +47,7 @@ public sealed class TutorialController : Singleton<TutorialController>
         SubStepDone();
         var step = GetTutorialStep();
         Log.Info($"<b>Tutorial step done</b> CurrentStep: {step}, CurrentSubStep: {CurrentSubStep}");
-        OnTutorialStepProgress?.Invoke(step, CurrentSubStep);
+        Guard.RunEach(OnTutorialStepProgress, (step, CurrentSubStep), static (handler, args) => handler(args.step, args.CurrentSubStep));
     }
 
     public void OnMainMenuStart(bool firstStart)

@@ -94,67 +94,117 @@ public static class Helper_CombatEvents
     public static event CombatInfoHandler? OnCombatInfo;
 
     public static void RaiseUnitSelectedEvent(int combatId, bool myTeam, bool manualSelect) =>
-        OnUnitSelected?.Invoke(combatId, myTeam, manualSelect);
+        Guard.RunEach(
+            OnUnitSelected,
+            (combatId, myTeam, manualSelect),
+            static (handler, args) => handler(args.combatId, args.myTeam, args.manualSelect));
 
-    public static void RaiseUnitDeadEvent(int combatId) => OnUnitDead?.Invoke(combatId);
+    public static void RaiseUnitDeadEvent(int combatId) => Guard.RunEach(OnUnitDead, combatId, static (handler, args) => handler(args));
 
-    public static void RaiseAlertEvent(string msg) => OnAlert?.Invoke(msg);
+    public static void RaiseAlertEvent(string msg) => Guard.RunEach(OnAlert, msg, static (handler, args) => handler(args));
 
     public static void RaiseCardUpdateEvent(int combatId, int skillId, bool isUsable, bool enoughMana, bool hasTurn) =>
-        OnCardUpdate?.Invoke(combatId, skillId, isUsable, enoughMana, hasTurn);
+        Guard.RunEach(
+            OnCardUpdate,
+            (combatId, skillId, isUsable, enoughMana, hasTurn),
+            static (handler, args) => handler(args.combatId, args.skillId, args.isUsable, args.enoughMana, args.hasTurn));
 
     public static void RaiseCardSelectedEvent(bool myTeam, int combatId, int skillId, bool cardUsable) =>
-        OnCardSelected?.Invoke(myTeam, combatId, skillId, cardUsable);
+        Guard.RunEach(
+            OnCardSelected,
+            (myTeam, combatId, skillId, cardUsable),
+            static (handler, args) => handler(args.myTeam, args.combatId, args.skillId, args.cardUsable));
 
-    public static void RaiseCardUsedEvent(int skillId, int casterId, int laneNumber) => OnCardUsed?.Invoke(skillId, casterId, laneNumber);
+    public static void RaiseCardUsedEvent(int skillId, int casterId, int laneNumber) =>
+        Guard.RunEach(
+            OnCardUsed,
+            (skillId, casterId, laneNumber),
+            static (handler, args) => handler(args.skillId, args.casterId, args.laneNumber));
 
-    public static void RaiseMoveFinishedEvent(bool outOfMana) => OnMoveFinished?.Invoke(outOfMana);
+    public static void RaiseMoveFinishedEvent(bool outOfMana) =>
+        Guard.RunEach(OnMoveFinished, outOfMana, static (handler, args) => handler(args));
 
-    public static void RaiseLaneSelectedEvent(int lane) => OnLaneSelected?.Invoke(lane);
+    public static void RaiseLaneSelectedEvent(int lane) => Guard.RunEach(OnLaneSelected, lane, static (handler, args) => handler(args));
 
-    public static void RaisePlayerMoveEvent(bool myMove) => OnPlayerMove?.Invoke(myMove);
+    public static void RaisePlayerMoveEvent(bool myMove) => Guard.RunEach(OnPlayerMove, myMove, static (handler, args) => handler(args));
 
     public static void RaiseUnitWalkingEvent(
         bool done, int combatId, float attackRange, Vector3 location, UnitView.WalkModes walkMode, Action? callback) =>
-        OnUnitWalking?.Invoke(done, combatId, attackRange, location, walkMode, callback);
+        Guard.RunEach(
+            OnUnitWalking,
+            (done, combatId, attackRange, location, walkMode, callback),
+            static (handler, args) => handler(args.done, args.combatId, args.attackRange, args.location, args.walkMode, args.callback));
 
     public static void RaiseUnitRotatingEvent(bool done, int combatId, Vector3 targetLocation, Action? callback) =>
-        OnUnitRotating?.Invoke(done, combatId, targetLocation, callback);
+        Guard.RunEach(
+            OnUnitRotating,
+            (done, combatId, targetLocation, callback),
+            static (handler, args) => handler(args.done, args.combatId, args.targetLocation, args.callback));
 
     public static void RaiseUnitAttackingEvent(bool done, int combatId, SceneObject? target, int skillId) =>
-        OnUnitAttacking?.Invoke(done, combatId, target, skillId);
+        Guard.RunEach(
+            OnUnitAttacking,
+            (done, combatId, target, skillId),
+            static (handler, args) => handler(args.done, args.combatId, args.target, args.skillId));
 
-    public static void RaiseUnitChannelingEvent(bool channeling, int combatId) => OnUnitChanneling?.Invoke(channeling, combatId);
+    public static void RaiseUnitChannelingEvent(bool channeling, int combatId) =>
+        Guard.RunEach(OnUnitChanneling, (channeling, combatId), static (handler, args) => handler(args.channeling, args.combatId));
 
-    public static void RaiseNewRoundEvent(int team, int round, bool myTeam) => OnNewRound?.Invoke(team, round, myTeam);
+    public static void RaiseNewRoundEvent(int team, int round, bool myTeam) =>
+        Guard.RunEach(OnNewRound, (team, round, myTeam), static (handler, args) => handler(args.team, args.round, args.myTeam));
 
     public static void RaiseUnitDamageEvent(int combatId, float damage, Elements element, bool crit, bool elementBonus, bool hidden) =>
-        OnUnitDamage?.Invoke(combatId, damage, element, crit, elementBonus, hidden);
+        Guard.RunEach(
+            OnUnitDamage,
+            (combatId, damage, element, crit, elementBonus, hidden),
+            static (handler, args) => handler(args.combatId, args.damage, args.element, args.crit, args.elementBonus, args.hidden));
 
     public static void RaiseUnitShieldEvent(int combatId, float damage, bool crit, bool bonus, bool hidden) =>
-        OnUnitShield?.Invoke(combatId, damage, crit, bonus, hidden);
+        Guard.RunEach(
+            OnUnitShield,
+            (combatId, damage, crit, bonus, hidden),
+            static (handler, args) => handler(args.combatId, args.damage, args.crit, args.bonus, args.hidden));
 
     public static void RaiseUnitHealEvent(int combatId, float heal, bool crit, bool hidden) =>
-        OnUnitHeal?.Invoke(combatId, heal, crit, hidden);
+        Guard.RunEach(
+            OnUnitHeal,
+            (combatId, heal, crit, hidden),
+            static (handler, args) => handler(args.combatId, args.heal, args.crit, args.hidden));
 
     public static void RaiseUnitManaGainEvent(int combatId, float mana, bool crit, bool hidden) =>
-        OnUnitManaGain?.Invoke(combatId, mana, crit, hidden);
+        Guard.RunEach(
+            OnUnitManaGain,
+            (combatId, mana, crit, hidden),
+            static (handler, args) => handler(args.combatId, args.mana, args.crit, args.hidden));
 
     public static void RaiseUnitManaLoseEvent(int combatId, float mana, bool crit, bool hidden) =>
-        OnUnitManaLose?.Invoke(combatId, mana, crit, hidden);
+        Guard.RunEach(
+            OnUnitManaLose,
+            (combatId, mana, crit, hidden),
+            static (handler, args) => handler(args.combatId, args.mana, args.crit, args.hidden));
 
     public static void RaiseUnitStatusEffectGainEvent(int combatId, StatusEffect effect, bool hidden) =>
-        OnUnitStatusEffectGain?.Invoke(combatId, effect, hidden);
+        Guard.RunEach(
+            OnUnitStatusEffectGain,
+            (combatId, effect, hidden),
+            static (handler, args) => handler(args.combatId, args.effect, args.hidden));
 
     public static void RaiseUnitStatusEffectLoseEvent(int combatId, StatusEffect effect, bool hidden) =>
-        OnUnitStatusEffectLose?.Invoke(combatId, effect, hidden);
+        Guard.RunEach(
+            OnUnitStatusEffectLose,
+            (combatId, effect, hidden),
+            static (handler, args) => handler(args.combatId, args.effect, args.hidden));
 
-    public static void RaiseUnitHealthEvent(int combatId) => OnUnitHealth?.Invoke(combatId);
+    public static void RaiseUnitHealthEvent(int combatId) => Guard.RunEach(OnUnitHealth, combatId, static (handler, args) => handler(args));
 
-    public static void RaiseUnitManaEvent(int combatId) => OnUnitMana?.Invoke(combatId);
+    public static void RaiseUnitManaEvent(int combatId) => Guard.RunEach(OnUnitMana, combatId, static (handler, args) => handler(args));
 
-    public static void RaiseUnitStatusEffectEvent(int combatId) => OnUnitStatusEffect?.Invoke(combatId);
+    public static void RaiseUnitStatusEffectEvent(int combatId) =>
+        Guard.RunEach(OnUnitStatusEffect, combatId, static (handler, args) => handler(args));
 
     public static void RaiseCombatInfoEvent(InfoType type, int combatId, StatusEffectName statusEffect) =>
-        OnCombatInfo?.Invoke(type, combatId, statusEffect);
+        Guard.RunEach(
+            OnCombatInfo,
+            (type, combatId, statusEffect),
+            static (handler, args) => handler(args.type, args.combatId, args.statusEffect));
 }

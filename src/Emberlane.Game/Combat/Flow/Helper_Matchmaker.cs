@@ -29,21 +29,24 @@ public static class Helper_Matchmaker
 
     public static event MatchmakerStatusHandler? OnMatchmakerStatus;
 
-    public static void RaiseStartCombatWarmupEvent() => OnStartCombatWarmup?.Invoke();
+    public static void RaiseStartCombatWarmupEvent() => Guard.RunEach(OnStartCombatWarmup, static handler => handler());
 
-    public static void RaiseStartCombatEvent() => OnStartCombat?.Invoke();
+    public static void RaiseStartCombatEvent() => Guard.RunEach(OnStartCombat, static handler => handler());
 
     public static void RaiseEndCombatEvent(
         bool isWinner, int myTeam, List<MapRewardItem>? rewards, List<UnitInstance> units, MapDefinition map) =>
-        OnEndCombat?.Invoke(isWinner, myTeam, rewards, units, map);
+        Guard.RunEach(
+            OnEndCombat,
+            (isWinner, myTeam, rewards, units, map),
+            static (handler, args) => handler(args.isWinner, args.myTeam, args.rewards, args.units, args.map));
 
-    public static void RaiseEndGameEvent() => OnEndGame?.Invoke();
+    public static void RaiseEndGameEvent() => Guard.RunEach(OnEndGame, static handler => handler());
 
-    public static void RaiseVictoryEvent() => OnVictory?.Invoke();
+    public static void RaiseVictoryEvent() => Guard.RunEach(OnVictory, static handler => handler());
 
     public static void RaiseMatchmakerStatusEvent(MatchmakerStatus status)
     {
         Log.Info($"<color=grey>MatchmakerStatus: {status}</color>");
-        OnMatchmakerStatus?.Invoke(status);
+        Guard.RunEach(OnMatchmakerStatus, status, static (handler, args) => handler(args));
     }
 }

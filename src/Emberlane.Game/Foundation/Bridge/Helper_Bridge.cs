@@ -37,11 +37,17 @@ public static class Helper_Bridge
 
     public static void RaiseCallbackSuccess(
         string details, PlayFabAPIMethods method, MessageDisplayStyle style = MessageDisplayStyle.none) =>
-        OnPlayfabCallbackSuccess?.Invoke(details, method, style);
+        Guard.RunEach(
+            OnPlayfabCallbackSuccess,
+            (details, method, style),
+            static (handler, args) => handler(args.details, args.method, args.style));
 
     public static void RaiseCallbackError(
         string details, PlayFabAPIMethods method, MessageDisplayStyle style = MessageDisplayStyle.error) =>
-        OnPlayFabCallbackError?.Invoke(details, method, style);
+        Guard.RunEach(
+            OnPlayFabCallbackError,
+            (details, method, style),
+            static (handler, args) => handler(args.details, args.method, args.style));
 
     /// <summary>The shared failure callback of backend requests.</summary>
     public static void PlayFabErrorCallback(PlayFabError error) => RaiseCallbackError(error.ErrorMessage, PlayFabAPIMethods.Generic);

@@ -1,6 +1,5 @@
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
-using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
 using static Emberlane.Game.Menus.Shop.BuyMorePromptController;
 
@@ -27,16 +26,21 @@ public sealed class CardDetailsView : Component
     private MenuCardView? _cardView;
     private Action? _buttonAction;
     private float _upgradeTimer;
+    private bool _isUpgrading;
 
     public void Upgrade()
     {
+        // The button is off while a request is out; this keeps a direct call from sending a second.
+        if (_isUpgrading)
+        {
+            return;
+        }
+
+        _isUpgrading = true;
         _cardView?.CardView.StartUpgradeAnimation();
         _upgradeTimer = Clock.Time;
         UpgradeButton.Interactable = false;
-        StopListening();
-        Helper_Bridge.OnPlayfabCallbackSuccess += OnUpgradeAnswered;
-        Helper_Bridge.OnPlayFabCallbackError += OnUpgradeFailed;
-        Helper_PlayerData.UpgradeCard(CardId);
+        Helper_PlayerData.UpgradeCard(CardId, OnUpgradeAnswered);
     }
 
     public void NotEnoughGold() => OfferMore(BuyMoreMode.Gold);
@@ -49,43 +53,29 @@ public sealed class CardDetailsView : Component
 
     protected override void OnEnable() => ShowAtRest();
 
-    protected override void OnDestroy() => StopListening();
-
     private void OfferMore(BuyMoreMode mode)
     {
         DialogCanvasController.Instance.RequestBuyMore(mode);
         Close();
     }
 
-    private void OnUpgradeAnswered(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle)
+    private void OnUpgradeAnswered()
     {
-        if (method != PlayFabAPIMethods.ExecuteCloudScript)
-        {
-            return;
-        }
-
-        StopListening();
+        _isUpgrading = false;
         if (IsRunning)
         {
             After(_upgradeTimer + UpgradeSeconds - Clock.Time, ShowAtRest);
         }
     }
 
-    private void OnUpgradeFailed(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle)
-    {
-        StopListening();
-        ShowAtRest();
-    }
-
-    private void StopListening()
-    {
-        Helper_Bridge.OnPlayfabCallbackSuccess -= OnUpgradeAnswered;
-        Helper_Bridge.OnPlayFabCallbackError -= OnUpgradeFailed;
-    }
-
+    /// <summary>While the request is out, the card keeps its animation and the button stays off.</summary>
     private void ShowAtRest()
     {
-        _cardView?.CardView.StopUpgradeAnimation();
+        if (!_isUpgrading)
+        {
+            _cardView?.CardView.StopUpgradeAnimation();
+        }
+
         SetDetails();
     }
 
@@ -98,7 +88,7 @@ public sealed class CardDetailsView : Component
 
         card.Describe(Name, Level, Description);
         var isMaxed = Helper_PlayerData.IsCardMaxLevel(CardId);
-        UpgradeButton.Interactable = !isMaxed;
+        UpgradeButton.Interactable = !isMaxed && !_isUpgrading;
         UpgradeIcon.Owner.SetActive(!isMaxed);
         if (isMaxed)
         {

@@ -28,7 +28,11 @@ public sealed class ReceiptTests : GameTest
         _gemsInPack = (int)Game.Server.Title.FindCatalogItem(Product)!.Bundle!.BundledVirtualCurrencies[GlobalStrings.HC_CURRENCY];
     }
 
+    private const string WillBeCompleted = "Your purchase will be completed as soon as the server can be reached.";
+
     private static List<IAPReceipt> Queue => Helper_PlayerData.PlayerPrefsGetReceipts();
+
+    private string LogText => string.Concat(Directory.GetFiles(Game.DataDirectory, "*.log").Select(File.ReadAllText));
 
     [Fact]
     public void TheStandInWaitsForThePlayerAndGrantsOnlyWhatIsAccepted()
@@ -52,7 +56,13 @@ public sealed class ReceiptTests : GameTest
         var sameAgain = new ServerOptions(Game.DataDirectory) { Urls = [$"{Game.Server.Address}"], AllowStandIns = true };
         await Game.Server.DisposeAsync();
         Buy("misc/yes");
-        Game.WaitFor(Locator.Text("Receipt validation failed"));
+        var notice = Game.WaitFor<InfoPromptController>();
+        Game.WaitUntilGone(Locator.Of<LoadingPromptController>(), seconds: 1);
+        Assert.Equal(("Purchase", WillBeCompleted), (notice.Title.Text, notice.Info.Text));
+        Assert.False(Game.Shows(Locator.Of<ErrorPromptController>()));
+        Assert.Equal(0, Game.Errors.Count("not found"));
+        Assert.Contains("Receipt validation failed: The server cannot be reached", LogText);
+        Game.Click(Locator.Of<InfoPromptController>().Inside("misc/ok"));
         var receipt = Assert.Single(Queue);
         Assert.Equal((IAPProvider.Google, "USD", 99u), (receipt.IAPProvider, receipt.CurrencyCode, receipt.PurchasePrice));
 
@@ -73,9 +83,8 @@ public sealed class ReceiptTests : GameTest
 
         AssertPacksGranted(1);
         Assert.Empty(Queue);
-        var logs = string.Concat(Directory.GetFiles(Game.DataDirectory, "*.log").Select(File.ReadAllText));
-        Assert.Contains("Trying to trade in Google receipt", logs);
-        Assert.DoesNotContain("orderId", logs);
+        Assert.Contains("Trying to trade in Google receipt", LogText);
+        Assert.DoesNotContain("orderId", LogText);
     }
 
     [Fact]
@@ -86,7 +95,7 @@ public sealed class ReceiptTests : GameTest
         for (var purchase = 0; purchase < 2; purchase++)
         {
             Buy("misc/yes");
-            Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+            Game.Click(Locator.Of<InfoPromptController>().Inside("misc/ok"));
         }
 
         Game.Restart();

@@ -1,5 +1,8 @@
+using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model;
@@ -70,6 +73,36 @@ public sealed class CardScreenTests : GameTest
         Assert.Equal(($"{stored.Copies - 1}/{next.Cards}", $"{next.Gold}"), (Details.Amount.Text, Details.UpgradeGold.Text));
         Assert.Equal($"{Game.Player.Wallet.Gold}", Game.WaitFor<SoftCurrencyView>()._text.Text);
         Assert.True(Game.Shows(Card(Cleave).Inside(Locator.Text($"{stored.Copies - 1} / {next.Cards}"))));
+        AssertAtRest();
+    }
+
+    [Fact]
+    public void AnUpgradeHearsOnlyItsOwnAnswerAndOnePressUpgradesOnce()
+    {
+        OpenCleave(player =>
+        {
+            player.GrantCard(Cleave, copies: 20);
+            player.Wallet.Add(GlobalStrings.SC_CURRENCY, 10_000);
+        });
+        var button = Game.PositionOf(UpgradeButton);
+        Game.Errors.Expect("CALLBACK ERROR: GetStoreItems");
+        Loop.Polling -= PlayFabClientAPI.Pump;
+
+        Game.ClickAt(button);
+        Helper_Bridge.RaiseCallbackError("The shop could not be loaded", PlayFabAPIMethods.GetStoreItems);
+        Game.Click("misc/ok");
+        Game.WaitUntilGone(Locator.Of<ErrorPromptController>());
+        Game.ClickAt(button);
+        Assert.False(Details.UpgradeButton.Interactable);
+        Loop.Polling += PlayFabClientAPI.Pump;
+        Game.Run(seconds: 2.5f);
+
+        var stored = Game.Player.FindCard(Cleave)!;
+        var tables = Game.Server.Title.Tables;
+        var next = tables.GetUpgradeCost(tables.GetSkillDefinitionById(Cleave)!, stored.Level)!;
+        Assert.Equal(1, stored.Level);
+        Assert.Equal(("Level 2", $"{stored.Copies - 1}/{next.Cards}", $"{next.Gold}"),
+            (Details.Level.Text, Details.Amount.Text, Details.UpgradeGold.Text));
         AssertAtRest();
     }
 

@@ -173,14 +173,14 @@ public sealed class HeroScreenTests : GameTest
     }
 
     [Fact]
-    public void TheRenameAndUpgradeHandlersLeaveTheBusWithTheMenu()
+    public void TheRenameHandlerLeavesTheBusWithTheMenuAndALateUpgradeAnswerIsHarmless()
     {
         OpenTab();
         Rename("Ada");
         var dialogs = MenuDialogsController.Instance;
         dialogs.RequestCardDetails(Hand.First());
         dialogs.CardDetails.Upgrade();
-        object[] views = [dialogs.HeroDetails, dialogs.CardDetails];
+        object[] views = [dialogs.HeroDetails];
         Assert.Equal(views, views.Intersect(BusListeners));
 
         // Scenes go at the start of a frame, before the upgrade's answer is read.
@@ -188,6 +188,7 @@ public sealed class HeroScreenTests : GameTest
         Game.Step();
 
         Assert.Empty(views.Intersect(BusListeners));
+        Game.Run(seconds: 3);
     }
 
     [Fact]

@@ -58,12 +58,14 @@ public static partial class Helper_Login
         GetPlayerStatistics = true,
     };
 
-    public static void RaiseAuthStatusEvent(string message) => OnAuthStatus?.Invoke(message);
+    public static void RaiseAuthStatusEvent(string message) =>
+        Guard.RunEach(OnAuthStatus, message, static (handler, args) => handler(args));
 
     public static void RaiseLoginSuccessEvent(GetPlayerCombinedInfoResultPayload? info, string details, MessageDisplayStyle style) =>
-        OnLoginSuccess?.Invoke(info, details, style);
+        Guard.RunEach(OnLoginSuccess, (info, details, style), static (handler, args) => handler(args.info, args.details, args.style));
 
-    public static void RaiseLoginFailedEvent(string details, MessageDisplayStyle style) => OnLoginFail?.Invoke(details, style);
+    public static void RaiseLoginFailedEvent(string details, MessageDisplayStyle style) =>
+        Guard.RunEach(OnLoginFail, (details, style), static (handler, args) => handler(args.details, args.style));
 
     /// <summary>Without a view no panels are switched.</summary>
     public static void Login(LoginView? loginView)
