@@ -1,4 +1,3 @@
-using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;
@@ -191,8 +190,8 @@ public static partial class Helper_PlayerData
 
     private static void ApplyAccount(UserAccountInfo account)
     {
+        // The device id is stored by its link, once it is known to lead here.
         PlayfabId = account.PlayFabId;
-        DeviceId = DeviceIdentificationSystem.GetIdentifier();
         Helper_Shop.TradeInReceipts();
     }
 
