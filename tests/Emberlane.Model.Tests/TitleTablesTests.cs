@@ -52,10 +52,8 @@ public sealed class TitleTablesTests
 
     [Theory]
     [InlineData("Heroes", "[{")]
-    [InlineData("Enemies", "[null]")]
     [InlineData("Maps", "{}")]
     [InlineData("Constants", """{ "PvpLeaguePromote": "many" }""")]
-    [InlineData("Constants", """{ "PvpLeaguePromote": null }""")]
     public void AnUnreadableTextIsReportedByKeyAndChangesNothing(string key, string json)
     {
         _texts[key] = json;
@@ -64,6 +62,26 @@ public sealed class TitleTablesTests
 
         Assert.Contains($"\"{key}\"", Assert.Single(_errors));
         Assert.Equal((3, 1, 5), (_tables.UnitPool.Count, _tables.MapPool.Count, _tables.GetPvpLeaguePromote()));
+    }
+
+    [Fact]
+    public void ANullEntryCostsOnlyItselfAndIsReportedByKey()
+    {
+        _texts["Enemies"] = """[null, { "Id": 2, "Prefab": "enemy" }]""";
+        _texts["Constants"] = """{ "PvpLeaguePromote": null, "PvpLeagueRemain": 4 }""";
+
+        _tables.Load(_texts, """{ "GrindMaps": [null, { "Id": 7 }] }""");
+
+        Assert.Equal(["hero", "enemy"], _tables.UnitPool.Select(unit => unit.Prefab));
+        Assert.Equal([101, 7], _tables.MapPool.Select(map => map.Id));
+        Assert.Equal((new TitleTables(_ => { }).GetPvpLeaguePromote(), 4), (_tables.GetPvpLeaguePromote(), _tables.GetPvpLeagueRemain()));
+        Assert.Equal(
+            [
+                "Title data \"Constants\": Left out a null entry at PvpLeaguePromote",
+                "Title data \"Enemies\": Left out a null entry at [0]",
+                "Title data \"GrindMaps\": Left out a null entry at GrindMaps[0]",
+            ],
+            _errors);
     }
 
     [Fact]

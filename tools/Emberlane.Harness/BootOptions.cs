@@ -26,6 +26,11 @@ public sealed record BootOptions
 
     public IFrameStepper Stepper { get; init; } = new HeadlessStepper();
 
+    /// <summary>
+    /// Puts other words in the backend's mouth: gets the operation and the true answer, on another thread; null lets the truth pass.
+    /// </summary>
+    public Func<string, string, byte[]?>? Answers { get; init; }
+
     /// <summary>Hears of each logged error that was not expected. Without it, such an error throws at the end of its frame.</summary>
     public Action<string>? OnUnexpectedError { get; init; }
 }

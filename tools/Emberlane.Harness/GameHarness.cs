@@ -28,6 +28,8 @@ public sealed partial class GameHarness : IDisposable
     private readonly BootOptions _options;
     private GameSession? _session;
     private Matchmaker? _matchmaker;
+    private LyingProxy? _proxy;
+    private BackendClient? _toldLies;
     private bool _menuHasStarted;
 
     /// <summary>Starts on an empty data folder. No frame has run yet, so errors can still be expected and preferences set.</summary>
@@ -136,6 +138,15 @@ public sealed partial class GameHarness : IDisposable
         });
         _session.Start();
         Server = _session.Server!.GetAwaiter().GetResult();
+        if (_options.Answers is { } lie)
+        {
+            _proxy = new LyingProxy(Server.Address, lie);
+            PlayFabClientAPI.Client = _toldLies = new BackendClient(_proxy.Address, PlayFabClientAPI.TitleId, NetworkPatience)
+            {
+                Warn = Log.Warning,
+            };
+        }
+
         Clock.Calendar = Calendar;
         _menuHasStarted = false;
         Helper_MenuEvents.OnMainMenuStart += _ => _menuHasStarted = true;
@@ -143,8 +154,12 @@ public sealed partial class GameHarness : IDisposable
 
     private void Stop()
     {
+        _toldLies?.Flush();
         _session?.Dispose();
         _session = null;
+        _toldLies?.Dispose();
+        _proxy?.Dispose();
+        (_toldLies, _proxy) = (null, null);
     }
 
     // Subscribed before the login chain, so this is done by the time the chain sends its own first script.

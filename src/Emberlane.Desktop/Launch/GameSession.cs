@@ -39,7 +39,10 @@ public sealed class GameSession : IDisposable
         GameContent.Install();
         DeviceFacts.Install(_options.Platform);
         PhoneStandIns.Install(_options.Platform);
-        _client = new BackendClient(BackendAddressAsync(), DeploymentSettings.Shipped.LiveTitleId, _options.BackendTimeout);
+        _client = new BackendClient(BackendAddressAsync(), DeploymentSettings.Shipped.LiveTitleId, _options.BackendTimeout)
+        {
+            Warn = Log.Warning,
+        };
         PlayFabClientAPI.Client = _client;
         Loop.Polling += PlayFabClientAPI.Pump;
         StartScene.DevMode = _options.DevMode;

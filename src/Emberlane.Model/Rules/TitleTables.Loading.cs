@@ -1,4 +1,3 @@
-using System.Collections;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Json;
 using Newtonsoft.Json;
@@ -57,8 +56,7 @@ public sealed partial class TitleTables
 
         try
         {
-            var parsed = JsonConvert.DeserializeObject<T>(json);
-            return parsed is IList list && list.Contains(null) ? throw new JsonSerializationException("A record is null.") : parsed;
+            return TolerantJson.Read<T>(json, warning => (logWarning ?? logError)($"Title data \"{key}\": {warning}"));
         }
         catch (JsonException exception)
         {

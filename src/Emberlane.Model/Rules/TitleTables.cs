@@ -5,7 +5,8 @@ namespace Emberlane.Model.Rules;
 /// <summary>One parsed set of the title's tables. The client and the server each own theirs.</summary>
 /// <param name="logError">Hears of unreadable tables and of missing curves and constants.</param>
 /// <param name="logMessage">Hears of the lesser findings of the content checks; by default they count as errors.</param>
-public sealed partial class TitleTables(Action<string> logError, Action<string>? logMessage = null)
+/// <param name="logWarning">Hears of null entries that were left out of a table; by default they count as errors.</param>
+public sealed partial class TitleTables(Action<string> logError, Action<string>? logMessage = null, Action<string>? logWarning = null)
 {
     /// <summary>The heroes, then the enemies. The three pools are refilled in place; the other tables are replaced.</summary>
     public List<UnitDefinition> UnitPool { get; } = [];

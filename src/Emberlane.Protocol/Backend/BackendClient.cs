@@ -38,6 +38,9 @@ public sealed class BackendClient : IDisposable
 
     public string TitleId { get; set; }
 
+    /// <summary>Hears, on any thread, of each null entry that was left out of an answer.</summary>
+    public Action<string> Warn { get; init; } = _ => { };
+
     public string? PlayerId => _session?.PlayFabId;
 
     public string? SessionTicket => _session?.SessionTicket;
@@ -140,13 +143,13 @@ public sealed class BackendClient : IDisposable
         }
     }
 
-    private static (TResult? Result, PlayFabError? Error) Decode<TResult>(HttpStatusCode status, string body)
+    private (TResult? Result, PlayFabError? Error) Decode<TResult>(HttpStatusCode status, string body)
     {
         try
         {
             return status == HttpStatusCode.OK
-                ? (BackendWire.Read<SuccessEnvelope<TResult>>(body).Data, null)
-                : (default, BackendWire.Read<PlayFabError>(body));
+                ? (BackendWire.ReadAnswer<SuccessEnvelope<TResult>>(body, Warn).Data, null)
+                : (default, BackendWire.ReadAnswer<PlayFabError>(body, Warn));
         }
         catch (JsonException)
         {

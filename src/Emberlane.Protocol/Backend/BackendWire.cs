@@ -1,3 +1,4 @@
+using Emberlane.Model.Json;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
@@ -13,14 +14,7 @@ public static class BackendWire
 
     private const string RequestSuffix = "Request";
 
-    // Ignoring nulls when reading keeps a member's default, so a peer cannot plant null in a field that promises a value.
-    private static readonly JsonSerializerSettings Settings = new()
-    {
-        NullValueHandling = NullValueHandling.Ignore,
-        DateParseHandling = DateParseHandling.None,
-        DateTimeZoneHandling = DateTimeZoneHandling.Utc,
-        Converters = { new StringEnumConverter() },
-    };
+    private static readonly JsonSerializerSettings Settings = Dialect();
 
     public static string OperationOf(Type requestType) => requestType.Name[..^RequestSuffix.Length];
 
@@ -29,6 +23,12 @@ public static class BackendWire
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json) =>
         JsonConvert.DeserializeObject<T>(json, Settings) ?? throw new JsonSerializationException("The JSON text holds no value.");
+
+    /// <summary>As <see cref="Read{T}"/>, for an answer from a peer: a null entry of a collection is left out, and told.</summary>
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T ReadAnswer<T>(string json, Action<string> warn) =>
+        JsonConvert.DeserializeObject<T>(json, TolerantJson.With(Dialect(), warn))
+        ?? throw new JsonSerializationException("The JSON text holds no value.");
 
     /// <summary>Null when the text is not a <typeparamref name="T"/>.</summary>
     public static T? ReadOrNull<T>(string? json)
@@ -43,4 +43,13 @@ public static class BackendWire
             return null;
         }
     }
+
+    // Ignoring nulls when reading keeps a member's default, so a peer cannot plant null in a field that promises a value.
+    private static JsonSerializerSettings Dialect() => new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        DateParseHandling = DateParseHandling.None,
+        DateTimeZoneHandling = DateTimeZoneHandling.Utc,
+        Converters = { new StringEnumConverter() },
+    };
 }

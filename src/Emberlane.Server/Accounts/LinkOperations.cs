@@ -14,6 +14,8 @@ internal sealed class LinkOperations(Database database, bool allowStandIns)
 
     public void MapTo(OperationRouter router)
     {
+        router.Map((Caller caller, LinkCustomIDRequest request) =>
+            Link(caller, request, Identity.OfDevice(IdentityKind.Custom, request.CustomId)));
         router.Map((Caller caller, LinkAndroidDeviceIDRequest request) =>
             Link(caller, request, Identity.OfDevice(IdentityKind.AndroidDevice, request.AndroidDeviceId)));
         router.Map((Caller caller, LinkIOSDeviceIDRequest request) =>

@@ -1,4 +1,3 @@
-using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;
@@ -20,29 +19,17 @@ public static partial class Helper_PlayerData
 
     public static void OnGetUserAccountInfoSuccess(GetPlayerCombinedInfoResultPayload info, bool doCallback)
     {
+        var before = new StoreCopy();
         AccountInfo = info.AccountInfo;
-        AccountSuccess(info, doCallback);
+        AccountSuccess(info, doCallback, before);
     }
 
-    /// <summary>Takes in each part that the payload has. The order matters: later steps read what earlier ones built.</summary>
-    public static void AccountSuccess(GetPlayerCombinedInfoResultPayload info, bool doCallback)
-    {
-        IfPresent(info.TitleData, data => Helper_TitleData.OnGetTitleDataSuccess(data));
-        UserData.Clear();
-        IfPresent(info.UserData, ApplyUserData);
-        IfPresent(info.UserReadOnlyData, ApplyReadOnlyData);
-        IfPresent(info.UserInventory, ApplyInventory);
-        IfPresent(info.UserVirtualCurrencyRechargeTimes, ApplyRechargeTimes);
-        IfPresent(info.UserVirtualCurrency, ApplyCurrencies);
-        IfPresent(info.AccountInfo, ApplyAccount);
-
-        // Once more, now that the player's grind maps are known.
-        Helper_TitleData.CreateTitleData();
-        if (doCallback)
-        {
-            Helper_Bridge.RaiseCallbackSuccess("Player Account Info Loaded", PlayFabAPIMethods.GetAccountInfo);
-        }
-    }
+    /// <summary>
+    /// Takes in each part that the payload has, whole or not at all: should a step throw, the store is put back and the exception
+    /// goes on to the caller. Screens hear of the new state only once all of it is in.
+    /// </summary>
+    public static void AccountSuccess(GetPlayerCombinedInfoResultPayload info, bool doCallback) =>
+        AccountSuccess(info, doCallback, new StoreCopy());
 
     public static void CreatePlayerMaps()
     {
@@ -143,6 +130,62 @@ public static partial class Helper_PlayerData
         }
     }
 
+    private static void AccountSuccess(GetPlayerCombinedInfoResultPayload info, bool doCallback, StoreCopy before)
+    {
+        try
+        {
+            TakeIn(info);
+        }
+        catch (Exception)
+        {
+            before.Restore();
+            throw;
+        }
+
+        Announce(info);
+        if (doCallback)
+        {
+            Helper_Bridge.RaiseCallbackSuccess("Player Account Info Loaded", PlayFabAPIMethods.GetAccountInfo);
+        }
+    }
+
+    // The order matters: later steps read what earlier ones built.
+    private static void TakeIn(GetPlayerCombinedInfoResultPayload info)
+    {
+        IfPresent(info.TitleData, data => Helper_TitleData.OnGetTitleDataSuccess(data));
+        UserData.Clear();
+        IfPresent(info.UserData, ApplyUserData);
+        IfPresent(info.UserReadOnlyData, ApplyReadOnlyData);
+        IfPresent(info.UserInventory, ApplyInventory);
+        IfPresent(info.UserVirtualCurrencyRechargeTimes, ApplyRechargeTimes);
+        IfPresent(info.UserVirtualCurrency, ApplyCurrencies);
+
+        // Once more, now that the player's grind maps are known.
+        Helper_TitleData.CreateTitleData();
+    }
+
+    private static void Announce(GetPlayerCombinedInfoResultPayload info)
+    {
+        if (info.UserVirtualCurrencyRechargeTimes is not null && EnergyRecharge is { } energy)
+        {
+            Helper_MenuEvents.RaisePlayerEnergyTimeUpdatedEvent(energy.RechargeMax, energy.RechargeTime, energy.SecondsToRecharge);
+        }
+
+        if (info.UserVirtualCurrency is not null)
+        {
+            Helper_MenuEvents.RaisePlayerGoldUpdatedEvent(GetPlayerGold());
+            Helper_MenuEvents.RaisePlayerGemsUpdatedEvent(GetPlayerGems());
+            Helper_MenuEvents.RaisePlayerEnergyUpdatedEvent(GetPlayerEnergy());
+        }
+
+        if (info.AccountInfo is { } account)
+        {
+            // The device id is stored by its link, once it is known to lead here.
+            PlayfabId = account.PlayFabId;
+            Helper_Shop.TradeInReceipts();
+        }
+    }
+
     private static void ApplyUserData(Dictionary<string, UserDataRecord> data)
     {
         Merge(data, into: UserData);
@@ -168,15 +211,11 @@ public static partial class Helper_PlayerData
     {
         VirtualCurrencyRechargeTime.Clear();
         Merge(times, into: VirtualCurrencyRechargeTime);
-        if (EnergyRecharge is { } energy)
-        {
-            // By a clock that is ahead of the backend's the time has passed already, and every load would ask for the next.
-            if (energy.RechargeTime <= Clock.UtcNow)
-            {
-                energy.RechargeTime = Clock.UtcNow.AddSeconds(energy.SecondsToRecharge);
-            }
 
-            Helper_MenuEvents.RaisePlayerEnergyTimeUpdatedEvent(energy.RechargeMax, energy.RechargeTime, energy.SecondsToRecharge);
+        // By a clock that is ahead of the backend's the time has passed already, and every load would ask for the next.
+        if (EnergyRecharge is { } energy && energy.RechargeTime <= Clock.UtcNow)
+        {
+            energy.RechargeTime = Clock.UtcNow.AddSeconds(energy.SecondsToRecharge);
         }
     }
 
@@ -184,16 +223,6 @@ public static partial class Helper_PlayerData
     {
         VirtualCurrency.Clear();
         Merge(balances, into: VirtualCurrency);
-        Helper_MenuEvents.RaisePlayerGoldUpdatedEvent(GetPlayerGold());
-        Helper_MenuEvents.RaisePlayerGemsUpdatedEvent(GetPlayerGems());
-        Helper_MenuEvents.RaisePlayerEnergyUpdatedEvent(GetPlayerEnergy());
-    }
-
-    private static void ApplyAccount(UserAccountInfo account)
-    {
-        PlayfabId = account.PlayFabId;
-        DeviceId = DeviceIdentificationSystem.GetIdentifier();
-        Helper_Shop.TradeInReceipts();
     }
 
     private static IEnumerable<ItemInstance> ItemsOfClass(string itemClass) => PlayerInventory.Where(item => item.ItemClass == itemClass);

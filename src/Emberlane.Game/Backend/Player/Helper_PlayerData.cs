@@ -4,7 +4,7 @@ using Emberlane.Model;
 using Emberlane.Model.Json;
 using Emberlane.Model.Progress;
 using Emberlane.Protocol.Backend.Records;
-using Newtonsoft.Json;
+using Emberlane.Game.Foundation.App;
 
 namespace Emberlane.Game.Backend.Player;
 
@@ -114,7 +114,7 @@ public static partial class Helper_PlayerData
         where T : class
     {
         var json = GetDataText(key);
-        value = JsonText.HasContent(json) ? JsonConvert.DeserializeObject<T>(json) : null;
+        value = JsonText.HasContent(json) ? Helper_General.ReadJson<T>(json) : null;
         return value is not null;
     }
 

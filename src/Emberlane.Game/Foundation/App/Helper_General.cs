@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Emberlane.Model.Json;
+using Newtonsoft.Json;
 
 namespace Emberlane.Game.Foundation.App;
 
@@ -73,6 +74,10 @@ public static partial class Helper_General
         searchTransform.FindDescendant(descendantName);
 
     public static bool CheckJson([NotNullWhen(true)] string? json) => JsonText.HasContent(json);
+
+    /// <summary>Reads what a server wrote. A null entry of a collection is left out with a warning.</summary>
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T? ReadJson<T>(string json) => TolerantJson.Read<T>(json, Log.Warning);
 
     public static string ToRoman(int number)
     {

@@ -4,7 +4,7 @@ using Emberlane.Game.Foundation.Ui;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Protocol.Backend.Results;
-using Newtonsoft.Json;
+using Emberlane.Game.Foundation.App;
 
 namespace Emberlane.Game.Foundation.Bridge;
 
@@ -55,5 +55,5 @@ public static class CloudScript
 
     /// <summary>The record in a script's result, or null when the script answered nothing.</summary>
     public static T? Parse<T>(object? functionResult)
-        where T : class => functionResult is null ? null : JsonConvert.DeserializeObject<T>($"{functionResult}");
+        where T : class => functionResult is null ? null : Helper_General.ReadJson<T>($"{functionResult}");
 }

@@ -11,7 +11,7 @@ public static partial class Helper_TitleData
 {
     private static readonly Dictionary<string, string> Texts = [];
 
-    public static TitleTables Tables { get; } = new(Log.Error, Log.Info);
+    public static TitleTables Tables { get; } = new(Log.Error, Log.Info, Log.Warning);
 
     public static List<UnitDefinition> UnitPool => Tables.UnitPool;
 
@@ -46,6 +46,20 @@ public static partial class Helper_TitleData
     }
 
     public static void CreateTitleData() => Tables.Load(Texts, GrindMapsJson);
+
+    internal static Dictionary<string, string> CopyTexts() => new(Texts);
+
+    /// <summary>Puts back texts kept from before, and rebuilds from them.</summary>
+    internal static void RestoreTexts(Dictionary<string, string> kept)
+    {
+        Texts.Clear();
+        foreach (var (key, text) in kept)
+        {
+            Texts[key] = text;
+        }
+
+        CreateTitleData();
+    }
 
     public static void CreateUnitData(string? json) => LoadList<UnitDefinition>("Unit", json, Tables.AddUnits);
 

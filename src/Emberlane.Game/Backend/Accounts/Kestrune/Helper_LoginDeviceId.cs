@@ -2,6 +2,7 @@ using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Bridge;
+using Emberlane.Model;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 
@@ -35,36 +36,44 @@ public static class Helper_LoginDeviceId
         }
     }
 
-    public static void LoginFromAndroid() => SignIn(new LoginWithAndroidDeviceIDRequest { AndroidDeviceId = Helper_PlayerData.DeviceId });
+    public static void LoginFromAndroid() => SignIn(DevicePlatform.Android);
 
-    public static void LoginFromIos() => SignIn(new LoginWithIOSDeviceIDRequest { DeviceId = Helper_PlayerData.DeviceId });
+    public static void LoginFromIos() => SignIn(DevicePlatform.Ios);
 
-    public static void LoginFromEditor() => SignIn(new LoginWithCustomIDRequest { CustomId = Helper_PlayerData.DeviceId });
+    public static void LoginFromEditor() => SignIn(DevicePlatform.Desktop);
 
     public static void LinkDeviceId(bool silent) => LinkPlayfabWithDeviceId(silent, null, null);
 
-    /// <summary>Only phones link their device.</summary>
+    /// <summary>
+    /// Links this device's own identifier, which may not be the stored one that signed in, and only then stores it: a stored id
+    /// always leads to the account.
+    /// </summary>
     public static void LinkPlayfabWithDeviceId(bool silent, Action? successCallback, Action? errorCallback)
     {
-        if (!Device.IsMobile)
+        var identifier = DeviceIdentificationSystem.GetIdentifier();
+        LinkRequest request = Device.Platform switch
         {
-            return;
-        }
-
-        LinkRequest request = Device.Platform == DevicePlatform.Ios
-            ? new LinkIOSDeviceIDRequest { DeviceId = Helper_PlayerData.DeviceId }
-            : new LinkAndroidDeviceIDRequest { AndroidDeviceId = Helper_PlayerData.DeviceId, ForceLink = true };
+            DevicePlatform.Ios => new LinkIOSDeviceIDRequest { DeviceId = identifier },
+            DevicePlatform.Android => new LinkAndroidDeviceIDRequest { AndroidDeviceId = identifier, ForceLink = true },
+            _ => new LinkCustomIDRequest { CustomId = identifier, ForceLink = true },
+        };
         PlayFabClientAPI.Send(request, _ => OnLinked(), OnError);
 
         void OnLinked()
         {
             Log.Info("Device link successful");
+            Helper_PlayerData.DeviceId = identifier;
             successCallback?.Invoke();
             Helper_Bridge.RaiseCallbackSuccess("", PlayFabAPIMethods.LinkDeviceID);
         }
 
         void OnError(PlayFabError error)
         {
+            if (error.Error == PlayFabErrorCode.DeviceAlreadyLinked)
+            {
+                Helper_PlayerData.DeviceId = identifier;
+            }
+
             errorCallback?.Invoke();
             if (!silent)
             {
@@ -73,9 +82,45 @@ public static class Helper_LoginDeviceId
         }
     }
 
-    private static void SignIn(LoginRequest request)
+    private static LoginRequest RequestFor(DevicePlatform platform, string id) => platform switch
     {
-        request.CreateAccount = _createAccount;
-        Helper_Login.SignIn(request, UserLoginMethod.DeviceId);
+        DevicePlatform.Ios => new LoginWithIOSDeviceIDRequest { DeviceId = id },
+        DevicePlatform.Android => new LoginWithAndroidDeviceIDRequest { AndroidDeviceId = id },
+        _ => new LoginWithCustomIDRequest { CustomId = id },
+    };
+
+    /// <summary>
+    /// A stored id is of the kind of whichever platform signed in with it last, and one data folder may serve more than one, so each
+    /// kind is asked before an account is made.
+    /// </summary>
+    private static void SignIn(DevicePlatform platform)
+    {
+        var id = Helper_PlayerData.DeviceId;
+        List<(DevicePlatform Kind, bool Create)> attempts = Preferences.Has(GlobalStrings.PREF_DEVICE_KEY)
+            ? [(platform, false), .. Enum.GetValues<DevicePlatform>().Where(kind => kind != platform).Select(kind => (kind, false))]
+            : [];
+        if (attempts.Count == 0 || _createAccount)
+        {
+            attempts.Add((platform, _createAccount));
+        }
+
+        Attempt(0);
+
+        void Attempt(int index)
+        {
+            var request = RequestFor(attempts[index].Kind, id);
+            request.CreateAccount = attempts[index].Create;
+            Helper_Login.SignIn(request, UserLoginMethod.DeviceId, error =>
+            {
+                if (error.Error == PlayFabErrorCode.AccountNotFound && index + 1 < attempts.Count)
+                {
+                    Attempt(index + 1);
+                }
+                else
+                {
+                    Helper_Login.OnLoginError(error, null);
+                }
+            });
+        }
     }
 }

@@ -3,10 +3,10 @@ using System.Net.Sockets;
 using System.Text;
 using Emberlane.Protocol.Backend;
 
-namespace Emberlane.Soak.Fuzzing;
+namespace Emberlane.Harness;
 
 /// <summary>Stands between the game and its backend, on loopback, and may put other bytes in place of each answer.</summary>
-internal sealed class LyingProxy : IDisposable
+public sealed class LyingProxy : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly HttpClient _backend;
