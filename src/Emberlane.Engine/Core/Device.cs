@@ -23,7 +23,8 @@ public static class Device
     /// <summary>Whether the platform reports any network at all.</summary>
     public static bool HasNetwork { get; set; } = true;
 
-    public static string ApplicationVersion { get; set; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+    /// <summary>The version shown to the player; the host fills in the one that the outdated-client gate checks.</summary>
+    public static string ApplicationVersion { get; set; } = "";
 
     public static string ApplicationIdentifier { get; set; } = "";
 
