@@ -34,7 +34,7 @@ public static class SoundCue
     }
 
     /// <summary>Plays a sound to its end. Each clip has a source of its own, so only a repeat cuts it short.</summary>
-    public static void Play(AudioClip clip)
+    public static void PlayToEnd(AudioClip clip)
     {
         if (IsOn)
         {
