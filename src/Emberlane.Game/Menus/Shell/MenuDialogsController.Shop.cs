@@ -1,7 +1,7 @@
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shop;
 using Emberlane.Game.Menus.Shop.Gacha;
-using Emberlane.Game.Menus.Shop.Progress;
+using Emberlane.Game.Menus.Progress;
 using Emberlane.Protocol.Backend.Records;
 
 namespace Emberlane.Game.Menus.Shell;
