@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
+using Emberlane.Engine.Logging;
 using Emberlane.Model.Definitions;
 
 namespace Emberlane.Desktop.Launch;

@@ -1,4 +1,4 @@
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Host;
 
 /// <summary>Facts about the machine and the application, filled in by the host.</summary>
 public static class Device
