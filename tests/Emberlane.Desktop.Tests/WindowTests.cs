@@ -2,7 +2,9 @@ using System.Numerics;
 using Emberlane.Desktop.Hosting;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
+using Emberlane.Engine.Host;
 using Emberlane.Engine.Ui;
+using Emberlane.Engine.Values;
 using Emberlane.Engine.World;
 using SkiaSharp;
 

@@ -4,6 +4,7 @@ using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Tweens;
 using Emberlane.Engine.Ui;
+using Emberlane.Engine.Values;
 
 namespace Emberlane.Bench;
 

@@ -1,4 +1,4 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Emberlane.Server.Combat;
 using Emberlane.Server.Players;
 

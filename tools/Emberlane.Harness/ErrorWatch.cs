@@ -1,4 +1,4 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Logging;
 
 namespace Emberlane.Harness;
 

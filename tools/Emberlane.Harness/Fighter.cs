@@ -1,5 +1,6 @@
 using System.Numerics;
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Values;
 using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Combat.View;

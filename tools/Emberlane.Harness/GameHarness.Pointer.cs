@@ -1,7 +1,9 @@
 using System.Numerics;
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Emberlane.Engine.Inputs;
 using Emberlane.Engine.Ui;
+using Emberlane.Engine.Values;
 
 namespace Emberlane.Harness;
 

@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Emberlane.Desktop.Launch;
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Logging;
+using Emberlane.Engine.Values;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Net;

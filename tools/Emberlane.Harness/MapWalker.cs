@@ -1,5 +1,6 @@
 using System.Numerics;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
+using Emberlane.Engine.Values;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Model.Definitions;
 

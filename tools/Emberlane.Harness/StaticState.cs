@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Emberlane.Engine.World;
 using Emberlane.Game.Foundation.App;
 

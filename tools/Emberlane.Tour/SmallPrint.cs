@@ -1,5 +1,6 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Emberlane.Engine.Ui;
+using Emberlane.Engine.Values;
 
 namespace Emberlane.Tour;
 

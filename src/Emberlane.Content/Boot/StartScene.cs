@@ -26,7 +26,8 @@ public static class StartScene
     {
         var clicks = new AudioSource();
         var game = Node(new GameController { DevMode = DevMode, BlockMajorVersion = true, AudioSource = clicks });
-        return game.Carrying(clicks, new Matchmaker()).Containing(
+        var settings = new MatchmakeSettings();
+        return game.Carrying(clicks, settings, new Matchmaker { MatchmakeSettings = settings }).Containing(
             Node(new QualityController()),
             Node(new AnalyticsController()),
             Node(new SpriteManager()).Set(SpriteCatalogue.Fill),

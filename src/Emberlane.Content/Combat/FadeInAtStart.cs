@@ -1,5 +1,6 @@
 using Emberlane.Engine.Tweens;
 using Emberlane.Game.Combat.Flow;
+using Emberlane.Game.Foundation.Tween;
 
 namespace Emberlane.Content.Combat;
 
@@ -12,10 +13,5 @@ internal sealed class FadeInAtStart : Component
 
     protected override void OnDisable() => Helper_Matchmaker.OnStartCombat -= FadeIn;
 
-    private void FadeIn()
-    {
-        var group = Owner.GetOrAdd<CanvasGroup>();
-        group.Alpha = 0;
-        group.TweenAlpha(1, Seconds, Ease.InCubic);
-    }
+    private void FadeIn() => Owner.GetOrAdd<CanvasGroup>().FadeIn(Seconds, Ease.InCubic);
 }

@@ -1,5 +1,7 @@
 using Emberlane.Game.Combat.View.Nameplates;
+using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Tween;
+using Emberlane.Model;
 
 namespace Emberlane.Content.Combat;
 
@@ -9,7 +11,7 @@ internal static class FloatingTexts
     private const float Usual = 68;
     private const float Critical = 92;
 
-    private static readonly Color Bonus = Color.Hex(0xffd23f);
+    private static readonly Color Bonus = GlobalStrings.COLOR_ELEMENT_YELLOW;
 
     public static void Register()
     {

@@ -15,7 +15,7 @@ internal sealed class TurnChime : Component
     {
         if (myTeam && round > 0)
         {
-            SoundCue.Play(Sounds.TurnStart);
+            SoundCue.PlayToEnd(Sounds.TurnStart);
         }
     }
 }

@@ -1,4 +1,6 @@
 using Emberlane.Engine.Text;
+using Emberlane.Game.Foundation.Model;
+using Emberlane.Model;
 
 namespace Emberlane.Content.Kit;
 
@@ -34,11 +36,11 @@ public static class Theme
     /// <summary>Blue: titles, selection, mana.</summary>
     public static readonly Palette Accent = new(0x62b4ff, 0x2f6fe0);
 
-    /// <summary>Green: health, success.</summary>
-    public static readonly Palette Success = new(0x9be564, 0x3fae49);
+    /// <summary>Green: health, success. It deepens to the green of nature.</summary>
+    public static readonly Palette Success = new(Color.Hex(0x9be564), GlobalStrings.COLOR_ELEMENT_GREEN);
 
-    /// <summary>Red: enemies, closing, danger.</summary>
-    public static readonly Palette Danger = new(0xff8a70, 0xd43a31);
+    /// <summary>Red: enemies, closing, danger. It deepens to the red of fire.</summary>
+    public static readonly Palette Danger = new(Color.Hex(0xff8a70), GlobalStrings.COLOR_ELEMENT_RED);
 
     public static readonly Palette Violet = new(0xe08cff, 0x9a45e0);
 

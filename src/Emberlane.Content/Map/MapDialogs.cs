@@ -1,4 +1,4 @@
-using Emberlane.Content.Menus.Shop;
+using Emberlane.Content.Menus.Progress;
 using Emberlane.Content.Worlds;
 using Emberlane.Game.Backend.Tutorial;
 using Emberlane.Game.Menus.Map;

@@ -1,6 +1,7 @@
 using Emberlane.Content.Map;
 using Emberlane.Content.Menus.Cards;
 using Emberlane.Content.Menus.Heroes;
+using Emberlane.Content.Menus.Progress;
 using Emberlane.Content.Menus.Shop;
 using Emberlane.Game.DevTools;
 using Emberlane.Game.Foundation.App;

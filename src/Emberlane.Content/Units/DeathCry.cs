@@ -13,7 +13,7 @@ internal sealed class DeathCry : Component, IAnimationListener
     {
         if (name == ClipEvent)
         {
-            SoundCue.Play(Sounds.Death);
+            SoundCue.PlayToEnd(Sounds.Death);
         }
     }
 }

@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
+using Emberlane.Engine.Host;
 using Emberlane.Engine.Rendering;
 using Emberlane.Engine.Ui;
+using Emberlane.Engine.Values;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Emberlane.Desktop.Graphics;

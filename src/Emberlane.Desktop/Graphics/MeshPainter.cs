@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Emberlane.Engine.Rendering;
+using Emberlane.Engine.Values;
 using Emberlane.Engine.World;
 
 namespace Emberlane.Desktop.Graphics;

@@ -1,4 +1,4 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Emberlane.Engine.PostProcessing;
 using Emberlane.Engine.Rendering;
 using Emberlane.Engine.World;

@@ -1,6 +1,6 @@
-using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Rendering;
+using Emberlane.Engine.Values;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Emberlane.Desktop.Graphics;

@@ -1,4 +1,4 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Raylib_cs;
 
 namespace Emberlane.Desktop.Graphics;

@@ -1,6 +1,7 @@
 using Emberlane.Desktop.Graphics;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
+using Emberlane.Engine.Host;
 using Raylib_cs;
 
 namespace Emberlane.Desktop.Hosting;

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Logging;
 using Raylib_cs;
 
 namespace Emberlane.Desktop.Hosting;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 
 namespace Emberlane.Desktop.Hosting;
 

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Emberlane.Desktop.Hosting;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 
 namespace Emberlane.Desktop.Launch;
 

@@ -1,4 +1,5 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Logging;
+using Emberlane.Engine.Storage;
 
 namespace Emberlane.Desktop.Launch;
 

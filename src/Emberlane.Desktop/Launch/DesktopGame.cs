@@ -1,7 +1,8 @@
 using System.Runtime.InteropServices;
 using Emberlane.Desktop.Hosting;
 using Emberlane.Desktop.Sound;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
+using Emberlane.Engine.Logging;
 using Emberlane.Server;
 
 namespace Emberlane.Desktop.Launch;

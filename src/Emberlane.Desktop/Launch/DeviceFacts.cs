@@ -1,6 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
+using Emberlane.Engine.Logging;
+using Emberlane.Model.Definitions;
 
 namespace Emberlane.Desktop.Launch;
 
@@ -16,6 +18,7 @@ internal static class DeviceFacts
         Device.Model = platform.ToString();
         Device.OperatingSystem = platform == DevicePlatform.Android ? "Android OS 13 / API-33" : Environment.OSVersion.VersionString;
         Device.ApplicationIdentifier = "org.emberlane.game";
+        Device.ApplicationVersion = TitleConstants.ApplicationVersion;
         Device.MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
         Device.ProcessorMegahertz = ReadTopMegahertz() ?? Device.ProcessorMegahertz;
     }

@@ -3,6 +3,7 @@ using Emberlane.Content;
 using Emberlane.Content.Boot;
 using Emberlane.Desktop.StandIns;
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Logging;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Protocol;

@@ -1,5 +1,5 @@
 using Emberlane.Desktop.Hosting;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Emberlane.Server;
 
 namespace Emberlane.Desktop.Launch;

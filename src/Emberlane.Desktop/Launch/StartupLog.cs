@@ -1,6 +1,7 @@
 using Emberlane.Content.Boot;
 using Emberlane.Desktop.Hosting;
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Logging;
 
 namespace Emberlane.Desktop.Launch;
 

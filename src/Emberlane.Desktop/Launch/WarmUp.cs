@@ -7,6 +7,7 @@ using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Rendering;
 using Emberlane.Engine.Text;
 using Emberlane.Engine.Ui;
+using Emberlane.Engine.Values;
 
 namespace Emberlane.Desktop.Launch;
 

@@ -1,5 +1,6 @@
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Values;
 
 namespace Emberlane.Desktop.Sound;
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Emberlane.Desktop.Hosting;
 using Emberlane.Engine.Audio;
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Logging;
 using Raylib_cs;
 
 namespace Emberlane.Desktop.Sound;

@@ -1,4 +1,5 @@
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;

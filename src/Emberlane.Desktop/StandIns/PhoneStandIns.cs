@@ -1,4 +1,5 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
+using Emberlane.Engine.Storage;
 using Emberlane.Game.Platform;
 
 namespace Emberlane.Desktop.StandIns;

@@ -1,4 +1,4 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Storage;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Protocol.Backend;
 

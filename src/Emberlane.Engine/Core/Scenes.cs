@@ -21,7 +21,12 @@ public static class Scenes
 
     public static void Register(string name, Func<IEnumerable<SceneObject>> buildRoots) => Builders[name] = buildRoots;
 
+    public static IEnumerable<string> Names => Builders.Keys;
+
     public static bool CanLoad(string name) => Builders.ContainsKey(name);
+
+    /// <summary>The scene's roots as drafts that belong to no scene, so nothing in them runs.</summary>
+    public static List<SceneObject> Draft(string name) => [.. Builders[name]()];
 
     public static bool IsLoaded(string name) => Named(name) is not null;
 

@@ -7,6 +7,7 @@ namespace Emberlane.Model.Definitions;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class TitleConstants
 {
+    /// <summary>The application's one version: the gate checks it, and the host hands it to the engine to show.</summary>
     public static readonly string ApplicationVersion = typeof(TitleConstants).Assembly.GetName().Version!.ToString(3);
 
     [JsonProperty]

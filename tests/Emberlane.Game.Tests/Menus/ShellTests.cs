@@ -1,4 +1,5 @@
 using Emberlane.Engine.Text;
+using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
@@ -63,6 +64,17 @@ public sealed class ShellTests : GameTest
 
         Game.Click("account/title");
         Assert.False(Game.Shows("menu/manage_account"));
+    }
+
+    [Fact]
+    public void TheCreditsShowTheVersionThatTheGateChecks()
+    {
+        BootToMenu();
+        Game.Click("menu/more");
+        Game.Click("menu/credits");
+
+        var shown = Game.WaitFor<CreditsView>().Owner.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Contains(TitleConstants.ApplicationVersion, shown);
     }
 
     [Fact]

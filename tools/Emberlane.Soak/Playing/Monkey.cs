@@ -1,5 +1,6 @@
 using System.Numerics;
 using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Emberlane.Engine.Inputs;
 using Emberlane.Engine.Ui;
 using Emberlane.Game.Backend;

@@ -1,4 +1,4 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 using Emberlane.Model.Progress;
 using Emberlane.Server.Players;
 using Emberlane.Server.Title;

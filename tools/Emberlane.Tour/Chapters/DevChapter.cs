@@ -1,4 +1,4 @@
-using Emberlane.Engine.Core;
+using Emberlane.Engine.Host;
 
 namespace Emberlane.Tour.Chapters;
 

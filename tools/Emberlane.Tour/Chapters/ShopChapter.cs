@@ -1,6 +1,6 @@
+using Emberlane.Game.Menus.Progress;
 using Emberlane.Game.Menus.Shop;
 using Emberlane.Game.Menus.Shop.Gacha;
-using Emberlane.Game.Menus.Shop.Progress;
 using Emberlane.Model.Progress;
 
 namespace Emberlane.Tour.Chapters;

@@ -15,7 +15,6 @@ internal sealed class Choreography
     private const string Weary = "idle_weary";
     private const string Dazed = "idle_dazed";
     private const string OnShow = "idle_menu";
-    private const string ViewerRoar = "roar";
     private const string Greeting = "greeting";
     private const string Run = "run";
 
@@ -127,7 +126,7 @@ internal sealed class Choreography
     {
         var crouch = _rig.Summon.WindUp;
         var leap = _rig.Cheer.Shift(0.45f).Stretch(1.07f);
-        _graph.Triggers(Parameters.Roar, ViewerRoar, Parameters.Victory);
+        _graph.Triggers(Parameters.Roar, Parameters.ViewerRoar, Parameters.Victory);
         Add(Trembling(Once(Parameters.Roar, 1.1f, (0, _rig.Idle), (0.16f, crouch), (0.32f, _rig.Roar), (0.78f, _rig.Roar), (1, _rig.Idle)),
             9));
         Add(KeyPose.Sequence(
@@ -136,7 +135,7 @@ internal sealed class Choreography
         Add(Once(Greeting, 1.4f, (0, _rig.Idle), (0.15f, crouch), (0.33f, leap), (0.48f, _rig.Cheer), (0.75f, _rig.Cheer), (1, _rig.Idle)));
         Add(Blinking(_rig.Idle.Held(OnShow, BreathSeconds * 3)).Wave(Head, Channel.Turn, new(0, 14, 3)).Turn(Head, (0, 7, 0, 0)));
         _graph.LinkAny(Parameters.Roar).When(Parameters.Roar);
-        _graph.LinkAny(Parameters.Roar).When(ViewerRoar);
+        _graph.LinkAny(Parameters.Roar).When(Parameters.ViewerRoar);
         _graph.LinkAny(Parameters.Victory).When(Parameters.Victory).Fade(RestFade);
         _graph.Link(Parameters.Roar, Run).When(Parameters.Move);
         _graph.Link(Parameters.Roar, Idle).AtEnd();

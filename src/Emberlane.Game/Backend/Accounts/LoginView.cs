@@ -86,12 +86,7 @@ public sealed class LoginView : Component
         }
 
         Log.Info("Hiding login view");
-        var fades = Owner.GetAllInChildren<MoxelStandardFadeout>();
-        fades.ForEach(fade => fade.StartSequence(Hide, false));
-        if (fades.Count == 0)
-        {
-            Hide();
-        }
+        MoxelStandardFadeout.PlayUnder(Owner, Hide, every: true);
     }
 
     public void Hide()

@@ -18,6 +18,9 @@ public static class AnimatorParameters
     public const string Victory = "victory";
     public const string Roar = "attack_roar";
 
+    /// <summary>The units viewer's own trigger of the roar; the combat fires <see cref="Roar"/>.</summary>
+    public const string ViewerRoar = "roar";
+
     public static string AttackStart(AnimationType type) => Attack(type, "start");
 
     /// <summary>Units other than heroes attack <paramref name="solo"/>: without a wind-up held beforehand.</summary>

@@ -6,7 +6,6 @@ namespace Emberlane.Game.DevTools.Viewers;
 /// <summary>Shows one unit model after another, each going through its animations.</summary>
 public sealed class UnitsViewerController : ViewerController
 {
-    private const string Roar = "roar";
     private const float PoseSeconds = 2;
     private const float AttackSeconds = 2.5f;
     private const float CheerSeconds = 3;
@@ -47,7 +46,9 @@ public sealed class UnitsViewerController : ViewerController
                 yield return Wait.Seconds(AttackSeconds);
             }
 
-            animator.TryTrigger(animator?.HasParameter(Roar) == true ? Roar : AnimatorParameters.Victory);
+            var roars = animator?.HasParameter(AnimatorParameters.ViewerRoar) == true;
+            var cheer = roars ? AnimatorParameters.ViewerRoar : AnimatorParameters.Victory;
+            animator.TryTrigger(cheer);
             yield return Wait.Seconds(CheerSeconds);
             animator.TryTrigger(AnimatorParameters.Die);
             yield return Wait.Seconds(PoseSeconds);

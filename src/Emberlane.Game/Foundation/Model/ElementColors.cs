@@ -3,7 +3,10 @@ using Emberlane.Model.Definitions;
 
 namespace Emberlane.Game.Foundation.Model;
 
-/// <summary>The colour of each element, reached through <see cref="GlobalStrings"/>.</summary>
+/// <summary>
+/// The colour of each element, reached through <see cref="GlobalStrings"/>; it is here because the model has no colours. The
+/// theme's green and red deepen to these, and bonus numbers are the yellow that no element uses.
+/// </summary>
 public static class ElementColors
 {
     extension(GlobalStrings)

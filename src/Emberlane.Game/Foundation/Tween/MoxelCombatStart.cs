@@ -1,6 +1,6 @@
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Tweens;
-using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Ui;
 
 namespace Emberlane.Game.Foundation.Tween;
 
@@ -16,10 +16,7 @@ public sealed class MoxelCombatStart : AutomaticMoxel
     {
         var (restX, endX) = (Owner.Position.X, Endposition.Position.X);
         Owner.Position = Startposition.Position;
-        if (GameController.Instance.GameSettings.Sound)
-        {
-            AudioSource?.Play();
-        }
+        AudioSource.PlayIfSoundIsOn();
 
         sequence
             .Then(Owner.TweenMoveX(restX, TimeScale, Ease.OutCubic))

@@ -1,6 +1,6 @@
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Tweens;
-using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Ui;
 
 namespace Emberlane.Game.Foundation.Tween;
 
@@ -26,19 +26,11 @@ public sealed class MoxelMapReward : Moxel
             .Then(Owner.TweenScale(1.05f, 0.1f, Ease.OutCubic))
             .With(Group.TweenAlpha(1, 0.1f, Ease.Linear))
             .Then(Owner.TweenScale(1, 0.05f, Ease.InCubic))
-            .Call(PlaySound);
+            .Call(() => Sound.PlayIfSoundIsOn());
     }
 
     protected override void OnDisable()
     {
         // Plays on while hidden, so that the reward is never left invisible.
-    }
-
-    private void PlaySound()
-    {
-        if (GameController.Instance.GameSettings.Sound)
-        {
-            Sound?.Play();
-        }
     }
 }

@@ -8,7 +8,7 @@ public sealed class MoxelSctFade : AutomaticMoxel
     public float Pause = 1.5f;
 
     protected override void CreateSequence(Sequence sequence) => sequence
-        .Then(Group.TweenAlpha(1, 0.15f, Ease.Linear).From(0))
+        .Then(Group.FadeIn(0.15f, Ease.Linear))
         .Wait(Pause)
         .Then(Group.TweenAlpha(0, 0.3f, Ease.Linear))
         .Call(Owner.Destroy);

@@ -19,7 +19,7 @@ public sealed class MoxelStandardFadein : Moxel
 
     protected override void CreateSequence(Sequence sequence)
     {
-        sequence.Then(Group.TweenAlpha(TargetAlpha, Duration, Ease.Linear).From(0));
+        sequence.Then(Group.FadeIn(Duration, Ease.Linear, TargetAlpha));
         if (_callback is not null)
         {
             sequence.Call(_callback);

@@ -11,14 +11,19 @@ public sealed class MoxelStandardFadeout : Moxel
 
     private Action? _callback;
 
-    /// <summary>Plays the fade-out found under the root and then calls back; without one it calls back at once.</summary>
-    public static void PlayUnder(SceneObject root, Action then)
+    /// <summary>
+    /// Plays the first shown fade-out under the root, or every one, each calling back at its end without hiding its object;
+    /// without one it calls back at once.
+    /// </summary>
+    public static void PlayUnder(SceneObject root, Action then, bool every = false)
     {
-        if (root.GetInChildren<MoxelStandardFadeout>() is { } fade)
+        var fades = root.GetAllInChildren<MoxelStandardFadeout>();
+        foreach (var fade in fades.Take(every ? fades.Count : 1))
         {
             fade.StartSequence(then, false);
         }
-        else
+
+        if (fades.Count == 0)
         {
             then();
         }
@@ -30,22 +35,8 @@ public sealed class MoxelStandardFadeout : Moxel
         Restart();
     }
 
-    protected override void CreateSequence(Sequence sequence)
-    {
-        sequence.Then(Group.TweenAlpha(0, Duration, Ease.InCubic));
-        if (_callback is not null)
-        {
-            sequence.Call(_callback);
-        }
-
-        sequence.Call(() =>
-        {
-            if (DeactivateAtEnd)
-            {
-                Owner.SetActive(false);
-            }
-        });
-    }
+    protected override void CreateSequence(Sequence sequence) =>
+        sequence.ThenFadeAndHide(Group, Duration, Ease.InCubic, _callback, hides: () => DeactivateAtEnd);
 
     protected override void OnEnable()
     {

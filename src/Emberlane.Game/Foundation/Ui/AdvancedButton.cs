@@ -9,5 +9,5 @@ public class AdvancedButton : Button
 
     public void SetInteractable(bool able) => Interactable = able;
 
-    protected override void OnStart() => Clicked += () => ClickSound.Play(ClickClip);
+    protected override void OnStart() => Clicked += () => SoundCue.PlayClick(ClickClip);
 }

@@ -21,7 +21,7 @@ public class AdvancedToggle : Toggle
 
         if (Interactable)
         {
-            ClickSound.Play(ClickClip);
+            SoundCue.PlayClick(ClickClip);
         }
     }
 

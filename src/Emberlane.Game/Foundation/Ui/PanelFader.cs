@@ -1,3 +1,6 @@
+using Emberlane.Engine.Tweens;
+using Emberlane.Game.Foundation.Tween;
+
 namespace Emberlane.Game.Foundation.Ui;
 
 /// <summary>Fades its panel in whenever it is shown, and out on request.</summary>
@@ -5,34 +8,21 @@ public sealed class PanelFader : Component
 {
     private const float _duration = 0.15f;
 
+    private Engine.Tweens.Tween? _fade;
+
+    private CanvasGroup Group => Owner.GetOrAdd<CanvasGroup>();
+
     /// <summary>Fades the panel out, then hides it.</summary>
-    public void Disable()
+    public void Disable() => Play(Group.FadeAndHide(_duration, Ease.Linear));
+
+    protected override void OnEnable() => Play(Group.FadeIn(_duration, Ease.Linear));
+
+    // A fade ends with the panel's showing, so one from before cannot hide the panel shown again.
+    protected override void OnDisable() => _fade?.Kill();
+
+    private void Play(Engine.Tweens.Tween fade)
     {
-        StopAllRoutines();
-        StartRoutine(FadeOutAndHide());
-    }
-
-    protected override void OnEnable() => StartRoutine(Fade(0, 1));
-
-    private IEnumerable<Wait> FadeOutAndHide()
-    {
-        foreach (var wait in Fade(1, 0))
-        {
-            yield return wait;
-        }
-
-        Owner.SetActive(false);
-    }
-
-    private IEnumerable<Wait> Fade(float from, float to)
-    {
-        var group = Owner.GetOrAdd<CanvasGroup>();
-        for (var elapsed = 0f; elapsed < _duration; elapsed += Clock.Delta)
-        {
-            group.Alpha = float.Lerp(from, to, elapsed / _duration);
-            yield return Wait.NextFrame;
-        }
-
-        group.Alpha = to;
+        _fade?.Kill();
+        _fade = fade;
     }
 }

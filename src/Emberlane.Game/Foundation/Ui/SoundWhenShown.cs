@@ -7,5 +7,5 @@ public sealed class SoundWhenShown : Component
 {
     public required AudioClip Clip { get; init; }
 
-    protected override void OnEnable() => SoundCue.Play(Clip);
+    protected override void OnEnable() => SoundCue.PlayToEnd(Clip);
 }

@@ -30,9 +30,10 @@ internal static class CardDisplay
     }
 
     /// <summary>
-    /// Shows every owned card in the grid, reusing the entries and adding to them, and answers those shown in their order.
+    /// Shows every owned card in the grid, reusing the entries and adding to them, and puts those shown in their order among the
+    /// grid's children; the list of entries keeps its own order, so each entry goes on showing the same card.
     /// </summary>
-    public static List<MenuCardView> ShowOwnedCards(this Grid grid, List<MenuCardView> entries, Action<MenuCardView, CardProgress> dress)
+    public static void ShowOwnedCards(this Grid grid, List<MenuCardView> entries, Action<MenuCardView, CardProgress> dress)
     {
         var shown = new List<MenuCardView>();
         foreach (var (index, card) in Helper_PlayerData.PlayerCards.Index())
@@ -58,9 +59,10 @@ internal static class CardDisplay
             surplus.Owner.SetActive(false);
         }
 
-        shown = [.. shown.OrderBy(entry => Rank(entry.CardView.Skill))];
-        shown.ForEach(entry => entry.Owner.SiblingIndex = grid.Owner.Children.Count - 1);
-        return shown;
+        foreach (var entry in shown.OrderBy(entry => Rank(entry.CardView.Skill)))
+        {
+            entry.Owner.SiblingIndex = grid.Owner.Children.Count - 1;
+        }
     }
 
     // The latest pack first, and in it the rarest.

@@ -55,7 +55,9 @@ public sealed class CardsListView : PlayerStateView
     private void UpdateGridList()
     {
         var columns = GridLayoutGroup.Columns;
-        foreach (var (position, entry) in GridLayoutGroup.ShowOwnedCards(_gridContent, Dress).Index())
+        GridLayoutGroup.ShowOwnedCards(_gridContent, Dress);
+        var shown = _gridContent.Where(entry => entry.Exists() && entry.Owner.ActiveSelf).OrderBy(entry => entry.Owner.SiblingIndex);
+        foreach (var (position, entry) in shown.Index())
         {
             var row = columns > 0 ? position / columns : 0;
             entry.Owner.GetOrAdd<MoxelCardIntro>().StartSequence(row + 1, _cardScale);

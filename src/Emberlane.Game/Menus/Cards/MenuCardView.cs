@@ -59,7 +59,7 @@ public sealed class MenuCardView : Component, IPressHandler, IDragHandler
         _pressed = false;
         if (isTap && OnPressed is not null)
         {
-            ClickSound.Play(TapClip);
+            SoundCue.PlayClick(TapClip);
             OnPressed(CardView.Skill.Id);
         }
     }

@@ -1,12 +1,11 @@
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shop;
 using Emberlane.Game.Menus.Shop.Gacha;
-using Emberlane.Game.Menus.Shop.Progress;
 using Emberlane.Protocol.Backend.Records;
 
 namespace Emberlane.Game.Menus.Shell;
 
-// The shop's dialogs, and the popups that hand out rewards.
+// The shop's dialogs, and the reveal of the cards that a pack or a battle gives.
 public sealed partial class MenuDialogsController
 {
     public ShopSoftCurrencyDetailsView ShopSoftCurrencyDetailsView = null!;
@@ -15,8 +14,6 @@ public sealed partial class MenuDialogsController
     public ShopCardsDetailsView ShopCardsDetailsView = null!;
     public ShopEnergyDetailsView ShopEnergyDetailsView = null!;
     public GachaRevealView GachaRevealView = null!;
-    public PvpLeagueEndView PvpLeagueEndView = null!;
-    public PlayerLevelUpView PlayerLevelUpView = null!;
 
     public void RequestShopSoftCurrencyDetails(StoreItem? item) => ShowOffer(ShopSoftCurrencyDetailsView, item);
 
@@ -31,10 +28,6 @@ public sealed partial class MenuDialogsController
     public void RequestGachaReveal(object? functionResult, Action? callback) => GachaRevealView.Open(functionResult, callback);
 
     public void RequestGachaReveal(List<int> cards, Action? callback) => GachaRevealView.Open(cards, callback);
-
-    public void RequestPvpLeagueEnd() => PvpLeagueEndView.Open();
-
-    public void RequestPlayerLevelUp() => PlayerLevelUpView.Open();
 
     private static void ShowOffer(ShopDetailsView dialog, StoreItem? item)
     {

@@ -1,6 +1,8 @@
+using Emberlane.Engine.Tweens;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Tween;
 
 namespace Emberlane.Game.Menus.Shell;
 
@@ -15,7 +17,8 @@ public sealed class MenuLoadingScreen : Component
 
     public void OnMainMenuLoaded(bool firstStart) => Close();
 
-    public void Close() => StartRoutine(FadeOut());
+    public void Close() =>
+        _canvasGroup.FadeAndHide(FadeSeconds, Ease.Linear, () => Scenes.Unload(nameof(GameController.GameScenes.LoadingScreen)));
 
     public void Abort()
     {
@@ -33,17 +36,4 @@ public sealed class MenuLoadingScreen : Component
     }
 
     protected override void OnDisable() => Helper_MenuEvents.OnMainMenuStart -= OnMainMenuLoaded;
-
-    private IEnumerable<Wait> FadeOut()
-    {
-        for (var timer = 0f; timer < FadeSeconds; timer += Clock.Delta)
-        {
-            _canvasGroup.Alpha = 1 - timer / FadeSeconds;
-            yield return Wait.NextFrame;
-        }
-
-        _canvasGroup.Alpha = 0;
-        Owner.SetActive(false);
-        Scenes.Unload(nameof(GameController.GameScenes.LoadingScreen));
-    }
 }

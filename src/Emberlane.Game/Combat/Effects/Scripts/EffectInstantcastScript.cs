@@ -1,4 +1,5 @@
 using Emberlane.Engine.Audio;
+using Emberlane.Game.Foundation.Ui;
 
 namespace Emberlane.Game.Combat.Effects.Scripts;
 

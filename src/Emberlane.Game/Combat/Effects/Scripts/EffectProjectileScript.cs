@@ -1,5 +1,6 @@
 using Emberlane.Engine.Audio;
 using Emberlane.Engine.Physics;
+using Emberlane.Game.Foundation.Ui;
 using Emberlane.Model.Combat;
 
 namespace Emberlane.Game.Combat.Effects.Scripts;

@@ -1,19 +1,8 @@
-using Emberlane.Engine.Audio;
-using Emberlane.Game.Foundation.App;
-
 namespace Emberlane.Game.Combat.Effects.Scripts;
 
-/// <summary>How effect scripts start their sounds.</summary>
+/// <summary>How effect scripts start the sounds that are templates; those on their own object play through the sound cue.</summary>
 internal static class EffectSounds
 {
-    public static void PlayIfSoundIsOn(this AudioSource? source)
-    {
-        if (source is not null && GameController.Instance.GameSettings.Sound)
-        {
-            source.Play();
-        }
-    }
-
     /// <summary>Creates one of the sound templates, which removes itself.</summary>
     public static void PlayOne(this IReadOnlyList<Template> sounds, Vector3 position, Quaternion rotation)
     {

@@ -80,13 +80,15 @@ public sealed class LaneView : Component
         }
 
         var skill = cardUsable && skillId > 0 ? Helper_Combat.GetSkillDefinitionById(skillId) : null;
-        if (skill?.Target != Target || Helper_CombatClient.FindUnit(casterId) is not { } caster)
+        if (skill?.Target != Target
+            || Helper_CombatClient.FindUnit(casterId) is not { } caster
+            || Helper_CombatClient.UnitsList is not { } units)
         {
             ShowLit(false);
             return;
         }
 
-        var living = Helper_CombatClient.UnitsList!.FindAll(unit => unit.Alive);
+        var living = units.FindAll(unit => unit.Alive);
         var isTaunted = living.Exists(unit => !Helper_Combat.IsFriend(caster, unit) && Taunts(unit));
         var lit = living.Exists(unit => Covers(skill, unit) && MayTarget(caster, unit, isTaunted));
         ShowLit(lit);

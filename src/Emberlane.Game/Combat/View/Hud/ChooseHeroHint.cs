@@ -41,5 +41,6 @@ public sealed class ChooseHeroHint : Component
     private void Refresh() => Hint.SetActive(_myMove
         && Helper_CombatClient.FindUnit(_selected) is { } hero
         && !Helper_Combat.UnitIsAllowedTurn(hero)
-        && Helper_CombatClient.UnitsList!.Exists(unit => unit.Team == hero.Team && Helper_Combat.UnitIsAllowedTurn(unit)));
+        && Helper_CombatClient.UnitsList is { } units
+        && units.Exists(unit => unit.Team == hero.Team && Helper_Combat.UnitIsAllowedTurn(unit)));
 }

@@ -3,7 +3,7 @@ using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop.Progress;
+using Emberlane.Game.Menus.Progress;
 using Emberlane.Model.Progress;
 
 namespace Emberlane.Game.Menus.Map.Info;

@@ -1,4 +1,4 @@
-namespace Emberlane.Game.Menus.Shop.Progress;
+namespace Emberlane.Game.Menus.Progress;
 
 /// <summary>The level-up's row for a feature that has opened.</summary>
 public sealed class PlayerLevelUpRewardUnlock : Component

@@ -1,9 +1,9 @@
 using Emberlane.Content.Sound;
 using Emberlane.Engine.Audio;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop.Progress;
+using Emberlane.Game.Menus.Progress;
 
-namespace Emberlane.Content.Menus.Shop;
+namespace Emberlane.Content.Menus.Progress;
 
 /// <summary>The popup that ends a league season.</summary>
 internal static class LeaguePopup

@@ -1,4 +1,4 @@
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Logging;
 
 /// <summary>How serious a line of the log is.</summary>
 public enum LogLevel

@@ -1,4 +1,4 @@
-namespace Emberlane.Engine.Tests.Core;
+namespace Emberlane.Engine.Tests.Storage;
 
 public sealed class PreferencesTests : EngineTest
 {

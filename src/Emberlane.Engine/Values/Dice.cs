@@ -1,4 +1,4 @@
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Values;
 
 /// <summary>The main thread's random numbers, for looks only. A test may seed them.</summary>
 public static class Dice

@@ -1,7 +1,7 @@
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
 
-namespace Emberlane.Game.Menus.Shop.Progress;
+namespace Emberlane.Game.Menus.Progress;
 
 /// <summary>A popup that has the backend settle something which the player has earned, and shows what came of it.</summary>
 public abstract class SettlingPopup : Component

@@ -2,7 +2,7 @@ using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
 
-namespace Emberlane.Game.Menus.Shop.Progress;
+namespace Emberlane.Game.Menus.Progress;
 
 /// <summary>The wins of the current season on a bar, with the marks for staying, promotion and mastery.</summary>
 public sealed class PvpLeagueProgressView : Component

@@ -1,6 +1,6 @@
 using Emberlane.Game.Foundation.App;
 
-namespace Emberlane.Game.Menus.Shop.Progress;
+namespace Emberlane.Game.Menus.Progress;
 
 /// <summary>One of the three outcomes of a league season.</summary>
 public sealed class PvpLeagueStateView : Component

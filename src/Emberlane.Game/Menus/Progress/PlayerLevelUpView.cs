@@ -5,7 +5,7 @@ using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Protocol.Backend;
 
-namespace Emberlane.Game.Menus.Shop.Progress;
+namespace Emberlane.Game.Menus.Progress;
 
 /// <summary>Claims the rewards of a new player level, lists them, and mirrors them in the player's store.</summary>
 public sealed class PlayerLevelUpView : SettlingPopup

@@ -1,14 +1,15 @@
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui.Prompts;
+using Emberlane.Game.Menus.Progress;
 using Emberlane.Game.Menus.Shell;
-using Emberlane.Game.Menus.Shop.Progress;
+using Emberlane.Game.Tests.Menus.Shop;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
 using Emberlane.Server.Players;
 using static Emberlane.Model.GlobalStrings;
 
-namespace Emberlane.Game.Tests.Menus.Shop;
+namespace Emberlane.Game.Tests.Menus.Progress;
 
 public sealed class RewardPopupTests : WalletTest
 {

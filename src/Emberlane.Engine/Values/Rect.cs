@@ -1,4 +1,4 @@
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Values;
 
 /// <summary>An upright rectangle from its lowest to its highest corner.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Max)

@@ -5,7 +5,7 @@ using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Protocol.Backend;
 
-namespace Emberlane.Game.Menus.Shop.Progress;
+namespace Emberlane.Game.Menus.Progress;
 
 /// <summary>Ends a league season: shows where the player goes next and the prizes, then hands the won cards to the reveal.</summary>
 public sealed class PvpLeagueEndView : SettlingPopup

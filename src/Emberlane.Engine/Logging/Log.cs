@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Logging;
 
 /// <summary>The developer's trace. Lines may carry colour tags, which the file leaves out. Any thread may write.</summary>
 public static partial class Log

@@ -1,6 +1,6 @@
-using Emberlane.Game.Menus.Shop.Progress;
+using Emberlane.Game.Menus.Progress;
 
-namespace Emberlane.Content.Menus.Shop;
+namespace Emberlane.Content.Menus.Progress;
 
 /// <summary>A season's wins on a bar. The count rides above it, and the three goals hang below.</summary>
 internal static class LeagueBar

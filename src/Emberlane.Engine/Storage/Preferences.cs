@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Storage;
 
 /// <summary>Integers and strings that outlast a run. Changes reach the disk at the end of the frame, or on <see cref="Save"/>.</summary>
 public static class Preferences

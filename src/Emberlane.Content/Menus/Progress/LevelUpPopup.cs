@@ -1,8 +1,8 @@
 using Emberlane.Content.Sound;
 using Emberlane.Game.Foundation.Ui;
-using Emberlane.Game.Menus.Shop.Progress;
+using Emberlane.Game.Menus.Progress;
 
-namespace Emberlane.Content.Menus.Shop;
+namespace Emberlane.Content.Menus.Progress;
 
 /// <summary>The popup for a new player level, and the rows that list its rewards.</summary>
 internal static class LevelUpPopup

@@ -1,4 +1,4 @@
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Values;
 
 /// <summary>A colour with straight alpha. Channels run from 0 to 1, and above 1 for what glows.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)

@@ -1,4 +1,4 @@
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Values;
 
 /// <summary>What System.Numerics lacks. Angles are in degrees.</summary>
 public static class Maths

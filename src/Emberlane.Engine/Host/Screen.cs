@@ -1,4 +1,4 @@
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Host;
 
 /// <summary>The portrait screen that the game sees, whatever the window. Its origin is bottom left.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Host;
 
 /// <summary>Facts about the machine and the application, filled in by the host.</summary>
 public static class Device
@@ -23,7 +23,8 @@ public static class Device
     /// <summary>Whether the platform reports any network at all.</summary>
     public static bool HasNetwork { get; set; } = true;
 
-    public static string ApplicationVersion { get; set; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+    /// <summary>The version shown to the player; the host fills in the one that the outdated-client gate checks.</summary>
+    public static string ApplicationVersion { get; set; } = "";
 
     public static string ApplicationIdentifier { get; set; } = "";
 

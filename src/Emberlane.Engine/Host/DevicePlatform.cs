@@ -1,4 +1,4 @@
-namespace Emberlane.Engine.Core;
+namespace Emberlane.Engine.Host;
 
 /// <summary>The kinds of device that the game tells apart.</summary>
 public enum DevicePlatform
