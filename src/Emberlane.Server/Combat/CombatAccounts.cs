@@ -11,7 +11,7 @@ using Emberlane.Server.Title;
 namespace Emberlane.Server.Combat;
 
 /// <summary>What a combat asks of a player's account and does to it: admission, the entry cost and the rewards.</summary>
-internal sealed class CombatAccounts(GameTitle title, PlayerStore players, SessionStore sessions, MatchTickets tickets)
+internal sealed class CombatAccounts(GameTitle title, PlayerStore players, SessionStore sessions, MatchTickets tickets, string devTitleId)
 {
     /// <summary>Null when the player is refused. Nothing is charged yet.</summary>
     /// <exception cref="InvalidDataException">The loadout cannot be decoded.</exception>
@@ -100,7 +100,11 @@ internal sealed class CombatAccounts(GameTitle title, PlayerStore players, Sessi
     private bool MayEnter(PlayerState player, MapDefinition map) =>
         map.IsUnlocked(player.Maps)
         && player.Wallet.Energy >= map.EnergyCost
-        && (map.MapType != MapType.Pvp || player.Pvp.CurrentMatches < title.Tables.GetMaxPvpLeagueMatches());
+        && (map.MapType != MapType.Pvp || (IsArenaOpenTo(player) && player.Pvp.CurrentMatches < title.Tables.GetMaxPvpLeagueMatches()));
+
+    // A developer may try the arena before its level, as the game's developer mode lets them.
+    private bool IsArenaOpenTo(PlayerState player) =>
+        player.TitleId == devTitleId || player.IsDev || title.Tables.PlayerXpToLevel(player.Xp) >= title.Tables.GetPvpLeagueUnlockLevel();
 
     // The loadout is the client's word: any part of it may be missing, repeated or not the player's.
     private List<HeroSetup> LineUp(PlayerState player, Loadout? loadout)

@@ -117,6 +117,8 @@ public sealed class MatchTests : CombatServerTest
     public void TheServerTakesOverFromAnOpponentWhoNeverGetsReady()
     {
         var (player, absent) = (NewPlayer(), NewPlayer());
+        player.OpenArena();
+        absent.OpenArena();
         absent.GetsReady = false;
         player.Join(player.Request(PvpMap));
         absent.Join(absent.Request(PvpMap));
@@ -133,6 +135,7 @@ public sealed class MatchTests : CombatServerTest
     public void ALonePlayerMeetsATeamOfLikeStrength()
     {
         var player = NewPlayer();
+        player.OpenArena();
         Server.Players.Update(player.Id, account => account.Heroes[0].Xp = 5000);
         player.Join(player.Request(PvpMap));
         RunUntil(() => player.Has(OnAuthenticated));
@@ -149,6 +152,8 @@ public sealed class MatchTests : CombatServerTest
     private (ScriptedPlayer First, ScriptedPlayer Second) StartDuel()
     {
         var (first, second) = (NewPlayer(), NewPlayer());
+        first.OpenArena();
+        second.OpenArena();
         first.Moves = second.Moves = false;
         first.Join(first.Request(PvpMap));
         second.Join(second.Request(PvpMap));
