@@ -33,7 +33,8 @@ public sealed class EmberlaneServer : IAsyncDisposable
         _matchTickets = new MatchTickets(options.Time);
         Title = title;
         Players = new PlayerStore(database, _energy, options.Time);
-        Combat = new CombatServer(title, new CombatAccounts(title, Players, _sessions, _matchTickets), options.Combat, options.LogError);
+        var accounts = new CombatAccounts(title, Players, _sessions, _matchTickets, options.Deployment.DevTitleId);
+        Combat = new CombatServer(title, accounts, options.Combat, options.LogError);
     }
 
     /// <summary>Where the backend listens, with the ports that the system picked.</summary>

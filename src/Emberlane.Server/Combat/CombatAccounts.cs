@@ -1,6 +1,7 @@
 using Emberlane.Model;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
+using Emberlane.Model.Rules;
 using Emberlane.Protocol.Combat.Messages;
 using Emberlane.Protocol.Combat.Payloads;
 using Emberlane.Server.Accounts;
@@ -11,7 +12,7 @@ using Emberlane.Server.Title;
 namespace Emberlane.Server.Combat;
 
 /// <summary>What a combat asks of a player's account and does to it: admission, the entry cost and the rewards.</summary>
-internal sealed class CombatAccounts(GameTitle title, PlayerStore players, SessionStore sessions, MatchTickets tickets)
+internal sealed class CombatAccounts(GameTitle title, PlayerStore players, SessionStore sessions, MatchTickets tickets, string devTitleId)
 {
     /// <summary>Null when the player is refused. Nothing is charged yet.</summary>
     /// <exception cref="InvalidDataException">The loadout cannot be decoded.</exception>
@@ -39,11 +40,11 @@ internal sealed class CombatAccounts(GameTitle title, PlayerStore players, Sessi
     public bool TryCharge(Contender contender) =>
         players.Update(contender.PlayerId, player =>
         {
-            var map = contender.Map;
-            var hasPaid = MayEnter(player, map) && player.Wallet.TrySpend(GlobalStrings.ENERGY_CURRENCY, map.EnergyCost);
-            if (hasPaid && contender.IsPvp)
+            var cost = contender.Map.EntryCost;
+            var hasPaid = MayEnter(player, contender.Map) && player.Wallet.TrySpend(GlobalStrings.ENERGY_CURRENCY, cost.Energy);
+            if (hasPaid)
             {
-                player.Pvp.CurrentMatches++;
+                player.Pvp.CurrentMatches += cost.LeagueMatches;
             }
 
             return hasPaid;
@@ -97,10 +98,12 @@ internal sealed class CombatAccounts(GameTitle title, PlayerStore players, Sessi
         }
     }
 
-    private bool MayEnter(PlayerState player, MapDefinition map) =>
-        map.IsUnlocked(player.Maps)
-        && player.Wallet.Energy >= map.EnergyCost
-        && (map.MapType != MapType.Pvp || player.Pvp.CurrentMatches < title.Tables.GetMaxPvpLeagueMatches());
+    private bool MayEnter(PlayerState player, MapDefinition map)
+    {
+        var level = title.Tables.PlayerXpToLevel(player.Xp);
+        var isDeveloper = player.TitleId == devTitleId || player.IsDev;
+        return title.Tables.MayStart(map, new BattleEntrant(player.Maps, level, player.Wallet.Energy, player.Pvp, isDeveloper));
+    }
 
     // The loadout is the client's word: any part of it may be missing, repeated or not the player's.
     private List<HeroSetup> LineUp(PlayerState player, Loadout? loadout)

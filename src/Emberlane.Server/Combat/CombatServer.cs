@@ -5,20 +5,23 @@ using Emberlane.Server.Title;
 
 namespace Emberlane.Server.Combat;
 
-/// <summary>Accepts connections and runs every match, on one thread of its own. A bad peer costs only its own connection.</summary>
+/// <summary>
+/// Accepts connections and runs every match, on one thread of its own. A bad peer costs only its own connection, and one address
+/// or account only its own share of the places.
+/// </summary>
 public sealed class CombatServer : IDisposable
 {
-    private const int MaxConnections = 256;
-
     // The largest thing that a client has to say is its loadout.
     private const int MaxMessageBytes = 16 * 1024;
 
     private static readonly TimeSpan BusyInterval = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan IdleInterval = TimeSpan.FromMilliseconds(15);
 
-    private readonly Dictionary<Connection, Deadline> _strangers = [];
+    // Arrivals are counted, since a clock may show many of them at one moment.
+    private readonly Dictionary<Connection, (Deadline Patience, long Arrival)> _strangers = [];
     private readonly Dictionary<Connection, Guest> _guests = [];
     private readonly CombatAccounts _accounts;
+    private readonly CombatOptions _options;
     private readonly Action<string> _logError;
     private readonly Lobby _lobby;
     private readonly UdpHost _host;
@@ -28,18 +31,20 @@ public sealed class CombatServer : IDisposable
     private readonly List<Connection> _served = [];
     private readonly Action<Connection> _update;
 
+    private long _arrivals;
     private volatile bool _isStopping;
     private volatile bool _isWaitingForClients;
 
     internal CombatServer(GameTitle title, CombatAccounts accounts, CombatOptions options, Action<string> logError)
     {
         _accounts = accounts;
+        _options = options;
         _logError = logError;
         _update = Update;
         _lobby = new Lobby(title, accounts, options);
         _thread = new Thread(Run) { Name = "Combat server", IsBackground = true };
-        _host = new UdpHost(title.Tables.GameConstants.ConnectionConfigCustom, MaxConnections);
-        _host.Connected += connection => _strangers[connection] = new Deadline(options.Clock, options.JoinLimit);
+        _host = new UdpHost(title.Tables.GameConstants.ConnectionConfigCustom, options.MaxConnections) { Admits = HasRoomFor };
+        _host.Connected += connection => _strangers[connection] = (new Deadline(options.Clock, options.JoinLimit), ++_arrivals);
         _host.Disconnected += connection => Serve(connection, Forget);
         _host.Received += (connection, bytes) => Serve(connection, sender => Receive(sender, bytes));
     }
@@ -91,6 +96,7 @@ public sealed class CombatServer : IDisposable
     private void Step()
     {
         _host.Poll();
+        TurnAwayStrangers();
         _served.Clear();
         _served.AddRange(_host.Connections);
         foreach (var connection in _served)
@@ -128,7 +134,7 @@ public sealed class CombatServer : IDisposable
             _lobby.Update(guest);
             guest.Match?.Update();
         }
-        else if (_strangers.TryGetValue(connection, out var deadline) && deadline.HasPassed)
+        else if (_strangers.TryGetValue(connection, out var stranger) && stranger.Patience.HasPassed)
         {
             Dismiss(connection);
         }
@@ -151,10 +157,30 @@ public sealed class CombatServer : IDisposable
         }
     }
 
+    // Counted over the connections that are open: a closed one leaves them at once, long before its guest is forgotten.
+    private bool HasRoomFor(IPAddress address) =>
+        _host.Connections.Count(connection => connection.Address.Equals(address)) < _options.MaxConnectionsPerAddress;
+
+    /// <summary>Keeps the strangers few, so that they never fill the places: those who have waited longest go first.</summary>
+    private void TurnAwayStrangers()
+    {
+        while (_strangers.Count > _options.MaxStrangers)
+        {
+            Dismiss(_strangers.MinBy(stranger => stranger.Value.Arrival).Key);
+        }
+    }
+
     private void Admit(Connection connection, AuthTicketMessage request)
     {
         if (_accounts.Admit(request, IPAddress.IsLoopback(connection.Address)) is { } contender)
         {
+            // One live match an account: the latest join is the player's, as after a crash, and an earlier one left loses.
+            if (_guests.Values.FirstOrDefault(guest => guest.Contender.PlayerId == contender.PlayerId && guest.IsInPlay) is { } earlier)
+            {
+                Forget(earlier.Connection);
+                Dismiss(earlier.Connection);
+            }
+
             _lobby.Enter(_guests[connection] = new Guest(connection, contender));
         }
         else

@@ -8,4 +8,6 @@ internal sealed class Deadline(TimeProvider clock, TimeSpan limit)
     private readonly long _start = clock.GetTimestamp();
 
     public bool HasPassed => clock.GetElapsedTime(_start) >= limit;
+
+    public TimeSpan Remaining => limit - clock.GetElapsedTime(_start);
 }

@@ -13,6 +13,9 @@ internal sealed class Guest(Connection connection, Contender contender)
 
     public Match? Match { get; set; }
 
+    /// <summary>Waiting for an opponent, or in a match that has not ended.</summary>
+    public bool IsInPlay => Match is not { IsOver: true };
+
     /// <summary>The match waits for this client to finish loading, or playing back a cast.</summary>
     public bool IsAwaited { get; set; }
 }

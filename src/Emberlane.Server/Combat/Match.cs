@@ -27,6 +27,8 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
         Over,
     }
 
+    public bool IsOver => _phase == Phase.Over;
+
     private bool IsDue => _deadline.HasPassed || (_phase is Phase.Loading or Phase.PlayingBack && !guests.Exists(guest => guest.IsAwaited));
 
     public void Open()
@@ -42,11 +44,19 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
     public void Receive(Guest guest, Envelope message)
     {
         var hasTheMove = _phase == Phase.AwaitingMove && battle.Team == guest.Team;
+        if (hasTheMove && !_isPvp)
+        {
+            AwaitMoveAgainstServer();
+        }
+
         switch (message.Id)
         {
             case TransportMsgTypes.Ready when _phase == Phase.Loading:
+                guest.IsAwaited = false;
+                break;
             case GameServerMsgTypes.MoveFinished when _phase == Phase.PlayingBack && !IsPass(message):
                 guest.IsAwaited = false;
+                HurryLaggards();
                 break;
             case GameServerMsgTypes.MoveFinished when hasTheMove && IsPass(message):
                 BeginTurn();
@@ -95,6 +105,13 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
                     SendEvents(_afterPlayback);
                     BeginTurn();
                     break;
+                case Phase.AwaitingMove when !_isPvp:
+                    // Nobody waits for this player but the place that the match holds.
+                    End(Battle.Opponent(battle.Team));
+                    break;
+                case Phase.Over:
+                    LetGo();
+                    break;
                 default:
                     BeginTurn();
                     break;
@@ -103,11 +120,7 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
     }
 
     /// <summary>Ends the match without a result, after a fault of the server's own.</summary>
-    public void Abandon()
-    {
-        Enter(Phase.Over, Deadline.Never);
-        guests.ForEach(guest => guest.Connection.Close());
-    }
+    public void Abandon() => LetGo();
 
     private static bool IsPass(Envelope message) => message.Read<MoveFinishedMessage>().OutOfMana;
 
@@ -146,13 +159,17 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
         options.Watcher?.Invoke(battle.Units);
         var round = new NewRoundMessage { NextUnit = battle.NextUnit.CombatId, NextTeam = battle.Team, Round = battle.Round };
         Broadcast(GameServerMsgTypes.OnNewRound, round);
-        if (guests.Exists(guest => guest.Team == battle.Team))
+        if (!guests.Exists(guest => guest.Team == battle.Team))
         {
-            Enter(Phase.AwaitingMove, _isPvp ? new Deadline(options.Clock, options.TurnLimit) : Deadline.Never);
+            Enter(Phase.Thinking, new Deadline(options.Clock, options.ThinkingTime));
+        }
+        else if (_isPvp)
+        {
+            Enter(Phase.AwaitingMove, new Deadline(options.Clock, options.TurnLimit));
         }
         else
         {
-            Enter(Phase.Thinking, new Deadline(options.Clock, options.ThinkingTime));
+            AwaitMoveAgainstServer();
         }
     }
 
@@ -195,10 +212,10 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
         AwaitEveryone(Phase.PlayingBack, options.PlaybackLimit);
     }
 
-    // The connections stay open: a client takes a close for a lost connection.
+    // The connections stay open for a while: a client takes a close for a lost connection.
     private void End(int winner)
     {
-        Enter(Phase.Over, Deadline.Never);
+        Enter(Phase.Over, new Deadline(options.Clock, options.LeaveLimit));
         options.Watcher?.Invoke(battle.Units);
         foreach (var guest in guests)
         {
@@ -206,6 +223,25 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
             List<MapRewardItem> rewards = hasWon ? accounts.Reward(guest.Contender, random) : [];
             var end = new EndCombatMessage { WinnerTeam = winner, IsWinner = hasWon, CombatRewardsBinary = BinaryPacker.Encode(rewards) };
             guest.Connection.Send(GameServerMsgTypes.OnEndCombat, end);
+        }
+    }
+
+    /// <summary>Closes every connection, and with it the match. After the end it frees the places of clients that stayed on.</summary>
+    private void LetGo()
+    {
+        Enter(Phase.Over, Deadline.Never);
+        guests.ForEach(guest => guest.Connection.Close());
+    }
+
+    // A player's silence holds only a place, which the match gives back after a long while. Any word starts the wait anew.
+    private void AwaitMoveAgainstServer() => Enter(Phase.AwaitingMove, new Deadline(options.Clock, options.IdleLimit));
+
+    // A player who has seen the cast waits for the other only a little longer, so a stalling opponent gains next to nothing.
+    private void HurryLaggards()
+    {
+        if (guests.Exists(guest => guest.IsAwaited) && _deadline.Remaining > options.LaggardLimit)
+        {
+            Enter(Phase.PlayingBack, new Deadline(options.Clock, options.LaggardLimit));
         }
     }
 

@@ -55,7 +55,16 @@ internal sealed class PlayerOperations(PlayerStore players, PlayerReports report
         }
 
         var loadouts = ParseLoadouts(json) ?? throw BackendException.InvalidField(nameof(request.Data), "That is not a list of loadouts.");
-        players.Update(caller.PlayerId, player => player.Loadouts = loadouts);
+        players.Update(caller.PlayerId, player =>
+        {
+            // The teams come back to the game with every load, and it shows what they name as the player's own.
+            if (!loadouts.TrueForAll(loadout => loadout.Heroes.TrueForAll(hero => player.FindHero(hero.HeroId) is not null)))
+            {
+                throw BackendException.InvalidField(nameof(request.Data), "A team can hold only the player's own heroes.");
+            }
+
+            player.Loadouts = loadouts;
+        });
         return new UpdateUserDataResult();
     }
 

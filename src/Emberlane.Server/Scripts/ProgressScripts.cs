@@ -1,5 +1,6 @@
 using Emberlane.Model;
 using Emberlane.Model.Progress;
+using Emberlane.Model.Rules;
 using Emberlane.Server.Players;
 using Emberlane.Server.Title;
 
@@ -50,7 +51,7 @@ internal sealed class ProgressScripts(GameTitle title, CollectionScripts collect
     public object PvpLeagueEnd(PlayerState player)
     {
         var season = player.Pvp;
-        if (season.CurrentMatches < title.Tables.GetMaxPvpLeagueMatches())
+        if (!title.Tables.IsLeagueOver(season))
         {
             throw new ScriptRefusedException("NothingDue", "Your league has matches left.");
         }

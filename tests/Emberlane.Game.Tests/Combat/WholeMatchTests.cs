@@ -46,6 +46,9 @@ public sealed class WholeMatchTests : GameTest
         var options = new BootOptions { Account = Saves.AfterTutorial };
         Boot(options with { Combat = options.Combat with { OpponentWait = TimeSpan.FromMinutes(5) } }).WaitForMenu();
         using var rival = new ScriptedPlayer(Game.Server);
+        var tables = Game.Server.Title.Tables;
+        Game.Arrange(player => player.Xp = tables.LevelToXp(tables.GetPvpLeagueUnlockLevel(), CurveIds.PlayerXp));
+        rival.OpenArena();
         rival.Join(rival.Request(PvpMap));
         Assert.True(PollUntil(rival, () => rival.Has(GameServerMsgTypes.OnAuthenticated)));
         var rivalsMatch = Task.Run(() => PollUntil(rival, () => rival.HasEnded));

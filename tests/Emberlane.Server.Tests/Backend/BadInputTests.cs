@@ -47,14 +47,20 @@ public sealed class BadInputTests : BackendTest
     }
 
     [Fact]
-    public void OnlyAWellFormedLoadoutCanBeWritten()
+    public void OnlyAWellFormedLoadoutOfOwnHeroesCanBeWritten()
     {
         var player = SignIn();
         var before = player.Snapshot();
 
         player.AssertRefused(NotAuthorized, new UpdateUserDataRequest { Data = { ["Dev"] = "true" } });
         player.AssertRefused(NotAuthorized, new UpdateUserDataRequest { Data = { ["Loadout"] = Team, ["PlayerXp"] = "9999" } });
-        foreach (var broken in (string[])["{", "[]", "[null]", """[{"Heroes":[null]}]""", """[{"Heroes":[{"Cards":[1]}]}]"""])
+        string[] refused =
+        [
+            "{", "[]", "[null]", """[{"Heroes":[null]}]""", """[{"Heroes":[{"Cards":[1]}]}]""",
+            """[{"Heroes":[{"HeroId":1,"Cards":[0,0,0,0]},{"HeroId":2,"Cards":[0,0,0,0]}]}]""",
+            """[{"Heroes":[{"Cards":[0,0,0,0]}]}]""",
+        ];
+        foreach (var broken in refused)
         {
             player.AssertRefused(InvalidParams, new UpdateUserDataRequest { Data = { ["Loadout"] = broken } });
         }

@@ -20,11 +20,20 @@ public sealed class AdmissionTests : CombatServerTest
             ("another's ticket", FirstMap, (_, request) => request.PlayFabId = NewPlayer().Id),
             ("a session ticket, not local", FirstMap, (player, request) => request.AuthTicket = player.SessionTicket),
             ("another's session", FirstMap, (_, request) => (request.AuthTicket, request.IsLocal) = (NewPlayer().SessionTicket, true)),
-            ("a ticket for the other mode", FirstMap, (_, request) => request.MapId = PvpMap),
+            ("a ticket for the other mode", FirstMap, (player, request) =>
+            {
+                player.OpenArena();
+                request.MapId = PvpMap;
+            }),
             ("an unknown map", 4711, (_, _) => { }),
             ("a locked map", FirstMap + 1, (_, _) => { }),
             ("no energy", FirstMap, (player, _) => SpendAllEnergy(player)),
-            ("a finished league", PvpMap, (player, _) => Server.Players.Update(player.Id, account => account.Pvp.CurrentMatches = 10)),
+            ("below the arena's level", PvpMap, (_, _) => { }),
+            ("a finished league", PvpMap, (player, _) =>
+            {
+                player.OpenArena();
+                Server.Players.Update(player.Id, account => account.Pvp.CurrentMatches = 10);
+            }),
             ("no loadout", FirstMap, (_, request) => request.LoadoutBinary = []),
             ("no heroes", FirstMap, (_, request) => request.LoadoutBinary = BinaryPacker.Encode(new Loadout { Heroes = null! })),
             ("an undecodable loadout", FirstMap, (_, request) => request.LoadoutBinary = [1, 2, 3]),
@@ -43,6 +52,18 @@ public sealed class AdmissionTests : CombatServerTest
 
             Assert.Equal((false, energy), (player.Has(OnAuthenticated), player.Account.Wallet.Energy));
         });
+    }
+
+    [Fact]
+    public void ADeveloperMayTryTheArenaBeforeItsLevel()
+    {
+        var developer = NewPlayer();
+        Server.Players.Update(developer.Id, account => account.IsDev = true);
+
+        developer.Join(developer.Request(PvpMap));
+        RunUntil(() => developer.WasDropped || developer.Has(OnAuthenticated));
+
+        Assert.True(developer.Has(OnAuthenticated));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using Emberlane.Server.Tests.Backend;
 
 namespace Emberlane.Server.Tests.Combat;
@@ -7,6 +8,7 @@ namespace Emberlane.Server.Tests.Combat;
 public abstract class CombatServerTest : BackendTest
 {
     private readonly List<ScriptedPlayer> _players = [];
+    private readonly List<BarePeer> _peers = [];
 
     protected CombatServerTest()
     {
@@ -19,6 +21,7 @@ public abstract class CombatServerTest : BackendTest
     public override Task DisposeAsync()
     {
         _players.ForEach(player => player.Dispose());
+        _peers.ForEach(peer => peer.Dispose());
         return base.DisposeAsync();
     }
 
@@ -29,6 +32,7 @@ public abstract class CombatServerTest : BackendTest
         {
             Assert.True(clock.Elapsed < TimeSpan.FromMinutes(1), "The match never got there.");
             _players.ForEach(player => player.Client?.Poll());
+            _peers.ForEach(peer => peer.Poll());
             Thread.Sleep(1);
         }
     }
@@ -41,5 +45,14 @@ public abstract class CombatServerTest : BackendTest
     {
         _players.Add(new ScriptedPlayer(Server));
         return _players[^1];
+    }
+
+    /// <summary>Connects from each address at once, and returns once the server has taken or refused every connection.</summary>
+    private protected List<BarePeer> NewPeers(IEnumerable<IPAddress> addresses)
+    {
+        List<BarePeer> peers = [.. addresses.Select(address => new BarePeer(Server, address))];
+        _peers.AddRange(peers);
+        RunUntil(() => peers.TrueForAll(peer => peer.IsOpen || peer.IsClosed));
+        return peers;
     }
 }

@@ -70,6 +70,47 @@ public sealed class MatchTests : CombatServerTest
     }
 
     [Fact]
+    public void ASilentPlayerLosesAndIsLetGo()
+    {
+        var player = NewPlayer();
+        player.Moves = false;
+        player.Join(player.Request(FirstMap));
+        Settle();
+        var hero = player.Units.First(unit => unit.Team == player.Team).CombatId;
+
+        CombatClock.Advance(Combat.IdleLimit / 2);
+        player.Client!.Send(UnitSelected, new UnitSelectedMessage { CombatId = hero });
+        Settle();
+        CombatClock.Advance(Combat.IdleLimit / 2);
+        Settle();
+        Assert.False(player.HasEnded);
+
+        CombatClock.Advance(Combat.IdleLimit / 2);
+        RunUntil(() => player.HasEnded);
+        Assert.Equal((false, false), (player.End.IsWinner, player.WasDropped));
+        Assert.Empty(BinaryPacker.Decode<List<MapRewardItem>>(player.End.CombatRewardsBinary)!);
+
+        CombatClock.Advance(Combat.LeaveLimit);
+        RunUntil(() => player.WasDropped);
+    }
+
+    [Fact]
+    public void AnOpponentWhoNeverFinishesPlaybackHoldsTheOtherUpOnlyBriefly()
+    {
+        var (first, second) = StartDuel();
+        var (mover, staller) = first.Last<NewRoundMessage>(OnNewRound).NextTeam == first.Team ? (first, second) : (second, first);
+        staller.FinishesPlayback = false;
+
+        mover.Move();
+        Settle();
+        Assert.Equal(OnCardUsed, staller.Heard[^1].Id);
+        Assert.Equal(1, mover.Count(OnNewRound));
+
+        CombatClock.Advance(Combat.LaggardLimit);
+        RunUntil(() => mover.Count(OnNewRound) == 2);
+    }
+
+    [Fact]
     public void TwoPlayersSeeEachOthersChoicesAndFinishADuel()
     {
         var (first, second) = StartDuel();
@@ -117,6 +158,8 @@ public sealed class MatchTests : CombatServerTest
     public void TheServerTakesOverFromAnOpponentWhoNeverGetsReady()
     {
         var (player, absent) = (NewPlayer(), NewPlayer());
+        player.OpenArena();
+        absent.OpenArena();
         absent.GetsReady = false;
         player.Join(player.Request(PvpMap));
         absent.Join(absent.Request(PvpMap));
@@ -133,6 +176,7 @@ public sealed class MatchTests : CombatServerTest
     public void ALonePlayerMeetsATeamOfLikeStrength()
     {
         var player = NewPlayer();
+        player.OpenArena();
         Server.Players.Update(player.Id, account => account.Heroes[0].Xp = 5000);
         player.Join(player.Request(PvpMap));
         RunUntil(() => player.Has(OnAuthenticated));
@@ -149,6 +193,8 @@ public sealed class MatchTests : CombatServerTest
     private (ScriptedPlayer First, ScriptedPlayer Second) StartDuel()
     {
         var (first, second) = (NewPlayer(), NewPlayer());
+        first.OpenArena();
+        second.OpenArena();
         first.Moves = second.Moves = false;
         first.Join(first.Request(PvpMap));
         second.Join(second.Request(PvpMap));

@@ -54,6 +54,13 @@ internal sealed class ScriptedPlayer(EmberlaneServer server) : IDisposable
     public T Last<T>(short id)
         where T : MessageBase, new() => Heard.Last(message => message.Id == id).Read<T>();
 
+    /// <summary>Gives the account the player level at which the arena opens.</summary>
+    public void OpenArena()
+    {
+        var tables = server.Title.Tables;
+        server.Players.Update(Id, player => player.Xp = tables.LevelToXp(tables.GetPvpLeagueUnlockLevel(), CurveIds.PlayerXp));
+    }
+
     /// <summary>A sound request to join the map, with a new match ticket.</summary>
     public AuthTicketMessage Request(int mapId, Loadout? loadout = null) => new()
     {

@@ -1,6 +1,7 @@
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model;
 using Emberlane.Model.Progress;
+using Emberlane.Model.Rules;
 using Emberlane.Protocol.Backend.Records;
 
 namespace Emberlane.Game.Backend.Player;
@@ -34,7 +35,7 @@ public static partial class Helper_PlayerData
 
     public static int GetPvpLeagueUnlockLevel() => Helper_TitleData.Tables.GetPvpLeagueUnlockLevel();
 
-    public static bool PvpLeagueUnlocked() => GetPlayerLevel() >= GetPvpLeagueUnlockLevel();
+    public static bool PvpLeagueUnlocked() => Helper_TitleData.Tables.IsArenaOpen(GetPlayerLevel());
 
     public static void CreatePvpProgress()
     {
@@ -44,7 +45,7 @@ public static partial class Helper_PlayerData
         }
 
         _playerPvp = stored;
-        if (stored.CurrentMatches >= Helper_TitleData.GetMaxPvpLeagueMatches())
+        if (Helper_TitleData.Tables.IsLeagueOver(stored))
         {
             SetNewPvpLeague(true);
         }

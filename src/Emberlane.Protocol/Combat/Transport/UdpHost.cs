@@ -39,7 +39,7 @@ public sealed class UdpHost : IDisposable
         };
         listener.ConnectionRequestEvent += request =>
         {
-            if (_connections.Count < acceptedConnections)
+            if (_connections.Count < acceptedConnections && Admits?.Invoke(request.RemoteEndPoint.Address) != false)
             {
                 request.AcceptIfKey(ConnectionKey);
             }
@@ -56,6 +56,9 @@ public sealed class UdpHost : IDisposable
     }
 
     public event Action<Connection>? Connected;
+
+    /// <summary>Asked of each peer that would connect while there is room; false turns the peer away.</summary>
+    public Func<IPAddress, bool>? Admits { get; set; }
 
     /// <summary>A connection ended, or an attempt to make one failed.</summary>
     public event Action<Connection>? Disconnected;

@@ -5,6 +5,7 @@ using Emberlane.Game.Foundation.Tween;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Model.Combat;
 using Emberlane.Model.Definitions;
+using Emberlane.Model.Rules;
 
 namespace Emberlane.Game.Combat.View.Ending;
 
@@ -97,23 +98,21 @@ public sealed class CombatEndView : Component
     // The player's state is not loaded between repeats, so what the server charged is booked here until the next load replaces it.
     private static void MirrorCost(MapDefinition map)
     {
-        Helper_PlayerData.SubtractEnergy(map.EnergyCost);
-        if (map.MapType == MapType.Pvp)
-        {
-            Helper_PlayerData.GetPvpProgress().CurrentMatches++;
-        }
+        var cost = map.EntryCost;
+        Helper_PlayerData.SubtractEnergy(cost.Energy);
+        Helper_PlayerData.GetPvpProgress().CurrentMatches += cost.LeagueMatches;
     }
 
     private void StartMap(MapDefinition map)
     {
         var isPvp = map.MapType == MapType.Pvp;
-        if (isPvp && Helper_PlayerData.GetPvpProgress().CurrentMatches >= Helper_TitleData.GetMaxPvpLeagueMatches())
+        if (isPvp && Helper_TitleData.Tables.IsLeagueOver(Helper_PlayerData.GetPvpProgress()))
         {
             DialogCanvasController.Instance.RequestInfo("combat/league_over", "combat/league_over_info");
             return;
         }
 
-        if (Helper_PlayerData.GetPlayerEnergy() < map.EnergyCost)
+        if (!map.IsAffordable(Helper_PlayerData.GetPlayerEnergy()))
         {
             Log.Info("Not enough energy!");
             DialogCanvasController.Instance.RequestInfo("¡Energy", "¡Not enough energy!");

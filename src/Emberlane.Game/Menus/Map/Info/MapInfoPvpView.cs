@@ -5,6 +5,7 @@ using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Progress;
 using Emberlane.Model.Progress;
+using Emberlane.Model.Rules;
 
 namespace Emberlane.Game.Menus.Map.Info;
 
@@ -18,7 +19,7 @@ public sealed class MapInfoPvpView : MapStartDialog
     public Label UnlockText = null!;
     public SceneObject StartButton = null!;
 
-    private static int MatchesLeft => Helper_TitleData.GetMaxPvpLeagueMatches() - Helper_PlayerData.GetPvpProgress().CurrentMatches;
+    private static int MatchesLeft => Helper_TitleData.Tables.LeagueMatchesLeft(Helper_PlayerData.GetPvpProgress());
 
     public override void Initialize(MapProgress map)
     {

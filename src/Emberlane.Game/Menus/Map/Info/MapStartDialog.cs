@@ -3,6 +3,7 @@ using Emberlane.Game.Combat.Net;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model.Progress;
+using Emberlane.Model.Rules;
 
 namespace Emberlane.Game.Menus.Map.Info;
 
@@ -28,7 +29,7 @@ public abstract class MapStartDialog : Component
         {
             DialogCanvasController.Instance.RequestError("_mapProgress empty on StartBattle()");
         }
-        else if (Helper_PlayerData.GetPlayerEnergy() < Map.MapDefinition.EnergyCost)
+        else if (!Map.MapDefinition.IsAffordable(Helper_PlayerData.GetPlayerEnergy()))
         {
             DialogCanvasController.Instance.RequestInfo("¡Energy", "Not enough energy.");
         }

@@ -1,0 +1,36 @@
+using Emberlane.Model.Definitions;
+using Emberlane.Model.Progress;
+
+namespace Emberlane.Model.Rules;
+
+/// <summary>
+/// Who may start a battle on a map, and what it costs. The combat server admits and charges by these rules; the game asks them
+/// before it sets out, and books the charge until its next load of the player.
+/// </summary>
+public static class BattleEntry
+{
+    extension(MapDefinition map)
+    {
+        /// <summary>The map's energy and, in the arena, one of the league's matches.</summary>
+        public BattleCost EntryCost => new(map.EnergyCost, map.MapType == MapType.Pvp ? 1 : 0);
+
+        public bool IsAffordable(int energy) => energy >= map.EntryCost.Energy;
+    }
+
+    extension(TitleTables tables)
+    {
+        public int LeagueMatchesLeft(PvpProgress league) => tables.GetMaxPvpLeagueMatches() - league.CurrentMatches;
+
+        public bool IsLeagueOver(PvpProgress league) => tables.LeagueMatchesLeft(league) <= 0;
+
+        public bool IsArenaOpen(int playerLevel) => playerLevel >= tables.GetPvpLeagueUnlockLevel();
+
+        /// <summary>The whole rule, as the server applies it when a player joins and again when it charges.</summary>
+        public bool MayStart(MapDefinition map, BattleEntrant entrant) =>
+            map.IsUnlocked(entrant.Maps)
+            && map.IsAffordable(entrant.Energy)
+            && (map.MapType != MapType.Pvp || (tables.IsArenaOpenTo(entrant) && !tables.IsLeagueOver(entrant.League)));
+
+        private bool IsArenaOpenTo(BattleEntrant entrant) => entrant.IsDeveloper || tables.IsArenaOpen(entrant.Level);
+    }
+}
