@@ -18,44 +18,49 @@ internal sealed class Rehearsal
     private const int Height = 10;
 
     private readonly List<Action<Viewport>> _steps = [];
-    private Surface? _scene = new(Width, Height, hasDepth: true);
-    private Surface? _level = new(Width, Height, hasDepth: false);
+    private readonly Surface _scene = new(Width, Height, hasDepth: true);
+    private readonly Surface _level = new(Width, Height, hasDepth: false);
     private int _done;
     private (Vector2 Position, bool IsDown, float Since) _pointer;
 
     /// <summary>The bloom comes first, since only a battle uses it.</summary>
     public Rehearsal(WorldPainter world, PostPainter post)
     {
-        _steps.Add(_ => post.RehearseBlur(_level!, _scene!));
-        _steps.Add(viewport => post.RehearsePresent(_scene!, _level, viewport));
-        _steps.Add(viewport => post.RehearsePresent(_scene!, null, viewport));
-        _steps.Add(viewport => post.RehearseStretch(_level!, viewport));
+        _steps.Add(_ => post.RehearseBlur(_level, _scene));
+        _steps.Add(viewport => post.RehearsePresent(_scene, _level, viewport));
+        _steps.Add(viewport => post.RehearsePresent(_scene, null, viewport));
+        _steps.Add(viewport => post.RehearseStretch(_level, viewport));
         foreach (var pass in Enum.GetValues<MeshPass>())
         {
             foreach (var jointed in (ReadOnlySpan<bool>)[false, true])
             {
                 foreach (var dissolving in pass == MeshPass.Surface ? [false, true] : (ReadOnlySpan<bool>)[false])
                 {
-                    _steps.Add(_ => world.Rehearse(_scene!, pass, jointed, dissolving));
+                    _steps.Add(_ => world.Rehearse(_scene, pass, jointed, dissolving));
                 }
             }
         }
 
-        _steps.Add(_ => world.RehearseSky(_scene!));
-        _steps.Add(_ => world.RehearseQuads(_scene!));
+        _steps.Add(_ => world.RehearseSky(_scene));
+        _steps.Add(_ => world.RehearseQuads(_scene));
     }
 
-    public bool IsDone => _done == _steps.Count;
+    private bool IsDone => _done == _steps.Count;
 
     /// <summary>Takes the next step while the screen is hidden or the pointer rests. The viewport must be cleared after it.</summary>
     public void Step(Viewport viewport, bool isHidden)
     {
+        if (IsDone)
+        {
+            return;
+        }
+
         if (Input.PointerPosition != _pointer.Position || Input.PointerIsDown != _pointer.IsDown)
         {
             _pointer = (Input.PointerPosition, Input.PointerIsDown, Clock.UnscaledTime);
         }
 
-        if (IsDone || (!isHidden && Clock.UnscaledTime - _pointer.Since < RestSeconds))
+        if (!isHidden && Clock.UnscaledTime - _pointer.Since < RestSeconds)
         {
             return;
         }
@@ -63,9 +68,8 @@ internal sealed class Rehearsal
         _steps[_done++](viewport);
         if (IsDone)
         {
-            _scene!.Dispose();
-            _level!.Dispose();
-            (_scene, _level) = (null, null);
+            _scene.Dispose();
+            _level.Dispose();
         }
     }
 }
