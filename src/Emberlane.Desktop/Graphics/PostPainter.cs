@@ -93,14 +93,6 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
         Present(scene, bloom, 0, viewport);
     }
 
-    /// <inheritdoc cref="RehearsePresent"/>
-    public void RehearseStretch(Surface picture, Viewport viewport)
-    {
-        EnterPasses();
-        viewport.DrawInto();
-        Stretch(picture);
-    }
-
     private static int Scaled(int size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));
 
     private static void EnterPasses()

@@ -29,7 +29,6 @@ internal sealed class Rehearsal
         _steps.Add(_ => post.RehearseBlur(_level, _scene));
         _steps.Add(viewport => post.RehearsePresent(_scene, _level, viewport));
         _steps.Add(viewport => post.RehearsePresent(_scene, null, viewport));
-        _steps.Add(viewport => post.RehearseStretch(_level, viewport));
         foreach (var pass in Enum.GetValues<MeshPass>())
         {
             foreach (var jointed in (ReadOnlySpan<bool>)[false, true])
