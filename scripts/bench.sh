@@ -6,4 +6,7 @@ install_missing "${game_packages[@]}" "${window_test_packages[@]}"
 build_native src/Emberlane.Desktop
 game=${program[-1]}
 build_native tools/Emberlane.Bench
+
+# Every run meets what a first launch meets: a driver that has not yet compiled the game's shaders.
+export MESA_SHADER_CACHE_DISABLE=true
 with_virtual_display "${program[@]}" --game "$game" "$@"

@@ -36,16 +36,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void AFigureIsLitCastsOneShadowAndDissolves()
     {
-        var camera = SceneObject.Create("").With(new Atmosphere { Air = new Air { Vignette = 0 } }).Add<Camera>();
-        camera.Owner.Position = new Vector3(0, 10, -10);
-        camera.Owner.LookAt(Vector3.Zero);
-        SceneObject.Create("").With(new Light()).Angles = new Vector3(45, 90, 0);
-        SceneObject.Create("").Add(new MeshRenderer { Mesh = new Mesh(shape => shape.Disc(Color.Green, new Vector2(5))) });
-        var figure = MeshRenderer.Attach(SceneObject.Create(""), new Mesh(shape =>
-        {
-            shape.Box(Color.Red, new Vector3(1, 2, 1), Vector3.UnitY);
-            shape.Box(Color.Red, new Vector3(0.5f, 1, 0.5f), Vector3.UnitY);
-        }));
+        var (camera, figure) = ShowFigure();
         Vector2 body = OnScreen(new(0, 2, 0)), shaded = OnScreen(new(1.2f, 0, 0)), sunny = OnScreen(new(-2, 0, 0));
 
         var shot = _window.Screenshot();
@@ -59,6 +50,29 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(At(shot, sunny), At(shot, shaded));
 
         Vector2 OnScreen(Vector3 point) => camera.WorldToScreen(point).XY();
+    }
+
+    /// <summary>Once the pointer has rested, each frame also draws with a program off the screen, until all have been drawn.</summary>
+    [Fact]
+    public void ProgramsAreRehearsedWithoutAMarkOnTheFrames()
+    {
+        var (camera, _) = ShowFigure();
+        var unrehearsed = Array.ConvertAll([true, false], Shot);
+        for (var seconds = 0f; seconds < 2; seconds += 0.1f)
+        {
+            Loop.Step(0.1f);
+        }
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Assert.Equal(unrehearsed[frame % 2], Shot(frame % 2 == 0));
+        }
+
+        byte[] Shot(bool seesFigure)
+        {
+            camera.Owner.SetActive(seesFigure);
+            return _window.Screenshot().Rgba;
+        }
     }
 
     [Fact]
@@ -117,6 +131,22 @@ public sealed class WindowTests : IDisposable
         _window.Run(done.Token);
 
         Assert.Equal("Lane", field.Text);
+    }
+
+    /// <summary>A red figure on green ground, seen from above and lit from the left.</summary>
+    private static (Camera Camera, MeshRenderer Figure) ShowFigure()
+    {
+        var camera = SceneObject.Create("").With(new Atmosphere { Air = new Air { Vignette = 0 } }).Add<Camera>();
+        camera.Owner.Position = new Vector3(0, 10, -10);
+        camera.Owner.LookAt(Vector3.Zero);
+        SceneObject.Create("").With(new Light()).Angles = new Vector3(45, 90, 0);
+        SceneObject.Create("").Add(new MeshRenderer { Mesh = new Mesh(shape => shape.Disc(Color.Green, new Vector2(5))) });
+        var figure = MeshRenderer.Attach(SceneObject.Create(""), new Mesh(shape =>
+        {
+            shape.Box(Color.Red, new Vector3(1, 2, 1), Vector3.UnitY);
+            shape.Box(Color.Red, new Vector3(0.5f, 1, 0.5f), Vector3.UnitY);
+        }));
+        return (camera, figure);
     }
 
     private static SceneObject Widget(Component component, Vector2 size)

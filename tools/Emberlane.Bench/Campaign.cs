@@ -1,4 +1,5 @@
 using Emberlane.Game.Combat.Flow;
+using Emberlane.Game.Menus.Shop.Progress;
 using Emberlane.Harness;
 using Emberlane.Model;
 using Emberlane.Model.Definitions;
@@ -49,5 +50,18 @@ internal sealed class Campaign
         _game.Click("map/start");
         _game.Click("loadout/fight");
         _game.RunUntil(() => _showsBattlefield, what: "the battlefield");
+    }
+
+    /// <summary>
+    /// Goes on from the end screen, through the cards won, until the menu takes the pointer: that is, until its level-up popup does,
+    /// since the player is owed one level.
+    /// </summary>
+    public void Return()
+    {
+        _game.Arrange(player => player.RewardedLevel--);
+        _game.Click("misc/continue");
+        WayOut.ToMenu(_game);
+        var popup = Locator.Of<PlayerLevelUpView>().Inside("misc/continue");
+        _game.RunUntil(() => _game.CanPress(popup), what: "the level-up popup");
     }
 }

@@ -4,7 +4,8 @@ namespace Emberlane.Bench;
 
 /// <summary>
 /// The first fight of a process, of three heroes on the fullest field. The usual frame is taken while cards are carried and casts play
-/// with all nine units alive; the worst from the moment the battlefield is uncovered until the end screen has come up.
+/// with all nine units alive; the worst from the moment the battlefield is uncovered until the end screen has come up. The way there
+/// is measured from the map, and the way back from the end screen until the level-up popup in the menu can be pressed.
 /// </summary>
 internal static class CombatBench
 {
@@ -37,6 +38,7 @@ internal static class CombatBench
             fighter.FightToTheEnd();
             game.Run(EndScreenSeconds);
         });
+        var returning = rig.Record(campaign.Return);
 
         var wholes = busiest.ConvertAll(frame => frame.WholeMs);
         Figures.Print("busiest_units", units);
@@ -47,6 +49,7 @@ internal static class CombatBench
         Figures.Print("logic_ms_p95", busiest.ConvertAll(frame => frame.LogicMs).Percentile(95));
         Figures.Print("worst_frame_ms_combat", opening.Concat(busiest).Concat(rest).Max(frame => frame.WholeMs));
         Figures.Print("worst_frame_ms_setting_out", loading.Max(frame => frame.WholeMs));
+        Figures.Print("worst_frame_ms_returning", returning.Max(frame => frame.WholeMs));
         Figures.Print("idle_alloc_bytes_combat", idleAllocation);
     }
 }

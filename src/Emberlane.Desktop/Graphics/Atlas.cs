@@ -28,6 +28,9 @@ internal sealed class Atlas
     /// <summary>Window pixels for each pixel of the game's screen.</summary>
     public float Scale { get; set; } = 1;
 
+    /// <summary>A shared page, which is kept as long as the atlas.</summary>
+    public AtlasPage FirstPage => _pages[0];
+
     /// <summary>Whether a picture that was asked for is still being rasterised.</summary>
     public bool IsBusy => _unfinished.Count > 0;
 

@@ -23,6 +23,7 @@ internal sealed class FramePainter
     private readonly QuadPainter _quads;
     private readonly WorldPainter _world;
     private readonly PostPainter _post;
+    private readonly Rehearsal _rehearsal;
     private (float Scale, int Frames) _held;
 
     public FramePainter(Viewport viewport, bool hasGraphicsCard)
@@ -32,6 +33,7 @@ internal sealed class FramePainter
         _quads = new QuadPainter(_atlas);
         _world = new WorldPainter(_frame, _quads, triangle);
         _post = new PostPainter(_frame, triangle, hasGraphicsCard);
+        _rehearsal = new Rehearsal(_world, _post);
     }
 
     /// <summary>Whether the last frame had every picture in place.</summary>
@@ -69,6 +71,7 @@ internal sealed class FramePainter
         // New meshes are drawn even behind a loading screen, so that uploads and shader compilation stall where it does not show.
         var screenQuads = _screenBatch.Quads;
         var cover = LastCover(screenQuads);
+        _rehearsal.Step(viewport, isHidden: cover >= 0);
         var scene = hasWorld && (cover < 0 || hasNewMeshes) ? _post.SceneSurface(viewport) : null;
         if (scene is not null)
         {

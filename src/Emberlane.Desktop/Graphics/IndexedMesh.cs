@@ -9,6 +9,9 @@ namespace Emberlane.Desktop.Graphics;
 /// </summary>
 internal sealed class IndexedMesh(Mesh mesh, bool shapeOnly) : IDisposable
 {
+    /// <summary>Position, normal, swell, colour, and glow with joint.</summary>
+    public static readonly int[] Layout = [3, 3, 3, VertexBuffer<Vertex>.PackedColor, 2];
+
     /// <summary>The two triangles of a flat face get normals that differ by rounding alone.</summary>
     private const float NormalSteps = 256;
 
@@ -25,7 +28,7 @@ internal sealed class IndexedMesh(Mesh mesh, bool shapeOnly) : IDisposable
         if (_merging is not null)
         {
             _pieces = _merging.Result.ConvertAll(
-                static piece => new VertexBuffer<Vertex>(piece.Corners, [3, 3, 3, VertexBuffer<Vertex>.PackedColor, 2], piece.Indices));
+                static piece => new VertexBuffer<Vertex>(piece.Corners, Layout, piece.Indices));
             _merging = null;
         }
 

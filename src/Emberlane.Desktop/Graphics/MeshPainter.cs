@@ -17,14 +17,11 @@ internal sealed class MeshPainter(WorldFrame frame)
     /// <summary>The outline is gone by this point of a dissolve, before it can show through the holes.</summary>
     private const float OutlineGoneAt = 0.12f;
 
-    /// <summary>So far past the end of a dissolve that no pixel is left.</summary>
-    private const float LongDissolved = 2;
-
     private readonly ResourceCache<(Mesh Mesh, bool ShapeOnly), IndexedMesh> _buffers =
         new(key => new(key.Mesh, key.ShapeOnly), FramesKept);
     private readonly Dictionary<(MeshPass Pass, bool Jointed, bool Dissolving), Shader> _shaders = [];
     private readonly HashSet<Shader> _prepared = [];
-    private bool _hasShownFrame;
+    private VertexBuffer<Vertex>? _rehearsed;
 
     /// <summary>Sets the workers on all the frame's solids at once. True when one of them has yet to be drawn for the first time.</summary>
     public bool Prepare()
@@ -49,17 +46,17 @@ internal sealed class MeshPainter(WorldFrame frame)
         {
             Draw(draw, pass, dissolve);
         }
+    }
 
-        // A driver compiles a shader when it first draws with it, which would stall the game at the first death.
-        if (_hasShownFrame && pass == MeshPass.Surface && draw.Mesh.Joints.Length > 0 && !_shaders.ContainsKey((pass, true, true)))
-        {
-            Draw(draw, pass, LongDissolved);
-        }
+    /// <summary>Draws a triangle with no area with the variant, in the state that the caller set, for the driver to compile it.</summary>
+    public void Rehearse(MeshPass pass, bool jointed, bool dissolving)
+    {
+        Variant((pass, jointed, dissolving)).Use();
+        (_rehearsed ??= new VertexBuffer<Vertex>(new Vertex[3], IndexedMesh.Layout, [0, 1, 2])).Draw();
     }
 
     public void EndFrame()
     {
-        _hasShownFrame = true;
         _prepared.Clear();
         _buffers.EndFrame();
     }
@@ -87,17 +84,22 @@ internal sealed class MeshPainter(WorldFrame frame)
 
     private Shader Use((MeshPass Pass, bool Jointed, bool Dissolving) variant)
     {
+        var shader = Variant(variant).Use();
+        if (_prepared.Add(shader))
+        {
+            SetFrameValues(shader);
+        }
+
+        return shader;
+    }
+
+    private Shader Variant((MeshPass Pass, bool Jointed, bool Dissolving) variant)
+    {
         if (!_shaders.TryGetValue(variant, out var shader))
         {
             string[] pass = variant.Pass == MeshPass.Blended ? ["SURFACE", "BLENDED"] : [variant.Pass.ToString().ToUpperInvariant()];
             string[] defines = [.. pass, variant.Jointed ? "JOINTED" : "RIGID", variant.Dissolving ? "DISSOLVE" : "WHOLE"];
             _shaders[variant] = shader = new Shader("mesh", "mesh", defines);
-        }
-
-        shader.Use();
-        if (_prepared.Add(shader))
-        {
-            SetFrameValues(shader);
         }
 
         return shader;

@@ -48,8 +48,7 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
 
     public void Run(Surface scene, Viewport viewport)
     {
-        Gl.BlendOff();
-        Gl.Depth(test: false, write: false);
+        EnterPasses();
         _contents.Clear();
         if (frame.Target is null)
         {
@@ -80,7 +79,27 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
         triangle.Draw();
     }
 
+    /// <summary>Runs a pass of the bloom from one small surface into another, so that the driver compiles its program now.</summary>
+    public void RehearseBlur(Surface target, Surface source)
+    {
+        EnterPasses();
+        Blur(target, source, source, Vector4.Zero);
+    }
+
+    /// <summary>Brings a small surface to the viewport as a frame does, so that the driver compiles the program now.</summary>
+    public void RehearsePresent(Surface scene, Surface? bloom, Viewport viewport)
+    {
+        EnterPasses();
+        Present(scene, bloom, 0, viewport);
+    }
+
     private static int Scaled(int size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));
+
+    private static void EnterPasses()
+    {
+        Gl.BlendOff();
+        Gl.Depth(test: false, write: false);
+    }
 
     private void Run(PostPass pass, Surface source, Surface? baseSurface, Viewport viewport)
     {
@@ -111,12 +130,17 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
             ? Math.Min((1 + pass.Threshold * ThresholdPerUnit) / Shader.Headroom, 0.99f)
             : 0;
         var target = _surfaces[(destination, width, height, false)];
-        target.DrawInto();
-        Gl.Bind((blends ? baseSurface! : source).Texture, 1);
-        Gl.Bind(source.Texture);
-        _blur.Use().Set("spread", new Vector4(reach, threshold, blends ? LevelShare : 0));
-        triangle.Draw();
+        Blur(target, source, blends ? baseSurface! : source, new Vector4(reach, threshold, blends ? LevelShare : 0));
         _contents[destination] = target;
+    }
+
+    private void Blur(Surface target, Surface source, Surface second, Vector4 spread)
+    {
+        target.DrawInto();
+        Gl.Bind(second.Texture, 1);
+        Gl.Bind(source.Texture);
+        _blur.Use().Set("spread", spread);
+        triangle.Draw();
     }
 
     private void Present(Surface scene, Surface? bloom, float intensity, Viewport viewport)

@@ -32,6 +32,14 @@ internal sealed class QuadPainter(Atlas atlas)
         Flush();
     }
 
+    /// <summary>Draws nothing from a shared page, in the caller's state, so that the driver compiles the program for it.</summary>
+    public void RehearseInWorld()
+    {
+        Begin(default, 1 / Shader.Headroom);
+        Gl.Bind(atlas.FirstPage.Texture);
+        _buffer.Draw(0, CornersPerQuad);
+    }
+
     public void DrawOnScreen(ReadOnlySpan<Quad> quads, Viewport viewport)
     {
         Gl.BlendPremultiplied();

@@ -16,17 +16,66 @@ internal sealed class WorldPainter(WorldFrame frame, QuadPainter quads, ScreenTr
     public void Draw(Surface target)
     {
         target.DrawInto();
-        Gl.BlendOff();
-        Gl.Depth(test: true, write: true);
+        Enter(MeshPass.Surface);
         Rlgl.ClearScreenBuffers();
         DrawSolids();
+        DrawSky();
+        Enter(MeshPass.Shadow);
+        DrawShadows();
+        Enter(MeshPass.Blended);
+        DrawLayers();
+        _meshes.EndFrame();
+    }
+
+    /// <summary>Draws nothing with the mesh variant, in the pass's state, so that the driver compiles it.</summary>
+    public void Rehearse(Surface target, MeshPass pass, bool jointed, bool dissolving)
+    {
+        target.DrawInto();
+        Enter(pass);
+        _meshes.Rehearse(pass, jointed, dissolving);
+    }
+
+    /// <inheritdoc cref="Rehearse"/>
+    public void RehearseSky(Surface target)
+    {
+        target.DrawInto();
+        DrawSky();
+    }
+
+    /// <inheritdoc cref="Rehearse"/>
+    public void RehearseQuads(Surface target)
+    {
+        target.DrawInto();
+        Enter(MeshPass.Blended);
+        quads.RehearseInWorld();
+    }
+
+    /// <summary>How each pass blends and meets the depth that the solids left. Changing the blend unbinds the shader.</summary>
+    private static void Enter(MeshPass pass)
+    {
+        switch (pass)
+        {
+            case MeshPass.Shadow:
+                Gl.BlendShadow();
+                break;
+            case MeshPass.Blended:
+                Gl.BlendPremultiplied();
+                break;
+            default:
+                Gl.BlendOff();
+                break;
+        }
+
+        Gl.Depth(test: true, write: pass is MeshPass.Surface or MeshPass.Outline);
+    }
+
+    private void DrawSky()
+    {
+        Gl.BlendOff();
         Gl.Depth(test: true, write: false);
         _sky.Use().Set("top", frame.Air.SkyTop.ToVector());
         _sky.Set("bottom", frame.Air.SkyBottom.ToVector());
         triangle.Draw();
-        DrawShadows();
-        DrawLayers();
-        _meshes.EndFrame();
     }
 
     private void DrawSolids()
@@ -47,7 +96,6 @@ internal sealed class WorldPainter(WorldFrame frame, QuadPainter quads, ScreenTr
 
     private void DrawShadows()
     {
-        Gl.BlendShadow();
         foreach (var (draw, _) in frame.Solids)
         {
             if (draw.CastsShadow)
@@ -59,7 +107,6 @@ internal sealed class WorldPainter(WorldFrame frame, QuadPainter quads, ScreenTr
 
     private void DrawLayers()
     {
-        Gl.BlendPremultiplied();
         foreach (var layer in frame.Layers)
         {
             if (layer.Mesh is { } mesh)

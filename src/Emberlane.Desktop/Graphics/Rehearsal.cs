@@ -1,0 +1,74 @@
+using Emberlane.Engine.Core;
+using Emberlane.Engine.Inputs;
+
+namespace Emberlane.Desktop.Graphics;
+
+/// <summary>
+/// Draws once with each program that the world and its passes use, in each state in which they use it, a step a frame while the
+/// player waits: behind a loading screen, or while the pointer rests. A driver compiles a program for each state when it first draws
+/// in it, which takes longer than a frame, and a battle's first frame would otherwise wait for all of them at once.
+/// </summary>
+internal sealed class Rehearsal
+{
+    private const float RestSeconds = 1;
+
+    /// <summary>Neither is a power of two, as the sides of a scene and its bloom are not: the driver compiles for that too.</summary>
+    private const int Width = 6;
+
+    private const int Height = 10;
+
+    private readonly List<Action<Viewport>> _steps = [];
+    private readonly Surface _scene = new(Width, Height, hasDepth: true);
+    private readonly Surface _level = new(Width, Height, hasDepth: false);
+    private int _done;
+    private (Vector2 Position, bool IsDown, float Since) _pointer;
+
+    /// <summary>The bloom comes first, since only a battle uses it.</summary>
+    public Rehearsal(WorldPainter world, PostPainter post)
+    {
+        _steps.Add(_ => post.RehearseBlur(_level, _scene));
+        _steps.Add(viewport => post.RehearsePresent(_scene, _level, viewport));
+        _steps.Add(viewport => post.RehearsePresent(_scene, null, viewport));
+        foreach (var pass in Enum.GetValues<MeshPass>())
+        {
+            foreach (var jointed in (ReadOnlySpan<bool>)[false, true])
+            {
+                foreach (var dissolving in pass == MeshPass.Surface ? [false, true] : (ReadOnlySpan<bool>)[false])
+                {
+                    _steps.Add(_ => world.Rehearse(_scene, pass, jointed, dissolving));
+                }
+            }
+        }
+
+        _steps.Add(_ => world.RehearseSky(_scene));
+        _steps.Add(_ => world.RehearseQuads(_scene));
+    }
+
+    private bool IsDone => _done == _steps.Count;
+
+    /// <summary>Takes the next step while the screen is hidden or the pointer rests. The viewport must be cleared after it.</summary>
+    public void Step(Viewport viewport, bool isHidden)
+    {
+        if (IsDone)
+        {
+            return;
+        }
+
+        if (Input.PointerPosition != _pointer.Position || Input.PointerIsDown != _pointer.IsDown)
+        {
+            _pointer = (Input.PointerPosition, Input.PointerIsDown, Clock.UnscaledTime);
+        }
+
+        if (!isHidden && Clock.UnscaledTime - _pointer.Since < RestSeconds)
+        {
+            return;
+        }
+
+        _steps[_done++](viewport);
+        if (IsDone)
+        {
+            _scene.Dispose();
+            _level.Dispose();
+        }
+    }
+}
