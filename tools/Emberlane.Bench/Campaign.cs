@@ -1,5 +1,5 @@
 using Emberlane.Game.Combat.Flow;
-using Emberlane.Game.Menus.Shop.Progress;
+using Emberlane.Game.Menus.Progress;
 using Emberlane.Harness;
 using Emberlane.Model;
 using Emberlane.Model.Definitions;
