@@ -8,4 +8,6 @@ public sealed class UnitLoadout
 
     public int HeroId = -1;
     public int[] Cards = new int[CardSlots];
+
+    public static bool IsEmptySlot(int cardId) => cardId < 1;
 }

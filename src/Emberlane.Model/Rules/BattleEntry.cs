@@ -5,10 +5,16 @@ namespace Emberlane.Model.Rules;
 
 /// <summary>
 /// Who may start a battle on a map, and what it costs. The combat server admits and charges by these rules; the game asks them
-/// before it sets out, and books the charge until its next load of the player.
+/// before it sets out and when it shows the map, and books the charge until its next load of the player.
 /// </summary>
 public static class BattleEntry
 {
+    extension(MapRegion region)
+    {
+        /// <summary>The proving ground, which the game shows only in its developer mode.</summary>
+        public bool IsForDevelopers => region == MapRegion.Test;
+    }
+
     extension(MapDefinition map)
     {
         /// <summary>The map's energy and, in the arena, one of the league's matches.</summary>
@@ -25,12 +31,18 @@ public static class BattleEntry
 
         public bool IsArenaOpen(int playerLevel) => playerLevel >= tables.GetPvpLeagueUnlockLevel();
 
+        public bool AreGrindMapsOpen(int playerLevel) => playerLevel >= tables.GetGrindMapsUnlockLevel();
+
         /// <summary>The whole rule, as the server applies it when a player joins and again when it charges.</summary>
         public bool MayStart(MapDefinition map, BattleEntrant entrant) =>
-            map.IsUnlocked(entrant.Maps)
-            && map.IsAffordable(entrant.Energy)
-            && (map.MapType != MapType.Pvp || (tables.IsArenaOpenTo(entrant) && !tables.IsLeagueOver(entrant.League)));
+            map.IsUnlocked(entrant.Maps) && map.IsAffordable(entrant.Energy) && tables.IsOpenTo(map, entrant);
 
-        private bool IsArenaOpenTo(BattleEntrant entrant) => entrant.IsDeveloper || tables.IsArenaOpen(entrant.Level);
+        private bool IsOpenTo(MapDefinition map, BattleEntrant entrant) => map.MapType switch
+        {
+            _ when map.MapRegion.IsForDevelopers => entrant.IsDeveloper,
+            MapType.Pvp => (entrant.IsDeveloper || tables.IsArenaOpen(entrant.Level)) && !tables.IsLeagueOver(entrant.League),
+            MapType.Grind => tables.AreGrindMapsOpen(entrant.Level),
+            _ => true,
+        };
     }
 }

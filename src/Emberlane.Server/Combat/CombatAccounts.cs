@@ -105,16 +105,19 @@ internal sealed class CombatAccounts(GameTitle title, PlayerStore players, Sessi
         return title.Tables.MayStart(map, new BattleEntrant(player.Maps, level, player.Wallet.Energy, player.Pvp, isDeveloper));
     }
 
-    // The loadout is the client's word: any part of it may be missing, repeated or not the player's.
+    // The loadout is the client's word: any part of it may be missing, repeated or not the player's. As in the game's team editor,
+    // a card goes with one hero only, the first who names it.
     private List<HeroSetup> LineUp(PlayerState player, Loadout? loadout)
     {
         List<HeroSetup> lineUp = [];
+        HashSet<int> dealt = [];
         foreach (var entry in (loadout?.Heroes ?? []).Take(Loadout.LineUpSize).OfType<UnitLoadout>().DistinctBy(entry => entry.HeroId))
         {
             if (player.FindHero(entry.HeroId) is { } hero && title.Tables.GetUnitDefinitionById(hero.Id) is { } definition)
             {
                 var level = Math.Min(title.Tables.XpToLevel(hero.Xp, definition.XpCurve), definition.MaxLevel);
-                var cards = (entry.Cards ?? []).Take(UnitLoadout.CardSlots).Select(player.FindCard).OfType<OwnedCard>();
+                var cards = (entry.Cards ?? []).Take(UnitLoadout.CardSlots).Select(player.FindCard).OfType<OwnedCard>()
+                    .Where(card => dealt.Add(card.Id));
                 lineUp.Add(new HeroSetup(hero.Id, level, [.. cards.Select(card => new Card { SkillId = card.Id, Level = card.Level })]));
             }
         }

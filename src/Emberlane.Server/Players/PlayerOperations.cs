@@ -57,10 +57,10 @@ internal sealed class PlayerOperations(PlayerStore players, PlayerReports report
         var loadouts = ParseLoadouts(json) ?? throw BackendException.InvalidField(nameof(request.Data), "That is not a list of loadouts.");
         players.Update(caller.PlayerId, player =>
         {
-            // The teams come back to the game with every load, and it shows what they name as the player's own.
-            if (!loadouts.TrueForAll(loadout => loadout.Heroes.TrueForAll(hero => player.FindHero(hero.HeroId) is not null)))
+            // The teams come back to the game with every load, and it shows what they hold as the player's own, a card with one hero.
+            if (!loadouts.TrueForAll(loadout => HoldsOnlyOwn(player, loadout)))
             {
-                throw BackendException.InvalidField(nameof(request.Data), "A team can hold only the player's own heroes.");
+                throw BackendException.InvalidField(nameof(request.Data), "A team holds the player's own heroes and cards, each once.");
             }
 
             player.Loadouts = loadouts;
@@ -71,6 +71,15 @@ internal sealed class PlayerOperations(PlayerStore players, PlayerReports report
     // A malformed list would come back with every load and break the client for good.
     private static List<Loadout>? ParseLoadouts(string? json) =>
         BackendWire.ReadOrNull<List<Loadout>>(json) is { Count: > 0 } loadouts && loadouts.TrueForAll(IsWellFormed) ? loadouts : null;
+
+    private static bool HoldsOnlyOwn(PlayerState player, Loadout team)
+    {
+        var cards = team.Heroes.SelectMany(hero => hero.Cards).Where(cardId => !UnitLoadout.IsEmptySlot(cardId)).ToList();
+        return team.Heroes.TrueForAll(hero => player.FindHero(hero.HeroId) is not null)
+            && team.Heroes.DistinctBy(hero => hero.HeroId).Count() == team.Heroes.Count
+            && cards.TrueForAll(cardId => player.FindCard(cardId) is not null)
+            && cards.Distinct().Count() == cards.Count;
+    }
 
     private static bool IsWellFormed(Loadout? loadout) =>
         loadout is not null && loadout.Heroes.TrueForAll(hero => hero is { Cards.Length: UnitLoadout.CardSlots });

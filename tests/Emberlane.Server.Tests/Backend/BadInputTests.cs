@@ -47,7 +47,7 @@ public sealed class BadInputTests : BackendTest
     }
 
     [Fact]
-    public void OnlyAWellFormedLoadoutOfOwnHeroesCanBeWritten()
+    public void OnlyAWellFormedLoadoutOfOwnHeroesAndCardsEachHeldOnceCanBeWritten()
     {
         var player = SignIn();
         var before = player.Snapshot();
@@ -59,6 +59,9 @@ public sealed class BadInputTests : BackendTest
             "{", "[]", "[null]", """[{"Heroes":[null]}]""", """[{"Heroes":[{"Cards":[1]}]}]""",
             """[{"Heroes":[{"HeroId":1,"Cards":[0,0,0,0]},{"HeroId":2,"Cards":[0,0,0,0]}]}]""",
             """[{"Heroes":[{"Cards":[0,0,0,0]}]}]""",
+            """[{"Heroes":[{"HeroId":1,"Cards":[530,0,0,0]}]}]""",
+            """[{"Heroes":[{"HeroId":1,"Cards":[502,502,0,0]}]}]""",
+            """[{"Heroes":[{"HeroId":1,"Cards":[502,0,0,0]},{"HeroId":1,"Cards":[0,0,0,0]}]}]""",
         ];
         foreach (var broken in refused)
         {

@@ -29,6 +29,8 @@ public sealed class AdmissionTests : CombatServerTest
             ("a locked map", FirstMap + 1, (_, _) => { }),
             ("no energy", FirstMap, (player, _) => SpendAllEnergy(player)),
             ("below the arena's level", PvpMap, (_, _) => { }),
+            ("a grind map below its level", GrindMap, (player, _) => player.ReachLevel(player.GrindLevel - 1)),
+            ("the developers' own map", TestMap, (_, _) => { }),
             ("a finished league", PvpMap, (player, _) =>
             {
                 player.OpenArena();
@@ -55,15 +57,25 @@ public sealed class AdmissionTests : CombatServerTest
     }
 
     [Fact]
-    public void ADeveloperMayTryTheArenaBeforeItsLevel()
+    public void WhatOpensAtALevelOrToDevelopersAdmitsThem()
     {
-        var developer = NewPlayer();
-        Server.Players.Update(developer.Id, account => account.IsDev = true);
+        (int MapId, Action<ScriptedPlayer> Arrange)[] admissions =
+        [
+            (PvpMap, player => Server.Players.Update(player.Id, account => account.IsDev = true)),
+            (TestMap, player => Server.Players.Update(player.Id, account => account.IsDev = true)),
+            (GrindMap, player => player.ReachLevel(player.GrindLevel)),
+        ];
 
-        developer.Join(developer.Request(PvpMap));
-        RunUntil(() => developer.WasDropped || developer.Has(OnAuthenticated));
+        Assert.All(admissions, admission =>
+        {
+            var player = NewPlayer();
+            admission.Arrange(player);
 
-        Assert.True(developer.Has(OnAuthenticated));
+            player.Join(player.Request(admission.MapId));
+            RunUntil(() => player.WasDropped || player.Has(OnAuthenticated));
+
+            Assert.True(player.Has(OnAuthenticated), $"map {admission.MapId}");
+        });
     }
 
     [Fact]
@@ -115,6 +127,21 @@ public sealed class AdmissionTests : CombatServerTest
         var hero = Assert.Single(player.Units, unit => unit.Team == player.Team);
         Assert.Equal((1, 0, 0), (hero.UnitDefinition.Id, hero.PositionRow, hero.PositionColumn));
         Assert.Equal([(500, 0), (502, 4)], hero.Skills.Select(skill => (skill.SkillDefinition.Id, skill.Level)));
+    }
+
+    [Fact]
+    public void ACardFightsForOneHeroOnly()
+    {
+        var player = NewPlayer();
+        Server.Players.Update(player.Id, account => account.GrantHero(2));
+        List<UnitLoadout> heroes = [new() { HeroId = 1, Cards = [502, 503, 0, 0] }, new() { HeroId = 2, Cards = [502, 504, 503, 0] }];
+
+        player.Join(player.Request(FirstMap, new Loadout { Heroes = heroes }));
+        RunUntil(() => player.Has(OnLoadGame));
+
+        var hands = player.Units.Where(unit => unit.Team == player.Team)
+            .Select(hero => string.Join(' ', hero.Skills.Select(skill => skill.SkillDefinition.Id)));
+        Assert.Equal(["500 502 503", "500 504"], hands);
     }
 
     [Fact]

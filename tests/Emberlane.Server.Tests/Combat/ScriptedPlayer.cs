@@ -15,6 +15,10 @@ internal sealed class ScriptedPlayer(EmberlaneServer server) : IDisposable
 {
     public const int FirstMap = 101;
     public const int PvpMap = 8001;
+    public const int GrindMap = 7001;
+
+    /// <summary>On the proving ground, which the game shows only in its developer mode.</summary>
+    public const int TestMap = 9001;
 
     private const int Lanes = 3;
 
@@ -54,12 +58,13 @@ internal sealed class ScriptedPlayer(EmberlaneServer server) : IDisposable
     public T Last<T>(short id)
         where T : MessageBase, new() => Heard.Last(message => message.Id == id).Read<T>();
 
+    public int GrindLevel => server.Title.Tables.GetGrindMapsUnlockLevel();
+
     /// <summary>Gives the account the player level at which the arena opens.</summary>
-    public void OpenArena()
-    {
-        var tables = server.Title.Tables;
-        server.Players.Update(Id, player => player.Xp = tables.LevelToXp(tables.GetPvpLeagueUnlockLevel(), CurveIds.PlayerXp));
-    }
+    public void OpenArena() => ReachLevel(server.Title.Tables.GetPvpLeagueUnlockLevel());
+
+    public void ReachLevel(int level) =>
+        server.Players.Update(Id, player => player.Xp = server.Title.Tables.LevelToXp(level, CurveIds.PlayerXp));
 
     /// <summary>A sound request to join the map, with a new match ticket.</summary>
     public AuthTicketMessage Request(int mapId, Loadout? loadout = null) => new()

@@ -40,7 +40,7 @@ public static partial class Helper_PlayerData
         {
             for (var slot = 0; slot < entry.Cards.Length; slot++)
             {
-                if (entry.Cards[slot] <= EmptySlot && freeCards.TryDequeue(out var cardId))
+                if (UnitLoadout.IsEmptySlot(entry.Cards[slot]) && freeCards.TryDequeue(out var cardId))
                 {
                     entry.Cards[slot] = cardId;
                     Log.Info($"<color=magenta>Added card {cardId} to hero {entry.HeroId}</color>");

@@ -1,6 +1,7 @@
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
+using Emberlane.Model.Rules;
 
 namespace Emberlane.Game.Backend.Player;
 
@@ -14,7 +15,7 @@ public static partial class Helper_PlayerData
 
     public static bool DoesMapCountForProgress(MapDefinition mapDefinition) => mapDefinition.CountsForProgress;
 
-    public static bool IsMapTestmap(MapDefinition mapDefinition) => mapDefinition.MapRegion == MapRegion.Test;
+    public static bool IsMapTestmap(MapDefinition mapDefinition) => mapDefinition.MapRegion.IsForDevelopers;
 
     public static MapProgress? GetMapProgressById(int mapId) => PlayerMaps.Find(progress => progress.MapDefinition.Id == mapId);
 

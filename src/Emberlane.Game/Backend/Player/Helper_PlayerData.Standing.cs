@@ -31,7 +31,7 @@ public static partial class Helper_PlayerData
 
     public static int GetGrindMapsUnlockLevel() => Helper_TitleData.Tables.GetGrindMapsUnlockLevel();
 
-    public static bool GrindMapsUnlocked() => GetPlayerLevel() >= GetGrindMapsUnlockLevel();
+    public static bool GrindMapsUnlocked() => Helper_TitleData.Tables.AreGrindMapsOpen(GetPlayerLevel());
 
     public static int GetPvpLeagueUnlockLevel() => Helper_TitleData.Tables.GetPvpLeagueUnlockLevel();
 

@@ -3,6 +3,7 @@ using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Model.Definitions;
 using Emberlane.Model.Progress;
+using Emberlane.Model.Rules;
 
 namespace Emberlane.Game.Menus.Map;
 
@@ -23,7 +24,7 @@ public sealed partial class MapController
             }
         }
 
-        Menu.MapRegionPositions.FindAll(marker => marker.MapRegion != MapRegion.Test || GameController.Instance.DevMode)
+        Menu.MapRegionPositions.FindAll(marker => !marker.MapRegion.IsForDevelopers || GameController.Instance.DevMode)
             .ForEach(BuildRegionPin);
     }
 
