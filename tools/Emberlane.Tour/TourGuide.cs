@@ -40,7 +40,7 @@ internal static class TourGuide
     [
         new CombatChapter(), new HintChapter(), new MapChapter(), new IslandsChapter(), new BossChapter(),
         .. BattlefieldChapter.EachRegion(),
-        new CollectionChapter(), new CardFacesChapter(), new ShopChapter(), new AccountChapter(), new PromptsChapter(),
+        new CollectionChapter(), new CardFacesChapter(), new ShopChapter(), new PhoneShopChapter(), new AccountChapter(), new PromptsChapter(),
         new LanguagesChapter(), new DevChapter(),
     ];
 
