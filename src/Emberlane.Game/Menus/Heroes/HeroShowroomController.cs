@@ -73,7 +73,15 @@ public sealed class HeroShowroomController : Component
 
     protected override void OnStart()
     {
-        MenuController.Instance.HeroShowroomController = this;
+        // A return to the login in the frame that the menu asked for this scene takes the menu away before the scene comes.
+        // Asking for the menu by its instance would then make an empty one that keeps the next menu out.
+        if (Scenes.FindComponent<MenuController>() is not { } menu)
+        {
+            Scenes.Unload(MenuController._sceneHeroShowroomName);
+            return;
+        }
+
+        menu.HeroShowroomController = this;
         LoadAllOwnedHero();
         Hide();
         Helper_MenuEvents.RaiseMenuLoadingStatusEvent(MenuController.MenuLoadingStatus.Showroom);

@@ -1,12 +1,17 @@
+using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Menus.Shell;
 using Kestrune;
 
 namespace Emberlane.Game.Tests.Backend.Accounts;
 
 public sealed class AccountTests : GameTest
 {
+    private const string MainMenu = nameof(GameController.GameScenes.MainMenu);
+
     private static readonly Locator FacebookRow = Locator.Named(nameof(AccountStatusController)).Inside("¡Facebook");
 
     [Fact]
@@ -36,6 +41,42 @@ public sealed class AccountTests : GameTest
         Game.PositionOf("login/play");
         SignInWithFacebook();
         Game.WaitFor(Locator.Text("No account was found"));
+    }
+
+    // The unlink's answer is held back until a switch has brought up the next menu, and then let through some frames later: one
+    // of these lands in the frame in which that menu asks for its showroom.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AnUnlinkThatLandsWhileTheMenuComesUpLeavesOneMenuForTheNextLogin(int frames)
+    {
+        BootToMenu();
+        Game.Errors.Expect("LoginStatusMethod: default - method=UnlinkFacebookId");
+        OpenAccountDialog();
+        Game.Click(FacebookRow.Inside("account/link"));
+        Game.Click("misc/yes");
+        Game.Click("misc/ok");
+        Loop.Polling -= PlayFabClientAPI.Pump;
+        Game.Click(FacebookRow.Inside("account/unlink"));
+        Game.Click("¡Switch account");
+        Game.Click("misc/yes");
+        Game.WaitFor(Locator.Text("confirm the account switch"));
+        Game.Click("misc/yes");
+        Game.RunUntil(() => !Scenes.IsLoaded(MainMenu));
+        Game.RunUntil(() => Scenes.IsLoaded(MainMenu));
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Game.Step();
+        }
+
+        Loop.Polling += PlayFabClientAPI.Pump;
+        Game.Click("misc/ok");
+        Game.Click("login/play");
+        Game.WaitForMenu();
+
+        Assert.Equal([MainMenu, MenuController._sceneHeroShowroomName], Scenes.All.Select(scene => scene.Name));
     }
 
     [Fact]
