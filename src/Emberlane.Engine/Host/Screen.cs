@@ -6,6 +6,9 @@ public static class Screen
     public const int Width = 1080;
     public const int DefaultHeight = 1920;
 
+    /// <summary>The 9:16 screen that layouts and scale factors are measured against.</summary>
+    public static readonly Vector2 Reference = new(Width, DefaultHeight);
+
     /// <summary>Set by the host before the first scene loads.</summary>
     public static int Height { get; set; } = DefaultHeight;
 

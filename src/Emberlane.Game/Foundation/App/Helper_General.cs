@@ -8,8 +8,6 @@ namespace Emberlane.Game.Foundation.App;
 /// <summary>Small services that screens of every kind use.</summary>
 public static partial class Helper_General
 {
-    private const float ReferenceWidth = 1080f;
-    private const float ReferenceHeight = 1920f;
     private const int LargestRoman = 3999;
 
     private static readonly (int Value, string Numeral)[] RomanNumerals =
@@ -54,12 +52,12 @@ public static partial class Helper_General
         return symbol;
     }
 
-    public static float GetWidthScale() => Soften(Screen.Width / ReferenceWidth);
+    public static float GetWidthScale() => Soften(Screen.Width / Screen.Reference.X);
 
-    public static float GetHeightScale() => Soften(Screen.Height / ReferenceHeight);
+    public static float GetHeightScale() => Soften(Screen.Height / Screen.Reference.Y);
 
     /// <summary>Above 1 on screens narrower than 9:16.</summary>
-    public static float GetApectRatioScale() => ReferenceWidth / ReferenceHeight * Screen.Height / Screen.Width;
+    public static float GetApectRatioScale() => Screen.Reference.X / Screen.Reference.Y * Screen.Height / Screen.Width;
 
     public static float GetZOffset() => MathF.Max(0f, GetApectRatioScale());
 

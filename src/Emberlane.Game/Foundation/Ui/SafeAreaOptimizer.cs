@@ -3,8 +3,6 @@ namespace Emberlane.Game.Foundation.Ui;
 /// <summary>Moves the top or bottom edge of its panel out of the way of a phone's notch or home bar.</summary>
 public sealed class SafeAreaOptimizer : Component
 {
-    private static readonly Vector2 ReferenceSize = new(1080, 1920);
-
     public SafeAreaPosition Position;
 
     private float _notchOffset;
@@ -19,8 +17,8 @@ public sealed class SafeAreaOptimizer : Component
     /// <summary>Reference pixels to one pixel of the screen.</summary>
     public static float GetScaleFactor()
     {
-        var scale = Math.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
-        return ReferenceSize.Y / (Screen.Height / scale);
+        var scale = Math.Min(Screen.Width / Screen.Reference.X, Screen.Height / Screen.Reference.Y);
+        return Screen.Reference.Y / (Screen.Height / scale);
     }
 
     public void SetIosDevice() => MeasureOffsets();
