@@ -1,10 +1,12 @@
 namespace Emberlane.Model;
 
 /// <summary>
-/// The keys, codes and names that the client and the server share. Two groups more read as its members but are extension
-/// members elsewhere, since their values need what this project cannot see: the element colours (<c>COLOR_ELEMENT_*</c>) in
-/// the client's <c>Emberlane.Game.Foundation.Model.ElementColors</c>, as the model has no colour type, and the title ids
-/// (<c>DEFAULT_TITLE_ID</c>, <c>DEV_TITLE_ID</c>) in <c>Emberlane.Protocol.TitleIds</c>, as they come from its settings file.
+/// The keys, codes and names of the game. The client and the server share most; the preference keys (<c>PREF_*</c>), the
+/// analytics events (<c>ANALYTICS_*</c>) and the push sender id are the client's alone. Two groups more read as its members but
+/// are extension members elsewhere, since their values need what this project cannot see: the element colours
+/// (<c>COLOR_ELEMENT_*</c>) in the client's <c>Emberlane.Game.Foundation.Model.ElementColors</c>, as the model has no colour
+/// type, and the title ids (<c>DEFAULT_TITLE_ID</c>, <c>DEV_TITLE_ID</c>) in <c>Emberlane.Protocol.TitleIds</c>, as they come
+/// from its settings file.
 /// </summary>
 public static class GlobalStrings
 {

@@ -5,7 +5,10 @@ using Emberlane.Protocol.Backend.Results;
 
 namespace Emberlane.Game.Foundation.Bridge;
 
-/// <summary>The bus on which every backend call ends. Screens and controllers listen here rather than to their own requests.</summary>
+/// <summary>
+/// The bus on which most backend calls announce their answer; their callers raise it, and a few views too. Screens and
+/// controllers listen here rather than to their own requests.
+/// </summary>
 public static class Helper_Bridge
 {
     public static string IAB_CurrencyCode = "";
