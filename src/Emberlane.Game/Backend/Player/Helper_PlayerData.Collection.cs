@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;
@@ -155,9 +156,9 @@ public static partial class Helper_PlayerData
         {
             owned.Amount++;
         }
-        else
+        else if (Helper_TitleData.GetSkillDefinitionById(id) is var skill && IsKnown(skill, GlobalStrings.ITEMCLASS_CARD, id))
         {
-            PlayerCards.Add(new CardProgress { Id = id, Amount = 1, SkillDefinition = Helper_TitleData.GetSkillDefinitionById(id)! });
+            PlayerCards.Add(new CardProgress { Id = id, Amount = 1, SkillDefinition = skill });
         }
 
         Helper_MenuEvents.RaiseCardProgressUpdatedEvent();
@@ -169,11 +170,22 @@ public static partial class Helper_PlayerData
         {
             Log.Info("Wait, you shouldn't be able to get a hero this way...");
         }
-        else
+        else if (Helper_TitleData.GetUnitDefinitionById(id) is var unit && IsKnown(unit, GlobalStrings.ITEMCLASS_HERO, id))
         {
-            PlayerHeroes.Add(new UnitProgress { Id = id, UnitDefinition = Helper_TitleData.GetUnitDefinitionById(id)! });
+            PlayerHeroes.Add(new UnitProgress { Id = id, UnitDefinition = unit });
         }
 
         Helper_MenuEvents.RaiseHeroProgressUpdatedEvent();
+    }
+
+    /// <summary>Whether the title's tables have the item's record; what they lack is left out with a warning.</summary>
+    private static bool IsKnown([NotNullWhen(true)] object? definition, string itemClass, int id)
+    {
+        if (definition is null)
+        {
+            Log.Warning($"Left out {itemClass} {id}, which the title's tables lack");
+        }
+
+        return definition is not null;
     }
 }
