@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;
@@ -156,9 +155,9 @@ public static partial class Helper_PlayerData
         {
             owned.Amount++;
         }
-        else if (Helper_TitleData.GetSkillDefinitionById(id) is var skill && IsKnown(skill, GlobalStrings.ITEMCLASS_CARD, id))
+        else if (Helper_TitleData.HasCard(id))
         {
-            PlayerCards.Add(new CardProgress { Id = id, Amount = 1, SkillDefinition = skill });
+            PlayerCards.Add(new CardProgress { Id = id, Amount = 1, SkillDefinition = Helper_TitleData.GetSkillDefinitionById(id)! });
         }
 
         Helper_MenuEvents.RaiseCardProgressUpdatedEvent();
@@ -170,22 +169,12 @@ public static partial class Helper_PlayerData
         {
             Log.Info("Wait, you shouldn't be able to get a hero this way...");
         }
-        else if (Helper_TitleData.GetUnitDefinitionById(id) is var unit && IsKnown(unit, GlobalStrings.ITEMCLASS_HERO, id))
+        else if (Helper_TitleData.HasHero(id))
         {
-            PlayerHeroes.Add(new UnitProgress { Id = id, UnitDefinition = unit });
+            PlayerHeroes.Add(new UnitProgress { Id = id, UnitDefinition = Helper_TitleData.GetUnitDefinitionById(id)! });
         }
 
         Helper_MenuEvents.RaiseHeroProgressUpdatedEvent();
     }
 
-    /// <summary>Whether the title's tables have the item's record; what they lack is left out with a warning.</summary>
-    private static bool IsKnown([NotNullWhen(true)] object? definition, string itemClass, int id)
-    {
-        if (definition is null)
-        {
-            Log.Warning($"Left out {itemClass} {id}, which the title's tables lack");
-        }
-
-        return definition is not null;
-    }
 }

@@ -92,7 +92,7 @@ public static partial class Helper_PlayerData
             hero.UnitDefinition = Helper_TitleData.UnitPool.FindLast(unit => unit.Id == hero.Id)!;
         }
 
-        PlayerHeroes.RemoveAll(hero => !IsKnown(hero.UnitDefinition, GlobalStrings.ITEMCLASS_HERO, hero.Id));
+        PlayerHeroes.RemoveAll(hero => !Helper_TitleData.HasRecord(hero.UnitDefinition, GlobalStrings.ITEMCLASS_HERO, hero.Id));
     }
 
     public static void UpdateHeroLevels()
@@ -133,7 +133,7 @@ public static partial class Helper_PlayerData
             card.SkillDefinition = Helper_TitleData.CardPool.FindLast(skill => skill.Id == card.Id)!;
         }
 
-        PlayerCards.RemoveAll(card => !IsKnown(card.SkillDefinition, GlobalStrings.ITEMCLASS_CARD, card.Id));
+        PlayerCards.RemoveAll(card => !Helper_TitleData.HasRecord(card.SkillDefinition, GlobalStrings.ITEMCLASS_CARD, card.Id));
     }
 
     private static void AccountSuccess(GetPlayerCombinedInfoResultPayload info, bool doCallback, StoreCopy before)

@@ -1,9 +1,14 @@
 using System.Text;
 using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Combat.View;
+using Emberlane.Game.Combat.View.Ending;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
+using Emberlane.Game.Menus.Shop;
+using Emberlane.Game.Menus.Shop.Gacha;
 using Emberlane.Model;
+using Emberlane.Model.Definitions;
 using Emberlane.Server.Players;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -15,6 +20,8 @@ public sealed class UnknownItemTests : GameTest
 {
     private const int UnknownHero = 77;
     private const int UnknownCard = 577;
+    private const int KnownCard = 505;
+    private const int NextMap = 201;
 
     private volatile bool _lying;
 
@@ -22,9 +29,7 @@ public sealed class UnknownItemTests : GameTest
     public void AnOwnedHeroAndCardThatTheTablesLackAreLeftOutAndTheGamePlaysOn()
     {
         using var log = new LogRecorder();
-        Action<PlayerState> account = Saves.AfterTutorial;
-        account += player => player.FindHero(1)!.Xp = 10_000; // strong enough to win the next battle
-        Boot(new BootOptions { Account = account, Answers = WithUnknownItems });
+        Boot(new BootOptions { Account = StrongAfterTutorial, Answers = WithUnknownItems });
         Game.WaitForMenu();
 
         // As when the server is a version ahead from one start to the next: the player has seen every hero and card before.
@@ -36,22 +41,122 @@ public sealed class UnknownItemTests : GameTest
         Assert.Equal(Game.Player.Heroes.Select(hero => hero.Id), Helper_PlayerData.PlayerHeroes.Select(hero => hero.Id));
         Assert.Equal(Game.Player.Cards.Select(card => card.Id), Helper_PlayerData.PlayerCards.Select(card => card.Id));
         Assert.True(Game.Shows(Locator.Of<TopBarView>()));
-
-        Game.Click("menu/heroes");
-        Game.WaitFor(Locator.Text($"{Game.Player.Heroes.Count}/6 Heroes"));
         Game.Click("menu/cards");
         Game.Run(seconds: 1);
         Assert.All(Locator.Of<CardView>().Matches(), card => Assert.NotNull(card.Require<CardView>().Skill));
 
+        CountHeroesAndWinTheNextBattle(fighter);
+        Assert.Contains(log.Lines, line => line.Contains($"Left out hero {UnknownHero}"));
+        Assert.Contains(log.Lines, line => line.Contains($"Left out card {UnknownCard}"));
+        Assert.DoesNotContain(Game.Player.Loadouts.SelectMany(team => team.Heroes), entry => entry.HeroId == UnknownHero);
+    }
+
+    public static TheoryData<string> Places => ["a pack", "the end screen", "a stored team"];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void AWonOrStoredIdThatTheTablesLackIsLeftOutWhereverItTurnsUp(string place)
+    {
+        using var log = new LogRecorder();
+        Boot(new BootOptions { Account = StrongAfterTutorial, Answers = WithUnknownIds });
+        var fighter = new Fighter(Game);
+        Game.WaitForMenu();
+
+        switch (place)
+        {
+            case "a pack":
+                new Shopper(Game).Buy<ShopCardPackView>();
+                break;
+            case "the end screen":
+                SetOut();
+                fighter.WaitForMove();
+                var hero = Fighter.Heroes.First();
+                List<MapRewardItem> rewards =
+                [
+                    new() { MapRewardType = MapRewardType.Card, Id = UnknownCard, Amount = 1 },
+                    new() { MapRewardType = MapRewardType.Card, Id = KnownCard, Amount = 1 },
+                    new() { MapRewardType = MapRewardType.Hero, Id = UnknownHero, Amount = 1 },
+                ];
+                var end = CombatView.Instance.CombatEnd.Require<CombatEndView>();
+                end.Initialize(true, hero.Team, rewards, [hero], Helper_TitleData.GetMapDefinitionById(FirstMap)!);
+                Game.Click("misc/continue");
+                break;
+            case "a stored team":
+                CountHeroesAndWinTheNextBattle(fighter);
+                Game.Click("misc/continue");
+                break;
+        }
+
+        var reveal = new Shopper(Game).WaitForDeal();
+        Assert.All(reveal.Cards, card => Assert.NotEqual(UnknownCard, card.Id));
+        Assert.All(reveal.Cards, card => Assert.NotEqual(UnknownHero, card.Id));
+        Game.Click("gacha/reveal_all");
+        Game.Click(Locator.Of<GachaRevealView>().Inside("misc/continue"));
+
+        // The reveal of a pack only closes; the others lead back to the menu.
+        if (place == "a pack")
+        {
+            Game.WaitUntilGone(reveal);
+        }
+        else
+        {
+            Game.WaitForMenu();
+        }
+
+        Assert.Equal(Game.Player.Heroes.Select(hero => hero.Id), Helper_PlayerData.PlayerHeroes.Select(hero => hero.Id));
+        Assert.Equal(Game.Player.Cards.Select(card => card.Id), Helper_PlayerData.PlayerCards.Select(card => card.Id));
+        Assert.Contains(log.Lines, line => line.Contains($"{UnknownCard}, which the title's tables lack"));
+    }
+
+    private static void StrongAfterTutorial(PlayerState player)
+    {
+        Saves.AfterTutorial(player);
+        player.FindHero(1)!.Xp = 10_000; // enough to win the next battle
+    }
+
+    /// <summary>The heroes tab counts only known heroes, and the next battle starts from its pin and is won.</summary>
+    private void CountHeroesAndWinTheNextBattle(Fighter fighter)
+    {
+        Game.Click("menu/heroes");
+        Game.WaitFor(Locator.Text($"{Game.Player.Heroes.Count}/6 Heroes"));
         Game.Click("menu/map");
         Game.Run(seconds: 6);
-        new MapWalker(Game).Open(Helper_TitleData.GetMapDefinitionById(201)!);
+        new MapWalker(Game).Open(Helper_TitleData.GetMapDefinitionById(NextMap)!);
         Game.Click("map/start");
         Game.Click("loadout/fight");
         Assert.True(fighter.FightToTheEnd().VictoryContainer.ActiveSelf);
-        Assert.Contains(log.Lines, line => line.Contains($"hero {UnknownHero}") && line.Contains("Left out"));
-        Assert.Contains(log.Lines, line => line.Contains($"card {UnknownCard}") && line.Contains("Left out"));
-        Assert.DoesNotContain(Game.Player.Loadouts.SelectMany(team => team.Heroes), entry => entry.HeroId == UnknownHero);
+    }
+
+    /// <summary>
+    /// The catalog sells a card that no table has, an opened pack holds it, and the stored team leads with a hero that no table has.
+    /// </summary>
+    private static byte[]? WithUnknownIds(string operation, string truth)
+    {
+        var answer = JObject.Parse(truth);
+        var lied = false;
+        foreach (var catalog in answer.SelectTokens("data.Catalog").OfType<JArray>())
+        {
+            catalog.Add(JObject.FromObject(new { ItemId = $"{UnknownCard}", ItemClass = GlobalStrings.ITEMCLASS_CARD }));
+            lied = true;
+        }
+
+        if (answer.SelectToken("data.FunctionResult.Cards") is JArray pack)
+        {
+            pack.Add(UnknownCard);
+            lied = true;
+        }
+
+        foreach (var team in answer.SelectTokens($"data..UserData.{GlobalStrings.USERDATA_LOADOUT}").OfType<JObject>())
+        {
+            var teams = JArray.Parse(team.Value<string>("Value")!);
+            var heroes = (JArray)teams[0]["Heroes"]!;
+            heroes[0]["Cards"]![3] = UnknownCard;
+            heroes.Insert(0, JObject.FromObject(new { HeroId = UnknownHero, Cards = new[] { 0, 0, 0, 0 } }));
+            team["Value"] = teams.ToString(Formatting.None);
+            lied = true;
+        }
+
+        return lied ? Encoding.UTF8.GetBytes(answer.ToString(Formatting.None)) : null;
     }
 
     /// <summary>Every inventory in an answer gains a hero and a card that no table has.</summary>
