@@ -4,11 +4,13 @@ using Emberlane.Game.Combat.View;
 using Emberlane.Game.Combat.View.Ending;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Menus.Progress;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Game.Menus.Shop;
 using Emberlane.Game.Menus.Shop.Gacha;
 using Emberlane.Model;
 using Emberlane.Model.Definitions;
+using Emberlane.Model.Progress;
 using Emberlane.Server.Players;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -51,19 +53,29 @@ public sealed class UnknownItemTests : GameTest
         Assert.DoesNotContain(Game.Player.Loadouts.SelectMany(team => team.Heroes), entry => entry.HeroId == UnknownHero);
     }
 
-    public static TheoryData<string> Places => ["a pack", "the end screen", "a stored team"];
+    public static TheoryData<string> Places => ["a pack", "the end screen", "a stored team", "a league's end"];
 
     [Theory]
     [MemberData(nameof(Places))]
     public void AWonOrStoredIdThatTheTablesLackIsLeftOutWhereverItTurnsUp(string place)
     {
         using var log = new LogRecorder();
-        Boot(new BootOptions { Account = StrongAfterTutorial, Answers = WithUnknownIds });
+        Action<PlayerState> account = StrongAfterTutorial;
+        if (place == "a league's end")
+        {
+            account += player => player.Pvp = new PvpProgress { CurrentLeague = 1, CurrentMatches = 10, CurrentWins = 7 };
+        }
+
+        Boot(new BootOptions { Account = account, Answers = WithUnknownIds });
         var fighter = new Fighter(Game);
         Game.WaitForMenu();
 
         switch (place)
         {
+            case "a league's end":
+                Game.WaitFor<PvpLeagueEndView>(popup => popup.RewardCards.Text.Length > 0);
+                Game.Click(Locator.Of<PvpLeagueEndView>().Inside("misc/continue"));
+                break;
             case "a pack":
                 new Shopper(Game).Buy<ShopCardPackView>();
                 break;
@@ -88,15 +100,22 @@ public sealed class UnknownItemTests : GameTest
         }
 
         var reveal = new Shopper(Game).WaitForDeal();
+        if (place == "a league's end")
+        {
+            Assert.Equal($"{reveal.Cards.Count}", MenuDialogsController.Instance.PvpLeagueEndView.RewardCards.Text);
+        }
+
         Assert.All(reveal.Cards, card => Assert.NotEqual(UnknownCard, card.Id));
         Assert.All(reveal.Cards, card => Assert.NotEqual(UnknownHero, card.Id));
         Game.Click("gacha/reveal_all");
         Game.Click(Locator.Of<GachaRevealView>().Inside("misc/continue"));
 
-        // The reveal of a pack only closes; the others lead back to the menu.
-        if (place == "a pack")
+        // The reveal of a pack or a league only closes; the others lead back to the menu, which loads the player.
+        if (place is "a pack" or "a league's end")
         {
             Game.WaitUntilGone(reveal);
+            Helper_PlayerData.GetUserAccountInfo();
+            Game.Run(seconds: 1);
         }
         else
         {
