@@ -4,6 +4,7 @@ using Emberlane.Game.Combat.View;
 using Emberlane.Game.Combat.View.Ending;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
+using Emberlane.Game.Menus.Map.Info;
 using Emberlane.Game.Menus.Progress;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Game.Menus.Shop;
@@ -24,6 +25,14 @@ public sealed class UnknownItemTests : GameTest
     private const int UnknownCard = 577;
     private const int KnownCard = 505;
     private const int NextMap = 201;
+    private const int NextMapsCard = 514;
+
+    /// <summary>The next battle's wisp, its two skills and the card that the battle awards.</summary>
+    private static readonly Dictionary<string, int[]> NewInTheNextBattle = new()
+    {
+        [GlobalStrings.TITLEDATA_ENEMIES] = [13],
+        [GlobalStrings.TITLEDATA_CARDS] = [604, 605, NextMapsCard],
+    };
 
     private volatile bool _lying;
 
@@ -127,6 +136,36 @@ public sealed class UnknownItemTests : GameTest
         Assert.Contains(log.Lines, line => line.Contains($"{UnknownCard}, which the title's tables lack"));
     }
 
+    [Fact]
+    public void AnEnemyAndCardsThatTheServerFieldsAndAwardsButTheTablesLackCostOnlyThemselves()
+    {
+        using var log = new LogRecorder();
+        var fighter = new Fighter(Boot(new BootOptions { Account = StrongAfterTutorial, Answers = WithoutTablesOfTheNextBattle }));
+        Game.WaitForMenu();
+        Game.Run(seconds: 6);
+
+        new MapWalker(Game).Open(Helper_TitleData.GetMapDefinitionById(NextMap)!);
+        var info = Game.WaitFor<MapInfoView>();
+        Assert.DoesNotContain(info.RewardList.Owner.GetAllInChildren<CardView>(), card => card.Skill.Id == NextMapsCard);
+        Game.Click("map/start");
+        Game.Click("loadout/fight");
+        Assert.True(fighter.FightToTheEnd().VictoryContainer.ActiveSelf);
+        Game.Click("misc/continue");
+        if (Game.Shows(Locator.Of<GachaRevealView>()))
+        {
+            Assert.DoesNotContain(new Shopper(Game).WaitForDeal().Cards, card => card.Id == NextMapsCard);
+            Game.Click("gacha/reveal_all");
+            Game.Click(Locator.Of<GachaRevealView>().Inside("misc/continue"));
+        }
+
+        Game.WaitForMenu();
+        Assert.Contains(NextMapsCard, Game.Player.Cards.Select(card => card.Id));
+        Assert.Equal(
+            Game.Player.Cards.Select(card => card.Id).Where(id => id != NextMapsCard),
+            Helper_PlayerData.PlayerCards.Select(card => card.Id));
+        Assert.Contains(log.Lines, line => line.Contains($"Left out card {NextMapsCard}"));
+    }
+
     private static void StrongAfterTutorial(PlayerState player)
     {
         Saves.AfterTutorial(player);
@@ -176,6 +215,27 @@ public sealed class UnknownItemTests : GameTest
         }
 
         return lied ? Encoding.UTF8.GetBytes(answer.ToString(Formatting.None)) : null;
+    }
+
+    /// <summary>The title's tables as a build before the next battle's enemy, its skills and its prize card had them.</summary>
+    private static byte[]? WithoutTablesOfTheNextBattle(string operation, string truth)
+    {
+        var answer = JObject.Parse(truth);
+        var tables = answer.SelectTokens("data..TitleData").OfType<JObject>().ToList();
+        foreach (var data in tables)
+        {
+            foreach (var (key, ids) in NewInTheNextBattle)
+            {
+                if (data.Value<string>(key) is { } text)
+                {
+                    var entries = JArray.Parse(text);
+                    entries.Where(entry => ids.Contains(entry.Value<int>("Id"))).ToList().ForEach(entry => entry.Remove());
+                    data[key] = entries.ToString(Formatting.None);
+                }
+            }
+        }
+
+        return tables.Count == 0 ? null : Encoding.UTF8.GetBytes(answer.ToString(Formatting.None));
     }
 
     /// <summary>Every inventory in an answer gains a hero and a card that no table has.</summary>
