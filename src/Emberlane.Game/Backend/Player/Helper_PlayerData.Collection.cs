@@ -176,5 +176,4 @@ public static partial class Helper_PlayerData
 
         Helper_MenuEvents.RaiseHeroProgressUpdatedEvent();
     }
-
 }
