@@ -155,7 +155,7 @@ public static partial class Helper_PlayerData
         {
             owned.Amount++;
         }
-        else
+        else if (Helper_TitleData.HasCard(id))
         {
             PlayerCards.Add(new CardProgress { Id = id, Amount = 1, SkillDefinition = Helper_TitleData.GetSkillDefinitionById(id)! });
         }
@@ -169,7 +169,7 @@ public static partial class Helper_PlayerData
         {
             Log.Info("Wait, you shouldn't be able to get a hero this way...");
         }
-        else
+        else if (Helper_TitleData.HasHero(id))
         {
             PlayerHeroes.Add(new UnitProgress { Id = id, UnitDefinition = Helper_TitleData.GetUnitDefinitionById(id)! });
         }

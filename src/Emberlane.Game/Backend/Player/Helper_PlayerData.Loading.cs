@@ -84,12 +84,15 @@ public static partial class Helper_PlayerData
         UpdateHeroLevels();
     }
 
+    /// <summary>Leaves out a hero that the title's tables lack, as a server a version ahead may send: this build can't show it.</summary>
     public static void CreateHeroDefinitions()
     {
         foreach (var hero in PlayerHeroes)
         {
             hero.UnitDefinition = Helper_TitleData.UnitPool.FindLast(unit => unit.Id == hero.Id)!;
         }
+
+        PlayerHeroes.RemoveAll(hero => !Helper_TitleData.HasRecord(hero.UnitDefinition, GlobalStrings.ITEMCLASS_HERO, hero.Id));
     }
 
     public static void UpdateHeroLevels()
@@ -122,12 +125,15 @@ public static partial class Helper_PlayerData
         CreateCardDefinitions();
     }
 
+    /// <summary>Leaves out a card that the title's tables lack, as a hero without them is.</summary>
     public static void CreateCardDefinitions()
     {
         foreach (var card in PlayerCards)
         {
             card.SkillDefinition = Helper_TitleData.CardPool.FindLast(skill => skill.Id == card.Id)!;
         }
+
+        PlayerCards.RemoveAll(card => !Helper_TitleData.HasRecord(card.SkillDefinition, GlobalStrings.ITEMCLASS_CARD, card.Id));
     }
 
     private static void AccountSuccess(GetPlayerCombinedInfoResultPayload info, bool doCallback, StoreCopy before)

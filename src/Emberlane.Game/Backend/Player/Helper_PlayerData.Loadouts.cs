@@ -1,3 +1,4 @@
+using Emberlane.Game.Foundation.Model;
 using Emberlane.Model;
 using Emberlane.Model.Progress;
 using Emberlane.Protocol.Backend.Records;
@@ -18,6 +19,7 @@ public static partial class Helper_PlayerData
         PlayerLoadouts.Clear();
         if (TryReadData(GlobalStrings.USERDATA_LOADOUT, out List<Loadout>? stored))
         {
+            stored.ForEach(LeaveOutUnknown);
             PlayerLoadouts.AddRange(stored);
         }
 
@@ -155,6 +157,22 @@ public static partial class Helper_PlayerData
 
     /// <summary>The id of the hero who holds the card, or -1.</summary>
     public static int GetLoadoutCardOwner(int cardId) => WorkingCopy?.Heroes.Find(entry => entry.Cards.Contains(cardId))?.HeroId ?? NoHero;
+
+    // This build can neither show nor field a hero or card that the tables lack, so a team that holds one goes on without it.
+    private static void LeaveOutUnknown(Loadout team)
+    {
+        team.Heroes.RemoveAll(entry => !Helper_TitleData.HasHero(entry.HeroId));
+        foreach (var cards in team.Heroes.Select(entry => entry.Cards))
+        {
+            for (var slot = 0; slot < cards.Length; slot++)
+            {
+                if (!UnitLoadout.IsEmptySlot(cards[slot]) && !Helper_TitleData.HasCard(cards[slot]))
+                {
+                    cards[slot] = EmptySlot;
+                }
+            }
+        }
+    }
 
     private static int[] OwnedCardIds(int heroId) =>
         GetLoadoutHeroCards(heroId)?.Select(card => card?.Id ?? EmptySlot).ToArray() ?? new int[UnitLoadout.CardSlots];

@@ -48,7 +48,7 @@ public sealed partial class UnitView
 
         if (!_isCasting)
         {
-            _currentSkill = skillId > 0 ? Helper_TitleData.GetSkillDefinitionById(skillId) : null;
+            _currentSkill = skillId > 0 ? SkillOf(skillId) : null;
         }
 
         if (skillId <= 0 || (myTeam && !cardUsable))
@@ -68,11 +68,15 @@ public sealed partial class UnitView
     {
         if (casterId == CombatId)
         {
-            _currentSkill = Helper_TitleData.GetSkillDefinitionById(skillId);
+            _currentSkill = SkillOf(skillId);
             _isCasting = true;
             _anim?.SetBool(AnimatorParameters.AttackHold, true);
         }
     }
+
+    // The combat server sends each unit's skills whole, so one that the tables lack, from a server a version ahead, still plays.
+    private SkillDefinition? SkillOf(int skillId) =>
+        Helper_Combat.GetSkillDefinitionById(skillId) ?? Unit?.Skills.Find(skill => skill.SkillDefinition.Id == skillId)?.SkillDefinition;
 
     private void OnUnitChanneling(bool channeling, int combatId)
     {
@@ -89,7 +93,7 @@ public sealed partial class UnitView
             return;
         }
 
-        _currentSkill = Helper_Combat.GetSkillDefinitionById(skillId);
+        _currentSkill = SkillOf(skillId);
         _anim?.SetBool(AnimatorParameters.AttackHold, false);
         _isCasting = false;
         var trigger = _currentSkill is null ? "" : AnimatorParameters.AttackExecute(_currentSkill.AnimationType, solo: !IsHero);

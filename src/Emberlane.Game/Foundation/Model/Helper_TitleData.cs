@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Model;
 using Emberlane.Model.Definitions;
@@ -72,6 +73,28 @@ public static partial class Helper_TitleData
     public static SkillDefinition? GetSkillDefinitionById(int id) => Tables.GetSkillDefinitionById(id);
 
     public static MapDefinition? GetMapDefinitionById(int id) => Tables.GetMapDefinitionById(id);
+
+    /// <summary>
+    /// Whether the tables hold a record for an id that the backend named; this build cannot show what they lack, which a server a
+    /// version ahead may send, so that is left out with a warning.
+    /// </summary>
+    public static bool HasRecord([NotNullWhen(true)] object? definition, string itemClass, int id)
+    {
+        if (definition is null)
+        {
+            Log.Warning($"Left out {itemClass} {id}, which the title's tables lack");
+        }
+
+        return definition is not null;
+    }
+
+    public static bool HasHero(int id) => HasRecord(GetUnitDefinitionById(id), GlobalStrings.ITEMCLASS_HERO, id);
+
+    public static bool HasCard(int id) => HasRecord(GetSkillDefinitionById(id), GlobalStrings.ITEMCLASS_CARD, id);
+
+    /// <summary>As <see cref="HasRecord"/>, for an id that may be a hero's or a card's.</summary>
+    public static bool HasHeroOrCard(int id) =>
+        HasRecord(GetUnitDefinitionById(id) ?? (object?)GetSkillDefinitionById(id), "hero or card", id);
 
     public static List<MapDefinition> GetNextMapDefinitionsById(int previousMap) => Tables.GetNextMapDefinitionsById(previousMap);
 

@@ -1,5 +1,6 @@
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Map;
 using Emberlane.Game.Menus.Shell;
@@ -43,7 +44,7 @@ public sealed class PvpLeagueEndView : SettlingPopup
 
         // The bar shows the season that has ended, so it is drawn before the reset.
         PvpLeagueProgressView.Set();
-        _cards = [.. resultData.Cards ?? []];
+        _cards = [.. (resultData.Cards ?? []).Where(Helper_TitleData.HasHeroOrCard)];
 
         var (current, next) = (Helper_PlayerData.GetPvpProgress().CurrentLeague, resultData.NewLeague);
         SetStateRelegation(next < current, next);

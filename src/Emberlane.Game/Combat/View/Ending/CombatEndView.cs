@@ -171,6 +171,9 @@ public sealed class CombatEndView : Component
     {
         switch (item.MapRewardType)
         {
+            case MapRewardType.Card when !Helper_TitleData.HasCard(item.Id):
+            case MapRewardType.Hero when !Helper_TitleData.HasHero(item.Id):
+                break;
             case MapRewardType.Card:
                 _wonIds.AddRange(Enumerable.Repeat(item.Id, Math.Clamp(item.Amount, 0, MostCopiesShown)));
                 _cardTile ??= CardRewardPrefab.Instantiate(RewardsList);

@@ -71,6 +71,9 @@ public sealed class MapInfoView : MapStartDialog
         var amount = item.Amount > 0 ? $"{item.Amount}" : "";
         switch (item.MapRewardType)
         {
+            case MapRewardType.Card when !Helper_TitleData.HasCard(item.Id):
+            case MapRewardType.Hero when !Helper_TitleData.HasHero(item.Id):
+                break;
             case MapRewardType.ItemPool:
                 NewReward<MapInfoItemPoolView>(MapNames.ItemPoolTile)
                     .Initialize(_rewardCounter, item.Amount > 0 ? MostCards() : UnknownAmount);

@@ -41,7 +41,7 @@ public sealed class GachaRevealView : Component
 
     public void Open(List<int> cards, Action? callback)
     {
-        _resultIds = [.. cards];
+        _resultIds = [.. cards.Where(id => id == BlankId || Helper_TitleData.HasHeroOrCard(id))];
         _callback = callback;
         CloseButton.SetActive(false);
         BuildCards();
