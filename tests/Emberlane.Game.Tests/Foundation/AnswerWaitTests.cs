@@ -117,6 +117,31 @@ public sealed class AnswerWaitTests : WalletTest
     }
 
     [Fact]
+    public void ALinkWhoseAnswerWasLostIsShownAsTheServerHasIt()
+    {
+        var lost = 0;
+        Boot(new BootOptions
+        {
+            Account = Saves.AfterTutorial,
+            Answers = (operation, _) =>
+                operation == "LinkFacebookAccount" && Interlocked.Exchange(ref lost, 1) == 0 ? "{"u8.ToArray() : null,
+        });
+        Game.Errors.Expect("could not be read", "Couldn't link account");
+        Game.WaitForMenu();
+        OpenAccountDialog();
+        Game.Click(FacebookRow.Inside("account/link"));
+        Game.Click(Locator.Of<ConfirmationPromptController>().Inside("misc/yes"));
+        Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+        Assert.True(Game.Shows(FacebookRow.Inside("account/link")));
+
+        Game.Click(FacebookRow.Inside("account/link"));
+
+        Game.WaitFor(FacebookRow.Inside("account/unlink"));
+        Assert.False(Game.Shows(FacebookRow.Inside("account/link")));
+        Assert.False(Game.Shows(Locator.Of<ErrorPromptController>()));
+    }
+
+    [Fact]
     public void EachPurchaseIsAnnouncedOnceAndAPackOnlyByItsCards()
     {
         BootToMenu(Rich);

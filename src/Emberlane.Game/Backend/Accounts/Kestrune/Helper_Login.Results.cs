@@ -74,13 +74,17 @@ public static partial class Helper_Login
         OnLoginError(null, fallback, reason);
     }
 
-    /// <summary>Shows a failed link, unless the identity is only linked already; either way <paramref name="onAnswered"/> runs.</summary>
+    /// <summary>
+    /// Shows a failed link, unless the identity is only linked already. That answer may follow a link whose own answer was lost,
+    /// so the account's links are then read again before <paramref name="onAnswered"/> runs, and the screens can show them as
+    /// they are.
+    /// </summary>
     internal static void ReportLinkFailure(PlayFabError error, Action? onAnswered, params PlayFabErrorCode[] alreadyLinked)
     {
         if (alreadyLinked.Contains(error.Error))
         {
             Log.Info($"Already linked: {error.Error}");
-            onAnswered?.Invoke();
+            Helper_PlayerData.ReadAccountInfo(onAnswered);
             return;
         }
 
