@@ -25,14 +25,15 @@ public sealed class AnswerWaitTests : WalletTest
 
     private static readonly Locator FacebookRow = Locator.Named(nameof(AccountStatusController)).Inside("¡Facebook");
 
+    /// <summary>How often the game has put a message in the info prompt before the player.</summary>
+    private static int Announcements =>
+        (int)typeof(Notice).GetField("_timesShown", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(DialogCanvasController.Instance.InfoPrompt)!;
+
     [Fact]
     public void EveryHubHasAsManyListenersAfterEachKindOfRequestAsBefore()
     {
-        Boot(new BootOptions
-        {
-            Platform = DevicePlatform.Android,
-            Account = Rich,
-        });
+        Boot(new BootOptions { Platform = DevicePlatform.Android, Account = Rich });
         Game.Errors.Expect("LoginStatusMethod: default");
         Game.Click(Locator.Of<ConfirmationPromptController>().Inside("misc/yes"));
         Game.WaitForMenu();
@@ -66,11 +67,7 @@ public sealed class AnswerWaitTests : WalletTest
         Game.Click("gacha/reveal_all");
         Game.Click(Locator.Of<GachaRevealView>().Inside("misc/continue"));
         Helper_Shop.DefinePurchase("gold_small", STORE_SC, HC_CURRENCY);
-        Game.Run(seconds: 1);
-        if (Game.Shows(Locator.Of<InfoPromptController>()))
-        {
-            Game.Click(Locator.Of<InfoPromptController>().Inside("misc/ok"));
-        }
+        Acknowledge<InfoPromptController>("Purchase successful!");
 
         Game.Click("menu/map");
         AssertAsBefore();
@@ -91,10 +88,6 @@ public sealed class AnswerWaitTests : WalletTest
             Assert.Equal(before.Except(after), after.Except(before));
         }
     }
-
-    private static int Announcements =>
-        (int)typeof(Notice).GetField("_timesShown", BindingFlags.NonPublic | BindingFlags.Instance)!
-            .GetValue(DialogCanvasController.Instance.InfoPrompt)!;
 
     [Fact]
     public void ALinkAfterTwoRefusedOnesIsAnnouncedOnce()
