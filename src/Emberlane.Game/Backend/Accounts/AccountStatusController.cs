@@ -1,5 +1,4 @@
 using Emberlane.Game.Backend.Player;
-using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
 using Kestrune;
 
@@ -31,29 +30,15 @@ public sealed class AccountStatusController : Component
         EmailPasswordButton.Owner.SetActive(false);
     }
 
-    public void LinkGoogle()
-    {
-        Await(LinkGoogleSuccess);
-        Helper_LoginGoogle.LinkGoogle();
-    }
+    // Each button hears of its own request's answer alone, success or failure, so no earlier press is left waiting to announce
+    // a later success. A failure shows the links as they are then.
+    public void LinkGoogle() => Helper_LoginGoogle.LinkGoogle(LinkGoogleSuccess, SetStatus);
 
-    public void UnlinkGoogle()
-    {
-        Await(UnlinkGoogleSuccess);
-        Helper_LoginGoogle.Unlink();
-    }
+    public void UnlinkGoogle() => Helper_LoginGoogle.Unlink(UnlinkGoogleSuccess, SetStatus);
 
-    public void LinkFacebook()
-    {
-        Await(LinkFacebookSuccess);
-        Helper_LoginFacebook.LinkFacebook();
-    }
+    public void LinkFacebook() => Helper_LoginFacebook.LinkFacebook(LinkFacebookSuccess, SetStatus);
 
-    public void UnlinkFacebook()
-    {
-        Await(UnlinkFacebookSuccess);
-        Helper_LoginFacebook.Unlink();
-    }
+    public void UnlinkFacebook() => Helper_LoginFacebook.Unlink(UnlinkFacebookSuccess, SetStatus);
 
     public void LinkEmail() => DialogCanvasController.Instance.RequestError("¡NYI");
 
@@ -74,47 +59,23 @@ public sealed class AccountStatusController : Component
 
     public void Close() => this.CloseDialog();
 
-    public void LinkGoogleSuccess(string details, PlayFabAPIMethods method, MessageDisplayStyle style)
+    public void LinkGoogleSuccess()
     {
-        if (method == PlayFabAPIMethods.LinkGoogleId)
-        {
-            Helper_PlayerData.AccountInfo?.GoogleInfo = new();
-            Announce(LinkGoogleSuccess, GoogleTitle, Linked);
-        }
+        Helper_PlayerData.AccountInfo?.GoogleInfo = new();
+        Announce(GoogleTitle, Linked);
     }
 
-    public void UnlinkGoogleSuccess(string details, PlayFabAPIMethods method, MessageDisplayStyle style)
+    public void UnlinkGoogleSuccess() => AnnounceUnlink(GoogleTitle);
+
+    public void LinkFacebookSuccess()
     {
-        if (method == PlayFabAPIMethods.UnlinkGoogleId)
-        {
-            AnnounceUnlink(UnlinkGoogleSuccess, GoogleTitle);
-        }
+        Helper_PlayerData.AccountInfo?.FacebookInfo = new();
+        Announce(FacebookTitle, Linked);
     }
 
-    public void LinkFacebookSuccess(string details, PlayFabAPIMethods method, MessageDisplayStyle style)
-    {
-        if (method == PlayFabAPIMethods.LinkFacebookId)
-        {
-            Helper_PlayerData.AccountInfo?.FacebookInfo = new();
-            Announce(LinkFacebookSuccess, FacebookTitle, Linked);
-        }
-    }
+    public void UnlinkFacebookSuccess() => AnnounceUnlink(FacebookTitle);
 
-    public void UnlinkFacebookSuccess(string details, PlayFabAPIMethods method, MessageDisplayStyle style)
-    {
-        if (method == PlayFabAPIMethods.UnlinkFacebookId)
-        {
-            AnnounceUnlink(UnlinkFacebookSuccess, FacebookTitle);
-        }
-    }
-
-    public void EmailSuccess(string details, PlayFabAPIMethods method, MessageDisplayStyle style)
-    {
-        if (method == PlayFabAPIMethods.LinkEmail)
-        {
-            Announce(EmailSuccess, "¡Email", Linked);
-        }
-    }
+    public void EmailSuccess() => Announce("¡Email", Linked);
 
     protected override void OnEnable() => SetStatus();
 
@@ -123,8 +84,6 @@ public sealed class AccountStatusController : Component
         status.SetActive(isLinked);
         button.Owner.SetActive(!isLinked);
     }
-
-    private static void Await(Helper_Bridge.CallbackSuccess handler) => Helper_Bridge.OnPlayfabCallbackSuccess += handler;
 
     private static void ConfirmSwitch(string message, Action onYes) =>
         DialogCanvasController.Instance.RequestConfirmation(SwitchTitle, message, confirmed =>
@@ -136,15 +95,14 @@ public sealed class AccountStatusController : Component
         });
 
     // An unlink signs the player out and brings back the login screen, where this dialog would only cover it.
-    private void AnnounceUnlink(Helper_Bridge.CallbackSuccess handler, string title)
+    private void AnnounceUnlink(string title)
     {
-        Announce(handler, title, Unlinked);
+        Announce(title, Unlinked);
         Close();
     }
 
-    private void Announce(Helper_Bridge.CallbackSuccess handler, string title, string text)
+    private void Announce(string title, string text)
     {
-        Helper_Bridge.OnPlayfabCallbackSuccess -= handler;
         DialogCanvasController.Instance.RequestInfo(title, text);
         SetStatus();
     }

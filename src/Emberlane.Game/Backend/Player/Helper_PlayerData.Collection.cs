@@ -118,7 +118,8 @@ public static partial class Helper_PlayerData
         }
     }
 
-    public static void UpdateHeroName(int heroId, string name)
+    /// <summary><paramref name="onAnswered"/> hears of this request's own answer, whatever it is, as with an upgrade.</summary>
+    public static void UpdateHeroName(int heroId, string name, Action? onAnswered = null)
     {
         Log.Info("UpdateHeroName request...");
         DialogCanvasController.Instance.RequestLoadingPrompt(PlayFabAPIMethods.ExecuteCloudScript);
@@ -134,8 +135,13 @@ public static partial class Helper_PlayerData
 
                 Log.Info($"<color=green>Result: {result.FunctionResult}</color>");
                 CloudScript.RaiseSuccess("UpdateHeroName result");
+                Guard.Run(onAnswered);
             },
-            error => CloudScript.ShowFailure(CloudScripts.UpdateHeroName, error, "UpdateHeroName error"));
+            error =>
+            {
+                CloudScript.ShowFailure(CloudScripts.UpdateHeroName, error, "UpdateHeroName error");
+                Guard.Run(onAnswered);
+            });
     }
 
     /// <summary>The name that the player gave, or else the hero's own in the current language.</summary>

@@ -28,6 +28,21 @@ public static partial class Helper_PlayerData
             });
     }
 
+    /// <summary>Reads again which sign-ins the account has, and nothing else of the player's state.</summary>
+    public static void ReadAccountInfo(Action? onRead = null) =>
+        PlayFabClientAPI.Send(
+            new GetPlayerCombinedInfoRequest { InfoRequestParameters = new() { GetUserAccountInfo = true } },
+            result =>
+            {
+                AccountInfo = result.InfoResultPayload.AccountInfo ?? AccountInfo;
+                Guard.Run(onRead);
+            },
+            error =>
+            {
+                Helper_Bridge.PlayFabErrorCallback(error);
+                Guard.Run(onRead);
+            });
+
     public static void UpdateUserData(
         Dictionary<string, string> updates,
         string permission,

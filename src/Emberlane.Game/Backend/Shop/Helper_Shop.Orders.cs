@@ -42,17 +42,21 @@ public static partial class Helper_Shop
             OnOrderConfirmed,
             error => ReportFailure("ConfirmPurchase failed: ", error));
 
+    // The announcement listens only to this order's own success, so that it cannot be left waiting for the next purchase's.
     private static void OnOrderConfirmed(PurchaseItemResult result)
     {
-        RaisePurchaseSuccess(PlayFabAPIMethods.MakePurchase);
         switch (result.Items)
         {
             case [{ ItemClass: GlobalStrings.ITEMCLASS_SCBUNDLE or GlobalStrings.ITEMCLASS_HCBUNDLE }, ..]:
-                Helper_Bridge.OnPlayfabCallbackSuccess += PurchaseInfoGeneric;
+                AnnouncePurchase();
                 Helper_PlayerData.GetUserAccountInfo();
                 break;
             case [{ ItemClass: GlobalStrings.ITEMCLASS_CARDBUNDLE } pack, ..]:
+                RaisePurchaseSuccess(PlayFabAPIMethods.MakePurchase);
                 OpenCardBundle(pack);
+                break;
+            default:
+                RaisePurchaseSuccess(PlayFabAPIMethods.MakePurchase);
                 break;
         }
     }

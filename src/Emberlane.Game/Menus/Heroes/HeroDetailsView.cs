@@ -1,5 +1,4 @@
 using Emberlane.Game.Backend.Player;
-using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model.Progress;
@@ -47,17 +46,16 @@ public sealed class HeroDetailsView : Component
         Close();
     }
 
-    public void ChangeNameCallback(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle)
+    /// <summary>Runs once, on the rename's own answer. An answer that comes after the menu has gone finds nothing to refresh.</summary>
+    public void ChangeNameCallback()
     {
-        if (method == PlayFabAPIMethods.ExecuteCloudScript)
+        if (!IsDestroyed)
         {
             MenuController.Instance.PanelHeroes.GetInChildren<PanelHeroesView>(includeInactive: true)!.UpdateHero();
         }
     }
 
     public void Close() => this.CloseDialog();
-
-    protected override void OnDestroy() => Helper_Bridge.OnPlayfabCallbackSuccess -= ChangeNameCallback;
 
     // Refused over the prompt, so that the player can mend what was typed.
     private static bool IsAcceptable(string typed)
@@ -72,12 +70,7 @@ public sealed class HeroDetailsView : Component
         return false;
     }
 
-    private void Rename(int heroId, string name)
-    {
-        Helper_Bridge.OnPlayfabCallbackSuccess -= ChangeNameCallback;
-        Helper_Bridge.OnPlayfabCallbackSuccess += ChangeNameCallback;
-        Helper_PlayerData.UpdateHeroName(heroId, name);
-    }
+    private void Rename(int heroId, string name) => Helper_PlayerData.UpdateHeroName(heroId, name, ChangeNameCallback);
 
     private void SetDetails()
     {

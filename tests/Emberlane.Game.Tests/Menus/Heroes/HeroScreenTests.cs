@@ -1,8 +1,7 @@
-using System.Reflection;
 using Emberlane.Engine.Text;
+using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.App;
-using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Menus.Cards;
@@ -25,13 +24,6 @@ public sealed class HeroScreenTests : GameTest
 
     private static IEnumerable<int> Hand =>
         Tab.CardPositions.Select(place => place.GetInChildren<CardView>()?.Skill.Id ?? 0);
-
-    private static IEnumerable<object?> BusListeners =>
-        typeof(Helper_Bridge).GetFields(BindingFlags.NonPublic | BindingFlags.Static)
-            .Select(member => member.GetValue(null))
-            .OfType<Delegate>()
-            .SelectMany(handlers => handlers.GetInvocationList())
-            .Select(handler => handler.Target);
 
     [Fact]
     public void TheTabAndTheDetailsShowTheServersNumbers()
@@ -173,22 +165,21 @@ public sealed class HeroScreenTests : GameTest
     }
 
     [Fact]
-    public void TheRenameHandlerLeavesTheBusWithTheMenuAndALateUpgradeAnswerIsHarmless()
+    public void RenameAndUpgradeAnswersThatArriveAfterTheMenuHasGoneAreHarmless()
     {
         OpenTab();
-        Rename("Ada");
         var dialogs = MenuDialogsController.Instance;
+        Loop.Polling -= PlayFabClientAPI.Pump;
+        Rename("Ada");
         dialogs.RequestCardDetails(Hand.First());
         dialogs.CardDetails.Upgrade();
-        object[] views = [dialogs.HeroDetails];
-        Assert.Equal(views, views.Intersect(BusListeners));
 
-        // Scenes go at the start of a frame, before the upgrade's answer is read.
         Scenes.Unload(nameof(GameController.GameScenes.MainMenu));
         Game.Step();
-
-        Assert.Empty(views.Intersect(BusListeners));
+        Loop.Polling += PlayFabClientAPI.Pump;
         Game.Run(seconds: 3);
+
+        Assert.Equal("Ada", Game.Player.FindHero(Tamsin)!.Name);
     }
 
     [Fact]

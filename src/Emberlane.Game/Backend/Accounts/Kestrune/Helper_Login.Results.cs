@@ -74,17 +74,23 @@ public static partial class Helper_Login
         OnLoginError(null, fallback, reason);
     }
 
-    /// <summary>Shows a failed link, unless the identity is only linked already.</summary>
-    internal static void ReportLinkFailure(PlayFabError error, params PlayFabErrorCode[] alreadyLinked)
+    /// <summary>
+    /// Shows a failed link, unless the identity is only linked already. That answer may follow a link whose own answer was lost,
+    /// so the account's links are then read again before <paramref name="onAnswered"/> runs, and the screens can show them as
+    /// they are.
+    /// </summary>
+    internal static void ReportLinkFailure(PlayFabError error, Action? onAnswered, params PlayFabErrorCode[] alreadyLinked)
     {
         if (alreadyLinked.Contains(error.Error))
         {
             Log.Info($"Already linked: {error.Error}");
+            Helper_PlayerData.ReadAccountInfo(onAnswered);
             return;
         }
 
         Helper_Bridge.RaiseCallbackError($"{error.HttpCode}: Couldn't link account.", PlayFabAPIMethods.Generic);
         Log.Error(error.GenerateErrorReport());
+        onAnswered?.Invoke();
     }
 
     /// <summary>Removes a social identity from the account. The player then has to sign in again.</summary>

@@ -77,7 +77,8 @@ public static class Helper_LoginDeviceId
             errorCallback?.Invoke();
             if (!silent)
             {
-                Helper_Login.ReportLinkFailure(error, PlayFabErrorCode.LinkedDeviceAlreadyClaimed, PlayFabErrorCode.DeviceAlreadyLinked);
+                Helper_Login.ReportLinkFailure(
+                    error, null, PlayFabErrorCode.LinkedDeviceAlreadyClaimed, PlayFabErrorCode.DeviceAlreadyLinked);
             }
         }
     }

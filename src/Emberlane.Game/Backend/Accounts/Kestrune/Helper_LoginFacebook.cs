@@ -27,7 +27,9 @@ public static class Helper_LoginFacebook
         Login(FacebookLoginInitCallback);
     }
 
-    public static void LinkFacebook() => Login(FacebookLinkInitCallback);
+    /// <summary>Exactly one of the callbacks hears of the link's outcome, whether the player, Facebook or the backend ends it.</summary>
+    public static void LinkFacebook(Action? successCallback = null, Action? errorCallback = null) =>
+        Login(() => FacebookLinkInitCallback(successCallback, errorCallback));
 
     public static void Login(Action initCallback)
     {
@@ -44,7 +46,8 @@ public static class Helper_LoginFacebook
 
     public static void FacebookLoginInitCallback() => AskPlayer(FacebookLoginCallback);
 
-    public static void FacebookLinkInitCallback() => AskPlayer(FacebookLinkCallback);
+    public static void FacebookLinkInitCallback(Action? successCallback = null, Action? errorCallback = null) =>
+        AskPlayer(result => FacebookLinkCallback(result, successCallback, errorCallback));
 
     public static void FacebookLoginCallback(FacebookLoginResult result)
     {
@@ -58,11 +61,15 @@ public static class Helper_LoginFacebook
         }
     }
 
-    public static void FacebookLinkCallback(FacebookLoginResult result)
+    public static void FacebookLinkCallback(FacebookLoginResult result, Action? successCallback = null, Action? errorCallback = null)
     {
         if (ReportProblem(result, PlayFabAPIMethods.LinkFacebookId, nameof(FacebookLinkCallback)) is null)
         {
-            LinkPlayfabWithFacebook();
+            LinkPlayfabWithFacebook(successCallback, errorCallback);
+        }
+        else
+        {
+            errorCallback?.Invoke();
         }
     }
 
@@ -72,29 +79,32 @@ public static class Helper_LoginFacebook
         Helper_Login.SignIn(new LoginWithFacebookRequest { AccessToken = token, CreateAccount = _createAccount }, UserLoginMethod.Facebook);
     }
 
-    public static void LinkPlayfabWithFacebook()
+    public static void LinkPlayfabWithFacebook(Action? successCallback = null, Action? errorCallback = null)
     {
         if (Facebook.AccessToken is not { Length: > 0 } token)
         {
             const string problem = "FB AccessToken is null or empty";
             Log.Info(problem);
             Helper_Bridge.RaiseCallbackError(problem, PlayFabAPIMethods.Generic, MessageDisplayStyle.none);
+            errorCallback?.Invoke();
             return;
         }
 
         PlayFabClientAPI.Send(new LinkFacebookAccountRequest { AccessToken = token, ForceLink = true }, _ => OnLinked(), OnError);
 
-        static void OnLinked()
+        void OnLinked()
         {
             Helper_PlayerData.CurrentLoginMethod = UserLoginMethod.Facebook;
             Log.Info("Facebook link successful");
+            successCallback?.Invoke();
             Helper_Bridge.RaiseCallbackSuccess("", PlayFabAPIMethods.LinkFacebookId);
         }
 
-        static void OnError(PlayFabError error)
+        void OnError(PlayFabError error)
         {
             Log.Info("Facebook link failed");
-            Helper_Login.ReportLinkFailure(error, PlayFabErrorCode.LinkedAccountAlreadyClaimed, PlayFabErrorCode.AccountAlreadyLinked);
+            Helper_Login.ReportLinkFailure(
+                error, errorCallback, PlayFabErrorCode.LinkedAccountAlreadyClaimed, PlayFabErrorCode.AccountAlreadyLinked);
         }
     }
 

@@ -137,7 +137,11 @@ public static class Helper_LoginGoogle
         {
             Authenticate(
                 () => Link(successCallback, errorCallback),
-                () => Helper_Bridge.RaiseCallbackError(LinkFailure, PlayFabAPIMethods.Generic));
+                () =>
+                {
+                    errorCallback?.Invoke();
+                    Helper_Bridge.RaiseCallbackError(LinkFailure, PlayFabAPIMethods.Generic);
+                });
         }
     }
 
