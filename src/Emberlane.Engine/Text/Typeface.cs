@@ -22,13 +22,14 @@ internal sealed class Typeface
     private Typeface(SKTypeface face)
     {
         Face = face;
+        IsEmoji = face.FamilyName == EmojiFamily;
         _shaper = new SKShaper(face);
         _font = new SKFont(face, ShapingSize);
     }
 
     public SKTypeface Face { get; }
 
-    public bool IsEmoji => Face.FamilyName == EmojiFamily;
+    public bool IsEmoji { get; }
 
     public static Typeface For(int character, bool heavy)
     {

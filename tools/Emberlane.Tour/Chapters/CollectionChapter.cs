@@ -41,6 +41,10 @@ internal sealed class CollectionChapter : Chapter
         Shoot(game, "hero-details");
         game.Click("heroes/rename");
         var prompt = game.WaitFor<TextInputPrompController>();
+        game.Type(prompt.UserInput, "\u202ETamsin");
+        game.Click(prompt.AcceptButton);
+        Shoot(game, "hero-name-refused");
+        game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
         game.Type(prompt.UserInput, RenamedHero);
         Shoot(game, "hero-rename");
         game.Click(prompt.AcceptButton);
