@@ -3,7 +3,7 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-game_packages=(fonts-lato fonts-noto-core libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
+game_packages=(fonts-lato fonts-noto-core fonts-noto-color-emoji libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 window_test_packages=(xvfb xauth xdotool)
 

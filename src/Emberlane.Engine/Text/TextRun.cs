@@ -9,6 +9,11 @@ internal sealed record TextRun(TextCell.Look Look, Typeface Typeface, Typeface.S
 {
     public const float SpriteHeight = 1.2f;
 
+    private const int Joiner = 0x200D;
+    private const int EmojiSelector = 0xFE0F;
+    private const int Keycap = 0x20E3;
+    private const int FirstPictographPlane = 0x1F000;
+
     public bool IsSpace { get; private init; }
 
     public bool IsLineBreak { get; private init; }
@@ -19,15 +24,15 @@ internal sealed record TextRun(TextCell.Look Look, Typeface Typeface, Typeface.S
     {
         var cells = Markup.Parse(text);
         var directions = Directions.Resolve(cells);
-        Typeface TypefaceOf(TextCell cell) => Typeface.For(StandsAlone(cell) ? ' ' : cell.Rune.Value, heavy || cell.Style.IsBold);
+        var typefaces = TypefacesOf(cells, heavy);
 
         var runs = new List<TextRun>();
         for (int start = 0, end; start < cells.Count; start = end)
         {
-            var (first, typeface) = (cells[start], TypefaceOf(cells[start]));
+            var (first, typeface) = (cells[start], typefaces[start]);
             end = start + 1;
             while (end < cells.Count && !StandsAlone(first) && !StandsAlone(cells[end]) && cells[end].Style == first.Style
-                && directions[end] == directions[start] && TypefaceOf(cells[end]) == typeface)
+                && directions[end] == directions[start] && typefaces[end] == typeface)
             {
                 end++;
             }
@@ -42,6 +47,26 @@ internal sealed record TextRun(TextCell.Look Look, Typeface Typeface, Typeface.S
         }
 
         return runs;
+    }
+
+    /// <summary>
+    /// Each cell's font. An emoji takes the colour font before any other that has it, and so do the skin tone, joiners, selectors
+    /// and joined emoji that follow it, so that the shaper sees the whole sequence and draws it as one picture.
+    /// </summary>
+    private static Typeface[] TypefacesOf(List<TextCell> cells, bool heavy)
+    {
+        var typefaces = new Typeface[cells.Count];
+        for (var index = 0; index < cells.Count; index++)
+        {
+            var (cell, isHeavy) = (cells[index], heavy || cells[index].Style.IsBold);
+            var character = StandsAlone(cell) ? ' ' : cell.Rune.Value;
+            var afterEmoji = index > 0 && typefaces[index - 1].IsEmoji;
+            var join = afterEmoji && (character is Joiner or EmojiSelector or Keycap || cells[index - 1].Rune.Value == Joiner);
+            var asked = character >= FirstPictographPlane || (index + 1 < cells.Count && cells[index + 1].Rune.Value == EmojiSelector);
+            typefaces[index] = (join || asked ? Typeface.Emoji(character, isHeavy, join) : null) ?? Typeface.For(character, isHeavy);
+        }
+
+        return typefaces;
     }
 
     private static bool StandsAlone(TextCell cell) => cell.Sprite is not null || cell.Rune.Value is ' ' or '\n';

@@ -9,6 +9,7 @@ namespace Emberlane.Engine.Text;
 internal sealed class Typeface
 {
     private const float ShapingSize = 512;
+    private const string EmojiFamily = "Noto Color Emoji";
     private const int MostShapedWords = 8000;
 
     private static readonly Dictionary<string, Typeface> ByName = [];
@@ -21,11 +22,14 @@ internal sealed class Typeface
     private Typeface(SKTypeface face)
     {
         Face = face;
+        IsEmoji = face.FamilyName == EmojiFamily;
         _shaper = new SKShaper(face);
         _font = new SKFont(face, ShapingSize);
     }
 
     public SKTypeface Face { get; }
+
+    public bool IsEmoji { get; }
 
     public static Typeface For(int character, bool heavy)
     {
@@ -44,6 +48,16 @@ internal sealed class Typeface
         }
 
         return typeface;
+    }
+
+    /// <summary>
+    /// The colour emoji font, when it is installed and has the character. Asked to <paramref name="join"/>, it is taken without
+    /// looking: a joiner or a variation selector belongs to the emoji that it changes.
+    /// </summary>
+    public static Typeface? Emoji(int character, bool heavy, bool join)
+    {
+        var typeface = Family(EmojiFamily, heavy ? SKFontStyleWeight.Black : SKFontStyleWeight.Bold);
+        return typeface.IsEmoji && (join || typeface._font.ContainsGlyph(character)) ? typeface : null;
     }
 
     /// <summary>The glyphs from left to right, for a font size of 1.</summary>

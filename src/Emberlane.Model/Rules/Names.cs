@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
 namespace Emberlane.Model.Rules;
 
 /// <summary>The rule for the names that players choose.</summary>
@@ -9,4 +13,49 @@ public static class Names
     /// <summary>Names end up in labels, which would read angle brackets as markup.</summary>
     public static bool IsAcceptable(string name) =>
         name.Length <= MaxLength && !name.Any(character => char.IsControl(character) || character is '<' or '>');
+
+    /// <summary>
+    /// What is wrong with a hero's name, which is counted in the characters that a player sees. Characters that draw nothing, or
+    /// turn the text around them (U+202E), are refused; the two joiners are kept between letters, as emoji and Urdu words need them.
+    /// </summary>
+    public static NameFault FaultOf(string name)
+    {
+        if (name.Trim().Length == 0)
+        {
+            return NameFault.Blank;
+        }
+
+        if (HasInvisible(name))
+        {
+            return NameFault.Invisible;
+        }
+
+        if (name.Any(character => character is '<' or '>'))
+        {
+            return NameFault.Markup;
+        }
+
+        return new StringInfo(name).LengthInTextElements > MaxLength ? NameFault.TooLong : NameFault.None;
+    }
+
+    private static bool HasInvisible(string name)
+    {
+        for (int index = 0, length; index < name.Length; index += length)
+        {
+            if (Rune.DecodeFromUtf16(name.AsSpan(index), out var rune, out length) != OperationStatus.Done)
+            {
+                return true;
+            }
+
+            var joins = rune.Value is 0x200C or 0x200D && index > 0 && index < name.Length - 1
+                && !char.IsWhiteSpace(name[index - 1]) && !char.IsWhiteSpace(name[index + 1]);
+            if (!joins && Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+                    or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

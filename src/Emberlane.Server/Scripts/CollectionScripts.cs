@@ -8,16 +8,16 @@ namespace Emberlane.Server.Scripts;
 /// <summary>The scripts that change a player's heroes and cards.</summary>
 internal sealed class CollectionScripts(GameTitle title, Random random)
 {
-    /// <summary>An empty name gives the hero its own back.</summary>
+    /// <summary>An empty name gives the hero its own back. A name of spaces alone is refused, and spaces around a name are dropped.</summary>
     public static bool UpdateHeroName(PlayerState player, int heroId, string name)
     {
         var hero = player.FindHero(heroId) ?? throw NotOwned("hero");
-        if (!Names.IsAcceptable(name))
+        if (name.Length > 0 && RefusalOf(Names.FaultOf(name)) is { } refusal)
         {
-            throw new ScriptRefusedException("InvalidName", $"A name has at most {Names.MaxLength} characters, and no angle brackets.");
+            throw new ScriptRefusedException("InvalidName", refusal);
         }
 
-        hero.Name = name;
+        hero.Name = name.Trim();
         return true;
     }
 
@@ -48,6 +48,16 @@ internal sealed class CollectionScripts(GameTitle title, Random random)
         cards.ForEach(cardId => player.GrantCard(cardId));
         return cards;
     }
+
+    // The game shows each of these in the player's language, so they are read word for word: change them there too.
+    private static string? RefusalOf(NameFault fault) => fault switch
+    {
+        NameFault.Blank => "A name cannot be spaces alone.",
+        NameFault.Invisible => "A name cannot hold control or format characters.",
+        NameFault.Markup => "A name cannot hold angle brackets.",
+        NameFault.TooLong => $"A name has at most {Names.MaxLength} characters.",
+        _ => null,
+    };
 
     private static ScriptRefusedException NotOwned(string what) => new("NotOwned", $"You do not own that {what}.");
 }

@@ -36,6 +36,23 @@ public sealed class TextTests : CanvasTest
         Assert.True(MiddleOfInk(picture, channel: 2) < MiddleOfInk(picture, channel: 0));
     }
 
+    [Theory]
+    [InlineData("😀")]
+    [InlineData("👍🏽")]
+    [InlineData("👩‍❤️‍👨")]
+    [InlineData("❤️")]
+    [InlineData("🇸🇮")]
+    public void AnEmojiIsDrawnInColourAsOnePicture(string emoji)
+    {
+        var picture = Set(emoji);
+        var pixels = picture.Rasterize(1);
+        var coloured = Enumerable.Range(0, pixels.Width * pixels.Height)
+            .Count(i => pixels.Rgba[i * 4 + 3] > 200 && Math.Abs(pixels.Rgba[i * 4] - pixels.Rgba[i * 4 + 2]) > 60);
+
+        Assert.InRange(picture.TextSize.X, 0.8f * Set("😀").TextSize.X, 1.25f * Set("😀").TextSize.X);
+        Assert.True(coloured > pixels.Width * pixels.Height / 10, $"{coloured} pixels of colour");
+    }
+
     [Fact]
     public void ALanguageSwitchRedrawsTermsWithTheirParametersButNotTextsSetByHand()
     {

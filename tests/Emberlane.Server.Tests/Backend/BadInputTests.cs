@@ -75,6 +75,33 @@ public sealed class BadInputTests : BackendTest
     }
 
     [Fact]
+    public void AHeroNameIsRefusedForItsReasonAndMeasuredInWhatAPlayerSees()
+    {
+        var player = SignIn();
+        var emoji = string.Concat(Enumerable.Repeat("👨‍👩‍👧", 20));
+        (string Name, string? Refusal, string Kept)[] cases =
+        [
+            ("   ", "A name cannot be spaces alone.", ""),
+            ("\u202EAda", "A name cannot hold control or format characters.", ""),
+            ("A\0da", "A name cannot hold control or format characters.", ""),
+            ("Ada\u200B", "A name cannot hold control or format characters.", ""),
+            ("<b>Ada", "A name cannot hold angle brackets.", ""),
+            (new string('a', 21), "A name has at most 20 characters.", ""),
+            (emoji + "a", "A name has at most 20 characters.", ""),
+            (emoji, null, emoji),
+            ("  Žarko 👍🏽 ", null, "Žarko 👍🏽"),
+            ("اردو\u200Cنام", null, "اردو\u200Cنام"),
+            ("", null, ""),
+        ];
+
+        foreach (var (name, refusal, kept) in cases)
+        {
+            var answer = player.TryRun(CloudScripts.UpdateHeroName, new { HeroId = 1, Name = name });
+            Assert.Equal((refusal, kept), (answer.Error?.Message, HeroName(player)));
+        }
+    }
+
+    [Fact]
     public void AScriptThatRefusesChangesNothing()
     {
         var player = SignIn();
@@ -100,4 +127,7 @@ public sealed class BadInputTests : BackendTest
         Assert.All(cases, refused => Assert.Equal(refused.Error, player.TryRun(refused.Script, refused.Parameter).Error?.Error));
         Assert.Equal(before, player.Snapshot());
     }
+
+    private static string HeroName(TestPlayer player) =>
+        player.Load().UserInventory!.Single(item => item.ItemId == "1").CustomData![ItemDataKeys.HeroName];
 }

@@ -1,4 +1,5 @@
 using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Menus.Cards;
 using Emberlane.Game.Menus.Heroes;
 
@@ -9,6 +10,7 @@ internal sealed class CollectionChapter : Chapter
 {
     private const int NewHero = 6;
     private const int UpgradedCard = 530;
+    private const string RenamedHero = "Tamsin 🔥🐉👍🏽";
 
     private static readonly int[] NewCards = [527, 529];
 
@@ -37,7 +39,16 @@ internal sealed class CollectionChapter : Chapter
         Shoot(game, "heroes", seconds: 3);
         game.Click("heroes/details");
         Shoot(game, "hero-details");
-        game.Click("Close");
+        game.Click("heroes/rename");
+        var prompt = game.WaitFor<TextInputPrompController>();
+        game.Type(prompt.UserInput, "\u202ETamsin");
+        game.Click(prompt.AcceptButton);
+        Shoot(game, "hero-name-refused");
+        game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+        game.Type(prompt.UserInput, RenamedHero);
+        Shoot(game, "hero-rename");
+        game.Click(prompt.AcceptButton);
+        Shoot(game, "hero-renamed");
         game.Click(Locator.Of<MenuCardView>());
         Shoot(game, "card-picker");
         game.Click("Close");

@@ -60,13 +60,19 @@ public sealed class HeroDetailsView : Component
     // Refused over the prompt, so that the player can mend what was typed.
     private static bool IsAcceptable(string typed)
     {
-        var name = typed.Trim();
-        if (name.Length > 0 && Names.IsAcceptable(name))
+        var fault = Names.FaultOf(typed.Trim());
+        if (fault == NameFault.None)
         {
             return true;
         }
 
-        DialogCanvasController.Instance.RequestError("heroes/name_refused");
+        DialogCanvasController.Instance.RequestError(fault switch
+        {
+            NameFault.Blank => "heroes/name_blank",
+            NameFault.Invisible => "heroes/name_invisible",
+            NameFault.Markup => "heroes/name_markup",
+            _ => "heroes/name_too_long",
+        });
         return false;
     }
 

@@ -1,3 +1,4 @@
+using Emberlane.Content.Kit;
 using Emberlane.Engine.Text;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Player;
@@ -128,28 +129,67 @@ public sealed class HeroScreenTests : GameTest
     }
 
     [Fact]
-    public void ABadNameIsRefusedWithAMessageOverWhatWasTypedAndAGoodOneIsKept()
+    public void ABadNameIsRefusedForItsReasonOverWhatWasTypedAndAGoodOneIsKept()
     {
+        const string Name = "Ada 👍🏽👨‍👩‍👧 Žarko";
         OpenTab();
         Game.Click("heroes/details");
         Game.Click("heroes/rename");
         var prompt = Game.WaitFor<TextInputPrompController>();
-        foreach (var name in new[] { "", "   ", new string('a', 21), "<b>Ada" })
+        (string Typed, string Reason)[] refused =
+        [
+            ("", "cannot be empty or spaces alone"),
+            ("   ", "cannot be empty or spaces alone"),
+            ("\u202EAda", "cannot hold invisible or control characters"),
+            ("Ada\u2066", "cannot hold invisible or control characters"),
+            ("<b>Ada", "cannot hold angle brackets"),
+            (new string('a', 21), "at most 20 characters"),
+            (string.Concat(Enumerable.Repeat("👍🏽", 21)), "at most 20 characters"),
+        ];
+
+        foreach (var (typed, reason) in refused)
         {
-            Game.Type(prompt.UserInput, name);
+            Game.Type(prompt.UserInput, typed);
             Game.Click(prompt.AcceptButton);
-            Game.WaitFor(Locator.Text("1 to 20 characters"));
+            Game.WaitFor(Locator.Text(reason));
             Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
             Game.Run(seconds: 1);
             Assert.True(Game.CanPress(prompt.UserInput), "the rename prompt is gone");
-            Assert.Equal((name, "Tamsin", ""), (prompt.UserInput.Text, Tab.Name.Text, Game.Player.FindHero(Tamsin)!.Name));
+            Assert.Equal((typed, "Tamsin", ""), (prompt.UserInput.Text, Tab.Name.Text, Game.Player.FindHero(Tamsin)!.Name));
         }
 
-        Game.Type(prompt.UserInput, " Ada ");
+        Game.Type(prompt.UserInput, $" {Name} ");
         Game.Click(prompt.AcceptButton);
         Game.WaitUntilGone(prompt);
 
-        Assert.Equal(("Ada", "Ada"), (Tab.Name.Text, Game.Player.FindHero(Tamsin)!.Name));
+        Assert.Equal((Name, Name), (Tab.Name.Text, Game.Player.FindHero(Tamsin)!.Name));
+    }
+
+    [Fact]
+    public void TheServerRefusesANameInTheWordsOfThePromptInEachLanguage()
+    {
+        OpenTab();
+        Game.Errors.Expect("Cloud Script function UpdateHeroName");
+        (string Name, string Term)[] refused =
+        [
+            ("   ", "heroes/name_blank"),
+            ("\u202EAda", "heroes/name_invisible"),
+            ("<b>Ada", "heroes/name_markup"),
+            (new string('a', 21), "heroes/name_too_long"),
+        ];
+
+        foreach (var language in Translations.Languages)
+        {
+            Localization.Language = language;
+            foreach (var (name, term) in refused)
+            {
+                Helper_PlayerData.UpdateHeroName(Tamsin, name);
+                Game.RunUntil(() => Game.Shows(Locator.Text(Localization.Translate(term)!)));
+                Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+            }
+        }
+
+        Assert.Equal("", Game.Player.FindHero(Tamsin)!.Name);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class ErrorPromptController : Notice
 
     public void Show(string txt, Action? callback = null)
     {
-        Helper_General.Localize(Body, txt);
+        Helper_General.LocalizeComposed(Body, txt);
         Open(callback);
         DialogCanvasController.Instance.CloseLoadingPromptAfterError();
     }
