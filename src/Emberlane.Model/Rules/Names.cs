@@ -10,13 +10,13 @@ public static class Names
     public const int MinDisplayNameLength = 3;
     public const int MaxLength = 20;
 
-    /// <summary>Names end up in labels, which would read angle brackets as markup.</summary>
-    public static bool IsAcceptable(string name) =>
-        name.Length <= MaxLength && !name.Any(character => char.IsControl(character) || character is '<' or '>');
+    /// <summary>How long a name is to a player: what reads as one character counts once, a family emoji too.</summary>
+    public static int Length(string name) => new StringInfo(name).LengthInTextElements;
 
     /// <summary>
-    /// What is wrong with a hero's name, which is counted in the characters that a player sees. Characters that draw nothing, or
-    /// turn the text around them (U+202E), are refused; the two joiners are kept between letters, as emoji and Urdu words need them.
+    /// What is wrong with a name, which is counted in the characters that a player sees. Characters that draw nothing, or turn the
+    /// text around them (U+202E), are refused; the two joiners are kept between letters, as emoji and Urdu words need them. Names
+    /// end up in labels, which would read angle brackets as markup.
     /// </summary>
     public static NameFault FaultOf(string name)
     {
@@ -35,7 +35,7 @@ public static class Names
             return NameFault.Markup;
         }
 
-        return new StringInfo(name).LengthInTextElements > MaxLength ? NameFault.TooLong : NameFault.None;
+        return Length(name) > MaxLength ? NameFault.TooLong : NameFault.None;
     }
 
     private static bool HasInvisible(string name)

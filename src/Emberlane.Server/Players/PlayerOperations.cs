@@ -86,11 +86,16 @@ internal sealed class PlayerOperations(PlayerStore players, PlayerReports report
 
     private UpdateUserTitleDisplayNameResult UpdateDisplayName(Caller caller, UpdateUserTitleDisplayNameRequest request)
     {
-        if (request.DisplayName.Length < Names.MinDisplayNameLength || !Names.IsAcceptable(request.DisplayName))
+        // Names end up in labels, on this player's screen and an opponent's, so a display name follows a hero's rule.
+        var refusal = NameRefusals.Of(Names.FaultOf(request.DisplayName));
+        if (refusal is null && Names.Length(request.DisplayName) < Names.MinDisplayNameLength)
         {
-            throw BackendException.InvalidField(
-                nameof(request.DisplayName),
-                $"A name has {Names.MinDisplayNameLength} to {Names.MaxLength} characters, and no angle brackets.");
+            refusal = $"A name has {Names.MinDisplayNameLength} to {Names.MaxLength} characters.";
+        }
+
+        if (refusal is not null)
+        {
+            throw BackendException.InvalidField(nameof(request.DisplayName), refusal);
         }
 
         players.Update(caller.PlayerId, player => player.DisplayName = request.DisplayName);

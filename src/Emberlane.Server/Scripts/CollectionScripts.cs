@@ -12,7 +12,7 @@ internal sealed class CollectionScripts(GameTitle title, Random random)
     public static bool UpdateHeroName(PlayerState player, int heroId, string name)
     {
         var hero = player.FindHero(heroId) ?? throw NotOwned("hero");
-        if (name.Length > 0 && RefusalOf(Names.FaultOf(name)) is { } refusal)
+        if (name.Length > 0 && NameRefusals.Of(Names.FaultOf(name)) is { } refusal)
         {
             throw new ScriptRefusedException("InvalidName", refusal);
         }
@@ -48,16 +48,6 @@ internal sealed class CollectionScripts(GameTitle title, Random random)
         cards.ForEach(cardId => player.GrantCard(cardId));
         return cards;
     }
-
-    // The game shows each of these in the player's language, so they are read word for word: change them there too.
-    private static string? RefusalOf(NameFault fault) => fault switch
-    {
-        NameFault.Blank => "A name cannot be spaces alone.",
-        NameFault.Invisible => "A name cannot hold control or format characters.",
-        NameFault.Markup => "A name cannot hold angle brackets.",
-        NameFault.TooLong => $"A name has at most {Names.MaxLength} characters.",
-        _ => null,
-    };
 
     private static ScriptRefusedException NotOwned(string what) => new("NotOwned", $"You do not own that {what}.");
 }

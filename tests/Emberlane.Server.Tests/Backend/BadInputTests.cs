@@ -102,6 +102,38 @@ public sealed class BadInputTests : BackendTest
     }
 
     [Fact]
+    public void ADisplayNameIsMeasuredAndCheckedAsAHerosIs()
+    {
+        var player = SignIn();
+        (string Name, bool Kept)[] cases =
+        [
+            ("\u202EAda", false),
+            ("Ad\0a", false),
+            ("   ", false),
+            ("<b>", false),
+            ("Ab", false),
+            (string.Concat(Enumerable.Repeat("👨‍👩‍👧", 21)), false),
+            (string.Concat(Enumerable.Repeat("👨‍👩‍👧", 20)), true),
+            ("Žarko 👍🏽", true),
+        ];
+
+        foreach (var (name, kept) in cases)
+        {
+            var before = player.Load().AccountInfo!.TitleInfo!.DisplayName;
+            if (kept)
+            {
+                player.Call(new UpdateUserTitleDisplayNameRequest { DisplayName = name });
+            }
+            else
+            {
+                player.AssertRefused(InvalidParams, new UpdateUserTitleDisplayNameRequest { DisplayName = name });
+            }
+
+            Assert.Equal(kept ? name : before, player.Load().AccountInfo!.TitleInfo!.DisplayName);
+        }
+    }
+
+    [Fact]
     public void AScriptThatRefusesChangesNothing()
     {
         var player = SignIn();

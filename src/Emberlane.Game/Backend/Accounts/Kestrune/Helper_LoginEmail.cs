@@ -73,7 +73,7 @@ public static class Helper_LoginEmail
 
     public static void UpdateDisplayName(string displayName, Action<UpdateUserTitleDisplayNameResult>? callback)
     {
-        if (displayName.Length is >= Names.MinDisplayNameLength and <= Names.MaxLength)
+        if (Names.Length(displayName) is >= Names.MinDisplayNameLength and <= Names.MaxLength)
         {
             PlayFabClientAPI.Send(
                 new UpdateUserTitleDisplayNameRequest { DisplayName = displayName },
