@@ -11,9 +11,9 @@ public sealed class CrowdTests : CombatServerTest
     private const int Accounts = 20;
 
     [Theory]
-    [InlineData(1, 300)]
-    [InlineData(20, 13)]
-    public void ACrowdCannotKeepAnotherPlayerFromABattle(int addresses, int connectionsEach)
+    [InlineData(1, 300, "per address")]
+    [InlineData(20, 13, "strangers")]
+    public void ACrowdCannotKeepAnotherPlayerFromABattle(int addresses, int connectionsEach, string cause)
     {
         var crowd = NewPeers(
             from address in Enumerable.Range(2, addresses)
@@ -34,6 +34,11 @@ public sealed class CrowdTests : CombatServerTest
         RunUntil(() => honest.HasEnded || honest.WasDropped);
         Assert.False(honest.WasDropped);
         Assert.True(honest.End.IsWinner);
+
+        // The operator hears of the crowd, once for the minute.
+        Time.Advance(TimeSpan.FromMinutes(1));
+        RunUntil(() => !Notices.IsEmpty);
+        Assert.Contains($"{cause}: 127.0.0.", Assert.Single(Notices), StringComparison.Ordinal);
     }
 
     [Fact]
