@@ -25,6 +25,7 @@ public sealed class CombatServer : IDisposable
 
     // When each connection last said anything; the one quiet longest is the first to make room.
     private readonly Dictionary<Connection, long> _lastHeard = [];
+    private readonly ArrivalRates _arrivalRates;
     private readonly TurnAways _turnAways;
     private readonly CombatAccounts _accounts;
     private readonly CombatOptions _options;
@@ -46,6 +47,7 @@ public sealed class CombatServer : IDisposable
         _accounts = accounts;
         _options = options;
         _turnAways = turnAways;
+        _arrivalRates = new ArrivalRates(options.Clock);
         _logError = logError;
         _update = Update;
         _lobby = new Lobby(title, accounts, options);
@@ -58,6 +60,7 @@ public sealed class CombatServer : IDisposable
         {
             _strangers[connection] = (new Deadline(options.Clock, options.JoinLimit), ++_arrivals);
             _lastHeard[connection] = options.Clock.GetTimestamp();
+            _arrivalRates.Note(connection.Address);
         };
         _host.Disconnected += connection =>
         {
@@ -215,14 +218,17 @@ public sealed class CombatServer : IDisposable
     }
 
     /// <summary>
-    /// Keeps the strangers few, so that they never fill the places. The address with the most of them loses the one that has waited
-    /// longest: a stream of newcomers then pushes out only its own, and a player's one connection stays until it has authenticated.
+    /// Keeps the strangers few, so that they never fill the places. The one that goes is the oldest of the address that has the
+    /// most of them, among as many of the address that had connected most often before, and among those of the one that has waited
+    /// longest. A stream of newcomers then pushes out only its own, even when it comes from so many addresses that each has one
+    /// stranger, as a player has; and a player's one connection stays until it has authenticated.
     /// </summary>
     private void TurnAwayStrangers()
     {
         while (_strangers.Count > _options.MaxStrangers)
         {
-            var crowded = _strangers.GroupBy(stranger => stranger.Key.Address).MaxBy(group => group.Count())!;
+            var crowded = _strangers.GroupBy(stranger => stranger.Key.Address)
+                .MaxBy(group => (group.Count(), _arrivalRates.Before(group.Key), -group.Min(stranger => stranger.Value.Arrival)))!;
             var oldest = crowded.MinBy(stranger => stranger.Value.Arrival).Key;
             _turnAways.Count(TurnAwayCause.Strangers, oldest.Address);
             Dismiss(oldest);

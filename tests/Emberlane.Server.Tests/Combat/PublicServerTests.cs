@@ -56,10 +56,13 @@ public sealed class PublicServerTests : CombatServerTest
         AssertNoticed("places full", "127.0.0.");
     }
 
-    [Fact]
-    public void AStreamOfStrangersLeavesNearbyPlayersTheirHandshake()
+    // Past 64 addresses, each holds about one of the strangers' places, as a player does.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(100)]
+    public void AStreamOfStrangersLeavesNearbyPlayersTheirHandshake(int addresses)
     {
-        using var flood = new Flood(Server, [.. Addresses(1, 20, subnet: 2)], perSecond: 2000);
+        using var flood = new Flood(Server, [.. Addresses(1, addresses, subnet: 2)], perSecond: 2000);
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
         var nearby = new LinkConditions(TimeSpan.FromMilliseconds(40), LossPercent: 0);
