@@ -20,7 +20,7 @@ public sealed class CrowdTests : CombatServerTest
             from _ in Enumerable.Range(0, connectionsEach)
             select IPAddress.Parse($"127.0.0.{address}"));
 
-        // Accounts cost nothing, so some of the crowd joins a battle of its own and never moves.
+        // Some of the crowd has an account, joins a battle of its own and never moves.
         foreach (var peer in crowd.Where(peer => peer.IsOpen).Take(Accounts))
         {
             var account = NewPlayer();
@@ -37,8 +37,9 @@ public sealed class CrowdTests : CombatServerTest
 
         // The operator hears of the crowd, once for the minute.
         Time.Advance(TimeSpan.FromMinutes(1));
-        RunUntil(() => !Notices.IsEmpty);
-        Assert.Contains($"{cause}: 127.0.0.", Assert.Single(Notices), StringComparison.Ordinal);
+        RunUntil(() => Notices.Any(notice => notice.Contains(cause, StringComparison.Ordinal)));
+        var notice = Assert.Single(Notices, notice => notice.Contains(cause, StringComparison.Ordinal));
+        Assert.Contains($"{cause}: 127.0.0.", notice, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -56,6 +56,16 @@ public sealed class PublicServerTests : CombatServerTest
         AssertNoticed("places full", "127.0.0.");
     }
 
+    [Fact]
+    public void AHouseholdKeepsItsPlacesWhileThereIsRoom()
+    {
+        var home = IPAddress.Parse("127.0.4.1");
+        var household = Enumerable.Range(0, Combat.MaxConnectionsPerAddress + 1).Select(_ => SignUp(home)!).ToList();
+        household.ForEach(member => member.Join());
+        Wait(() => household.TrueForAll(member => member.HasStarted || member.IsClosed), Patience);
+        Assert.Equal(Combat.MaxConnectionsPerAddress, household.Count(member => member.IsOpen && member.HasStarted));
+    }
+
     // Past 64 addresses, each holds about one of the strangers' places, as a player does.
     [Theory]
     [InlineData(20)]
