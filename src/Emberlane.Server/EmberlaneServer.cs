@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Emberlane.Server.Accounts;
 using Emberlane.Server.Combat;
 using Emberlane.Server.Http;
+using Emberlane.Server.Limits;
 using Emberlane.Server.Players;
 using Emberlane.Server.Scripts;
 using Emberlane.Server.Shop;
@@ -22,6 +23,8 @@ public sealed class EmberlaneServer : IAsyncDisposable
     private readonly EnergyRules _energy;
     private readonly SessionStore _sessions;
     private readonly MatchTickets _matchTickets;
+    private readonly TitleGate _titles;
+    private readonly TurnAways _turnAways;
     private readonly HttpHost _http = new();
 
     private EmberlaneServer(ServerOptions options, GameTitle title, Database database)
@@ -31,10 +34,12 @@ public sealed class EmberlaneServer : IAsyncDisposable
         _energy = new EnergyRules(title.Economy.EnergyMax, TimeSpan.FromSeconds(title.Economy.EnergyRechargeSeconds));
         _sessions = new SessionStore(database, options.Time);
         _matchTickets = new MatchTickets(options.Time);
+        _titles = new TitleGate(options.Deployment, options.ServesDevTitle);
+        _turnAways = new TurnAways(options.Time, options.LogNotice);
         Title = title;
         Players = new PlayerStore(database, _energy, options.Time);
-        var accounts = new CombatAccounts(title, Players, _sessions, _matchTickets, options.Deployment.DevTitleId);
-        Combat = new CombatServer(title, accounts, options.Combat, options.LogError);
+        var accounts = new CombatAccounts(title, Players, _sessions, _matchTickets, _titles);
+        Combat = new CombatServer(title, accounts, options.Combat, _turnAways, options.LogError);
     }
 
     /// <summary>Where the backend listens, with the ports that the system picked.</summary>
@@ -97,19 +102,20 @@ public sealed class EmberlaneServer : IAsyncDisposable
 
     private OperationRouter MapOperations()
     {
-        var router = new OperationRouter(_sessions, _options.Deployment);
+        var router = new OperationRouter(_sessions, _titles);
         var reports = new PlayerReports(_database, Players, Title.Texts, _energy, _options.Time);
         var shop = new Shopkeeper(Title);
 
         // Scripts draw only inside a transaction, so one at a time.
         var random = _options.Combat.Seed is { } seed ? new Random(seed) : Random.Shared;
 
-        new SignInOperations(_database, Players, _sessions, reports, _options.AllowStandIns).MapTo(router);
+        var quota = new NewAccountQuota(_options.NewAccounts, _options.Time);
+        new SignInOperations(_database, Players, _sessions, reports, quota, _turnAways, _options.AllowStandIns).MapTo(router);
         new LinkOperations(_database, _options.AllowStandIns).MapTo(router);
         new PlayerOperations(Players, reports).MapTo(router);
         new ShopOperations(shop, Players).MapTo(router);
         new ReceiptOperations(_database, shop, Players, _options.AllowStandIns).MapTo(router);
-        new ScriptOperation(Title, Players, _energy, _options.Deployment.DevTitleId, random).MapTo(router);
+        new ScriptOperation(Title, Players, _energy, _titles.DevTitleId, random).MapTo(router);
         new MatchmakeOperation(_matchTickets, Title.Tables.GameConstants.GameserverBuild, GamePort).MapTo(router);
         return router;
     }

@@ -30,7 +30,12 @@ var allowStandIns = new Option<bool>("--allow-stand-ins")
     Description = "Accept the sign-ins and receipts of the local stand-ins. Anybody can forge those.",
 };
 
-var command = new RootCommand("Runs Emberlane's backend and combat server.") { dataDirectory, urls, gamePort, allowStandIns };
+var devTitle = new Option<bool>("--dev-title")
+{
+    Description = "Serve the development title too, whose players may grant themselves everything. Keep it to a server of your own.",
+};
+
+var command = new RootCommand("Runs Emberlane's backend and combat server.") { dataDirectory, urls, gamePort, allowStandIns, devTitle };
 command.SetAction(async (arguments, stopRequested) =>
 {
     try
@@ -40,6 +45,7 @@ command.SetAction(async (arguments, stopRequested) =>
             Urls = arguments.GetRequiredValue(urls).Split(';', StringSplitOptions.TrimEntries),
             GamePort = arguments.GetValue(gamePort),
             AllowStandIns = arguments.GetValue(allowStandIns),
+            ServesDevTitle = arguments.GetValue(devTitle),
         });
         Console.WriteLine($"Backend: {string.Join(' ', server.Addresses)}");
         Console.WriteLine($"Combat server: UDP port {server.GamePort}");

@@ -1,5 +1,6 @@
 using Emberlane.Protocol;
 using Emberlane.Server.Combat;
+using Emberlane.Server.Limits;
 
 namespace Emberlane.Server;
 
@@ -13,6 +14,12 @@ public sealed record ServerOptions(string DataDirectory)
     /// <summary>Accepts the tokens and receipts of the local stand-ins. Anybody can forge those.</summary>
     public bool AllowStandIns { get; init; }
 
+    /// <summary>Serves the development title, whose players may grant themselves everything. Only the game's own server does so.</summary>
+    public bool ServesDevTitle { get; init; }
+
+    /// <summary>How many new accounts one address may make.</summary>
+    public AccountAllowance NewAccounts { get; init; } = AccountAllowance.Default;
+
     public DeploymentSettings Deployment { get; init; } = DeploymentSettings.Shipped;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
@@ -21,4 +28,7 @@ public sealed record ServerOptions(string DataDirectory)
 
     /// <summary>Hears of the server's own faults, on any thread. A refused request is not one.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears, on any thread, how many the server turned away and why: at most once a minute for each cause.</summary>
+    public Action<string> LogNotice { get; init; } = Console.WriteLine;
 }

@@ -64,7 +64,13 @@ public sealed class GameSession : IDisposable
     }
 
     private Task<EmberlaneServer> StartServerAsync() => EmberlaneServer.StartAsync(
-        _options.AdjustServer(new ServerOptions(Folder.Location) { AllowStandIns = true, LogError = Log.Error }));
+        _options.AdjustServer(new ServerOptions(Folder.Location)
+        {
+            AllowStandIns = true,
+            ServesDevTitle = true,
+            LogError = Log.Error,
+            LogNotice = Log.Info,
+        }));
 
     private async Task<Uri> BackendAddressAsync() => _options.Backend ?? (await Server!.ConfigureAwait(false)).Address;
 

@@ -23,6 +23,7 @@ public enum PlayFabErrorCode
     EmailTaken = 205,
     InvalidToken = 206,
     AccountNotLinked = 207,
+    TooManyNewAccounts = 208,
 
     UnknownCatalog = 300,
     UnknownStore = 301,

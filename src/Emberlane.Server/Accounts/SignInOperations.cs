@@ -1,7 +1,9 @@
+using System.Net;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Protocol.Backend.Results;
 using Emberlane.Server.Http;
+using Emberlane.Server.Limits;
 using Emberlane.Server.Players;
 using Emberlane.Server.Storage;
 
@@ -13,6 +15,8 @@ internal sealed class SignInOperations(
     PlayerStore players,
     SessionStore sessions,
     PlayerReports reports,
+    NewAccountQuota quota,
+    TurnAways turnAways,
     bool allowStandIns)
 {
     private readonly IdentityStore _identities = new(database);
@@ -20,15 +24,16 @@ internal sealed class SignInOperations(
 
     public void MapTo(OperationRouter router)
     {
-        router.MapOpen((LoginWithCustomIDRequest request) => SignIn(request, Identity.OfDevice(IdentityKind.Custom, request.CustomId)));
-        router.MapOpen((LoginWithAndroidDeviceIDRequest request) =>
-            SignIn(request, Identity.OfDevice(IdentityKind.AndroidDevice, request.AndroidDeviceId)));
-        router.MapOpen((LoginWithIOSDeviceIDRequest request) =>
-            SignIn(request, Identity.OfDevice(IdentityKind.IosDevice, request.DeviceId)));
-        router.MapOpen((LoginWithFacebookRequest request) =>
-            SignIn(request, Identity.OfToken(IdentityKind.Facebook, request.AccessToken, allowStandIns)));
-        router.MapOpen((LoginWithGoogleAccountRequest request) =>
-            SignIn(request, Identity.OfToken(IdentityKind.Google, request.ServerAuthCode, allowStandIns)));
+        router.MapOpen((LoginWithCustomIDRequest request, IPAddress from) =>
+            SignIn(request, from, Identity.OfDevice(IdentityKind.Custom, request.CustomId)));
+        router.MapOpen((LoginWithAndroidDeviceIDRequest request, IPAddress from) =>
+            SignIn(request, from, Identity.OfDevice(IdentityKind.AndroidDevice, request.AndroidDeviceId)));
+        router.MapOpen((LoginWithIOSDeviceIDRequest request, IPAddress from) =>
+            SignIn(request, from, Identity.OfDevice(IdentityKind.IosDevice, request.DeviceId)));
+        router.MapOpen((LoginWithFacebookRequest request, IPAddress from) =>
+            SignIn(request, from, Identity.OfToken(IdentityKind.Facebook, request.AccessToken, allowStandIns)));
+        router.MapOpen((LoginWithGoogleAccountRequest request, IPAddress from) =>
+            SignIn(request, from, Identity.OfToken(IdentityKind.Google, request.ServerAuthCode, allowStandIns)));
         router.MapOpen((LoginWithEmailAddressRequest request) =>
             SignIn(request, _passwords.FindPlayerByEmail(request.TitleId, request.Email), request.Password));
         router.MapOpen((LoginWithPlayFabRequest request) =>
@@ -39,7 +44,7 @@ internal sealed class SignInOperations(
         router.MapOpen((SendAccountRecoveryEmailRequest _) => new EmptyResult());
     }
 
-    private LoginResult SignIn(LoginRequest request, Identity identity) =>
+    private LoginResult SignIn(LoginRequest request, IPAddress from, Identity identity) =>
         database.Transact(() =>
         {
             if (_identities.FindPlayer(request.TitleId, identity) is { } known)
@@ -52,7 +57,7 @@ internal sealed class SignInOperations(
                 throw new BackendException(PlayFabErrorCode.AccountNotFound, "No account is linked to this sign-in.");
             }
 
-            var playerId = players.Create(request.TitleId);
+            var playerId = CreatePlayer(request.TitleId, from);
             _identities.Attach(request.TitleId, playerId, identity);
             return OpenSession(request, playerId, isNew: true);
         });
@@ -75,15 +80,30 @@ internal sealed class SignInOperations(
         InfoResultPayload = reports.Combined(playerId, request.InfoRequestParameters ?? new()),
     };
 
-    private RegisterPlayFabUserResult Register(RegisterPlayFabUserRequest request)
+    private RegisterPlayFabUserResult Register(RegisterPlayFabUserRequest request, IPAddress from)
     {
         var login = PasswordLogin.Create(request.Username, request.Email, request.Password);
         return database.Transact(() =>
         {
-            var playerId = players.Create(request.TitleId);
+            var playerId = CreatePlayer(request.TitleId, from);
             _passwords.Add(request.TitleId, playerId, login);
             var ticket = sessions.Open(playerId);
             return new RegisterPlayFabUserResult { PlayFabId = playerId, SessionTicket = ticket, Username = login.Username };
         });
+    }
+
+    /// <summary>Only a new account is counted: signing in to one that exists never meets the allowance.</summary>
+    private string CreatePlayer(string titleId, IPAddress from)
+    {
+        if (!quota.TryTake(from, out var wait))
+        {
+            turnAways.Count(TurnAwayCause.NewAccounts, from);
+            throw new BackendException(
+                PlayFabErrorCode.TooManyNewAccounts,
+                $"Too many accounts have been made from your address. Try again in {Math.Ceiling(wait.TotalMinutes)} minutes.",
+                HttpStatusCode.TooManyRequests);
+        }
+
+        return players.Create(titleId);
     }
 }

@@ -12,7 +12,7 @@ using Emberlane.Server.Title;
 namespace Emberlane.Server.Combat;
 
 /// <summary>What a combat asks of a player's account and does to it: admission, the entry cost and the rewards.</summary>
-internal sealed class CombatAccounts(GameTitle title, PlayerStore players, SessionStore sessions, MatchTickets tickets, string devTitleId)
+internal sealed class CombatAccounts(GameTitle title, PlayerStore players, SessionStore sessions, MatchTickets tickets, TitleGate titles)
 {
     /// <summary>Null when the player is refused. Nothing is charged yet.</summary>
     /// <exception cref="InvalidDataException">The loadout cannot be decoded.</exception>
@@ -27,7 +27,7 @@ internal sealed class CombatAccounts(GameTitle title, PlayerStore players, Sessi
         var player = players.Read(request.PlayFabId);
         var map = title.Tables.GetMapDefinitionById(request.MapId) ?? player.GrindMaps.Find(grind => grind.Id == request.MapId);
         var heroes = LineUp(player, BinaryPacker.Decode<Loadout>(request.LoadoutBinary));
-        if (map is null || heroes.Count == 0 || !MayEnter(player, map))
+        if (map is null || heroes.Count == 0 || !titles.Serves(player.TitleId) || !MayEnter(player, map))
         {
             return null;
         }
@@ -101,7 +101,7 @@ internal sealed class CombatAccounts(GameTitle title, PlayerStore players, Sessi
     private bool MayEnter(PlayerState player, MapDefinition map)
     {
         var level = title.Tables.PlayerXpToLevel(player.Xp);
-        var isDeveloper = player.TitleId == devTitleId || player.IsDev;
+        var isDeveloper = player.TitleId == titles.DevTitleId || player.IsDev;
         return title.Tables.MayStart(map, new BattleEntrant(player.Maps, level, player.Wallet.Energy, player.Pvp, isDeveloper));
     }
 

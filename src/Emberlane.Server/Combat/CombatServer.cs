@@ -1,13 +1,15 @@
 using System.Net;
 using Emberlane.Protocol.Combat.Messages;
 using Emberlane.Protocol.Combat.Transport;
+using Emberlane.Server.Limits;
 using Emberlane.Server.Title;
 
 namespace Emberlane.Server.Combat;
 
 /// <summary>
 /// Accepts connections and runs every match, on one thread of its own. A bad peer costs only its own connection, and one address
-/// or account only its own share of the places.
+/// or account only its own share of the places: when they are all taken, a newcomer's place comes from the address that holds the
+/// most, and a newcomer among the strangers pushes out one of the address that has the most of them.
 /// </summary>
 public sealed class CombatServer : IDisposable
 {
@@ -20,6 +22,11 @@ public sealed class CombatServer : IDisposable
     // Arrivals are counted, since a clock may show many of them at one moment.
     private readonly Dictionary<Connection, (Deadline Patience, long Arrival)> _strangers = [];
     private readonly Dictionary<Connection, Guest> _guests = [];
+
+    // When each connection last said anything; the one quiet longest is the first to make room.
+    private readonly Dictionary<Connection, long> _lastHeard = [];
+    private readonly ArrivalRates _arrivalRates;
+    private readonly TurnAways _turnAways;
     private readonly CombatAccounts _accounts;
     private readonly CombatOptions _options;
     private readonly Action<string> _logError;
@@ -35,18 +42,36 @@ public sealed class CombatServer : IDisposable
     private volatile bool _isStopping;
     private volatile bool _isWaitingForClients;
 
-    internal CombatServer(GameTitle title, CombatAccounts accounts, CombatOptions options, Action<string> logError)
+    internal CombatServer(GameTitle title, CombatAccounts accounts, CombatOptions options, TurnAways turnAways, Action<string> logError)
     {
         _accounts = accounts;
         _options = options;
+        _turnAways = turnAways;
+        _arrivalRates = new ArrivalRates(options.Clock);
         _logError = logError;
         _update = Update;
         _lobby = new Lobby(title, accounts, options);
         _thread = new Thread(Run) { Name = "Combat server", IsBackground = true };
-        _host = new UdpHost(title.Tables.GameConstants.ConnectionConfigCustom, options.MaxConnections) { Admits = HasRoomFor };
-        _host.Connected += connection => _strangers[connection] = (new Deadline(options.Clock, options.JoinLimit), ++_arrivals);
-        _host.Disconnected += connection => Serve(connection, Forget);
-        _host.Received += (connection, bytes) => Serve(connection, sender => Receive(sender, bytes));
+
+        // The host also keeps the connections that are closing, until it reports them gone.
+        var config = title.Tables.GameConstants.ConnectionConfigCustom;
+        _host = new UdpHost(config, options.MaxConnections + options.MaxStrangers) { Admits = MakesRoomFor };
+        _host.Connected += connection =>
+        {
+            _strangers[connection] = (new Deadline(options.Clock, options.JoinLimit), ++_arrivals);
+            _lastHeard[connection] = options.Clock.GetTimestamp();
+            _arrivalRates.Note(connection.Address);
+        };
+        _host.Disconnected += connection =>
+        {
+            _lastHeard.Remove(connection);
+            Serve(connection, Forget);
+        };
+        _host.Received += (connection, bytes) =>
+        {
+            _lastHeard[connection] = options.Clock.GetTimestamp();
+            Serve(connection, sender => Receive(sender, bytes));
+        };
     }
 
     public int Port => _host.Port;
@@ -97,6 +122,7 @@ public sealed class CombatServer : IDisposable
     {
         _host.Poll();
         TurnAwayStrangers();
+        _turnAways.ReportDue();
         _served.Clear();
         _served.AddRange(_host.Connections);
         foreach (var connection in _served)
@@ -136,6 +162,7 @@ public sealed class CombatServer : IDisposable
         }
         else if (_strangers.TryGetValue(connection, out var stranger) && stranger.Patience.HasPassed)
         {
+            _turnAways.Count(TurnAwayCause.Strangers, connection.Address);
             Dismiss(connection);
         }
     }
@@ -157,16 +184,54 @@ public sealed class CombatServer : IDisposable
         }
     }
 
-    // Counted over the connections that are open: a closed one leaves them at once, long before its guest is forgotten.
-    private bool HasRoomFor(IPAddress address) =>
-        _host.Connections.Count(connection => connection.Address.Equals(address)) < _options.MaxConnectionsPerAddress;
+    /// <summary>
+    /// Whether a newcomer from the address may connect. When every place is taken, it may if another address holds more than one
+    /// place beyond its own: that address gives up the connection that has been quiet longest. So a full server is shared out
+    /// evenly among the addresses that want it, and a crowd of addresses keeps only their share of it.
+    /// </summary>
+    private bool MakesRoomFor(IPAddress address)
+    {
+        // Counted over the connections that are open: a closed one leaves them at once, long before its guest is forgotten.
+        var holdings = _host.Connections.Where(connection => connection.IsOpen).GroupBy(connection => connection.Address).ToList();
+        var held = holdings.Find(holding => holding.Key.Equals(address))?.Count() ?? 0;
+        if (held >= _options.MaxConnectionsPerAddress)
+        {
+            _turnAways.Count(TurnAwayCause.PerAddress, address);
+            return false;
+        }
 
-    /// <summary>Keeps the strangers few, so that they never fill the places: those who have waited longest go first.</summary>
+        if (holdings.Sum(holding => holding.Count()) < _options.MaxConnections)
+        {
+            return true;
+        }
+
+        var richest = holdings.MaxBy(holding => holding.Count())!;
+        if (richest.Count() <= held + 1)
+        {
+            _turnAways.Count(TurnAwayCause.PlacesFull, address);
+            return false;
+        }
+
+        _turnAways.Count(TurnAwayCause.PlacesFull, richest.Key);
+        Dismiss(richest.MinBy(connection => _lastHeard.GetValueOrDefault(connection))!);
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps the strangers few, so that they never fill the places. The one that goes is the oldest of the address that has the
+    /// most of them, among as many of the address that had connected most often before, and among those of the one that has waited
+    /// longest. A stream of newcomers then pushes out only its own, even when it comes from so many addresses that each has one
+    /// stranger, as a player has; and a player's one connection stays until it has authenticated.
+    /// </summary>
     private void TurnAwayStrangers()
     {
         while (_strangers.Count > _options.MaxStrangers)
         {
-            Dismiss(_strangers.MinBy(stranger => stranger.Value.Arrival).Key);
+            var crowded = _strangers.GroupBy(stranger => stranger.Key.Address)
+                .MaxBy(group => (group.Count(), _arrivalRates.Before(group.Key), -group.Min(stranger => stranger.Value.Arrival)))!;
+            var oldest = crowded.MinBy(stranger => stranger.Value.Arrival).Key;
+            _turnAways.Count(TurnAwayCause.Strangers, oldest.Address);
+            Dismiss(oldest);
         }
     }
 

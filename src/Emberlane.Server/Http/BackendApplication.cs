@@ -53,7 +53,8 @@ internal sealed class BackendApplication(OperationRouter router, Action<string> 
         }
 
         var ticket = request.Headers[BackendWire.TicketHeader].ToString();
-        return Run(new IncomingCall(path[OperationPrefix.Length..], body, ticket, ServerAddressOf(context)));
+        var call = new IncomingCall(path[OperationPrefix.Length..], body, ticket, ServerAddressOf(context), ClientAddressOf(context));
+        return Run(call);
     }
 
     private object Run(IncomingCall call)
@@ -72,6 +73,12 @@ internal sealed class BackendApplication(OperationRouter router, Action<string> 
             return new PlayFabError(HttpStatusCode.InternalServerError, PlayFabErrorCode.ServerError, "The server ran into a fault.");
         }
     }
+
+    // The socket's own: a header that names another could be anybody's word.
+    private static IPAddress ClientAddressOf(HttpContext context) =>
+        context.Connection.RemoteIpAddress is { IsIPv4MappedToIPv6: true } mapped
+            ? mapped.MapToIPv4()
+            : context.Connection.RemoteIpAddress ?? IPAddress.None;
 
     // The address that the client dialled comes first: behind a router, the socket's own address is of no use to it.
     private static IPAddress ServerAddressOf(HttpContext context)

@@ -1,5 +1,4 @@
 using System.Net;
-using Emberlane.Protocol;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Server.Accounts;
@@ -8,7 +7,7 @@ using Newtonsoft.Json;
 namespace Emberlane.Server.Http;
 
 /// <summary>Finds the operation that a request names, and checks the ticket or the title before running it.</summary>
-internal sealed class OperationRouter(SessionStore sessions, DeploymentSettings deployment)
+internal sealed class OperationRouter(SessionStore sessions, TitleGate titles)
 {
     private readonly Dictionary<string, Func<IncomingCall, object>> _operations = [];
 
@@ -23,14 +22,18 @@ internal sealed class OperationRouter(SessionStore sessions, DeploymentSettings 
     /// <summary>Adds an operation that anybody may call.</summary>
     public void MapOpen<TRequest, TResult>(Func<TRequest, TResult> operation)
         where TRequest : TitleRequest, IRequest<TResult>
+        where TResult : class => MapOpen((TRequest request, IPAddress _) => operation(request));
+
+    /// <summary>Adds an operation that anybody may call, which is told the address of the caller.</summary>
+    public void MapOpen<TRequest, TResult>(Func<TRequest, IPAddress, TResult> operation)
+        where TRequest : TitleRequest, IRequest<TResult>
         where TResult : class
     {
         _operations.Add(BackendWire.OperationOf(typeof(TRequest)), call =>
         {
             var request = Parse<TRequest>(call.Body);
-            return request.TitleId == deployment.LiveTitleId || request.TitleId == deployment.DevTitleId
-                ? operation(request)
-                : throw new BackendException(PlayFabErrorCode.UnknownTitle, "This server does not host that title.");
+            titles.Check(request.TitleId);
+            return operation(request, call.ClientAddress);
         });
     }
 
@@ -40,10 +43,15 @@ internal sealed class OperationRouter(SessionStore sessions, DeploymentSettings 
             ? operation(call)
             : throw new BackendException(PlayFabErrorCode.UnknownOperation, "There is no such operation.", HttpStatusCode.NotFound);
 
-    private Caller Authenticate(IncomingCall call) =>
-        sessions.Find(call.Ticket) is { } session
-            ? new Caller(session.PlayerId, session.TitleId, call.ServerAddress)
-            : throw new BackendException(PlayFabErrorCode.NotAuthenticated, "Please sign in again.", HttpStatusCode.Unauthorized);
+    private Caller Authenticate(IncomingCall call)
+    {
+        var session = sessions.Find(call.Ticket)
+            ?? throw new BackendException(PlayFabErrorCode.NotAuthenticated, "Please sign in again.", HttpStatusCode.Unauthorized);
+
+        // A session may be older than the closing of its title.
+        titles.Check(session.TitleId);
+        return new Caller(session.PlayerId, session.TitleId, call.ServerAddress);
+    }
 
     private static TRequest Parse<TRequest>(string body)
     {

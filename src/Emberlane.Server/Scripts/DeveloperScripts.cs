@@ -5,7 +5,7 @@ using Emberlane.Server.Title;
 namespace Emberlane.Server.Scripts;
 
 /// <summary>The developer's shortcuts. They run on the development title, or for a player whom the operator has marked.</summary>
-internal sealed class DeveloperScripts(GameTitle title, EnergyRules energy, string devTitleId)
+internal sealed class DeveloperScripts(GameTitle title, EnergyRules energy, string? devTitleId)
 {
     private const int GrantedCopies = 100;
     private const int GrantedGold = 100_000;

@@ -15,7 +15,7 @@ internal sealed class ScriptOperation
     private readonly ProgressScripts _progress;
     private readonly DeveloperScripts _developer;
 
-    public ScriptOperation(GameTitle title, PlayerStore players, EnergyRules energy, string devTitleId, Random random)
+    public ScriptOperation(GameTitle title, PlayerStore players, EnergyRules energy, string? devTitleId, Random random)
     {
         _players = players;
         _collection = new CollectionScripts(title, random);

@@ -78,7 +78,7 @@ public sealed class ConnectionOverrideTests : DevModeTest
     {
         Boot(new BootOptions { DevMode = true });
         var folder = Directory.CreateDirectory(Path.Combine(Game.DataDirectory, "lone")).FullName;
-        await using var lone = await EmberlaneServer.StartAsync(new ServerOptions(folder) { LogError = Log.Error });
+        await using var lone = await EmberlaneServer.StartAsync(new ServerOptions(folder) { ServesDevTitle = true, LogError = Log.Error });
         using var client = PlayFabClientAPI.Client = new BackendClient(lone.Address, PlayFabClientAPI.TitleId, GameHarness.NetworkPatience);
 
         // Matchmaking would find no server for the overriding build.

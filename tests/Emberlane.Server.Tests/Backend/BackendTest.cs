@@ -19,6 +19,9 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected EmberlaneServer Server { get; private set; } = null!;
 
+    /// <summary>What the server has said of those it turned away.</summary>
+    protected ConcurrentQueue<string> Notices { get; } = new();
+
     public Task InitializeAsync() => StartAsync(allowStandIns: true);
 
     public virtual async Task DisposeAsync()
@@ -51,5 +54,13 @@ public abstract class BackendTest : IAsyncLifetime
 
     private async Task StartAsync(bool allowStandIns) =>
         Server = await EmberlaneServer.StartAsync(
-            new ServerOptions(DataDirectory) { AllowStandIns = allowStandIns, Time = Time, Combat = Combat, LogError = _faults.Enqueue });
+            new ServerOptions(DataDirectory)
+            {
+                AllowStandIns = allowStandIns,
+                ServesDevTitle = true,
+                Time = Time,
+                Combat = Combat,
+                LogError = _faults.Enqueue,
+                LogNotice = Notices.Enqueue,
+            });
 }

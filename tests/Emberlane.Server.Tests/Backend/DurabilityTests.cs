@@ -16,7 +16,7 @@ public sealed class DurabilityTests : IDisposable
     [Fact]
     public async Task AllThatWasAcknowledgedSurvivesAKill()
     {
-        using var first = new ServerProcess(_directory);
+        using var first = new ServerProcess(_directory, "--dev-title");
         using var player = new TestPlayer(await first.ReadAddressAsync(), TestPlayer.Dev).SignIn("device");
         player.Run(CloudScripts.GrantAll);
         var store = player.Call(new GetStoreItemsRequest { CatalogVersion = PRIMARY_CATALOG_NAME, StoreId = STORE_CARDS }).Store;
@@ -28,7 +28,7 @@ public sealed class DurabilityTests : IDisposable
 
         await first.SignalAsync("KILL");
 
-        using var second = new ServerProcess(_directory);
+        using var second = new ServerProcess(_directory, "--dev-title");
         using var returning = new TestPlayer(await second.ReadAddressAsync(), TestPlayer.Dev).SignIn("device");
         Assert.Equal(acknowledged, returning.Snapshot());
         Assert.Contains("Žarko", acknowledged);

@@ -2,14 +2,17 @@ using System.Diagnostics;
 
 namespace Emberlane.Server.Tests.Backend;
 
-/// <summary>The server program in a process of its own, on ports that the system picks.</summary>
-public sealed class ServerProcess(string dataDirectory) : IDisposable
+/// <summary>The server program in a process of its own, on ports that the system picks, with any further options given.</summary>
+public sealed class ServerProcess(string dataDirectory, params string[] options) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly Process _process = Process.Start(new ProcessStartInfo(
         "dotnet",
-        [typeof(EmberlaneServer).Assembly.Location, "--data-dir", dataDirectory, "--urls", "http://127.0.0.1:0", "--game-port", "0"])
+        [
+            typeof(EmberlaneServer).Assembly.Location, "--data-dir", dataDirectory, "--urls", "http://127.0.0.1:0", "--game-port", "0",
+            .. options,
+        ])
     {
         RedirectStandardOutput = true,
     })!;

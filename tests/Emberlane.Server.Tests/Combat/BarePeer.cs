@@ -8,15 +8,26 @@ namespace Emberlane.Server.Tests.Combat;
 internal sealed class BarePeer : IDisposable
 {
     private readonly UdpHost _host;
+    private readonly LinkSimulator? _line;
     private readonly Connection _connection;
 
-    public BarePeer(EmberlaneServer server, IPAddress from)
+    /// <param name="server">The server to connect to.</param>
+    /// <param name="from">The address that the server sees.</param>
+    /// <param name="line">How far away the peer is; by default no distance at all.</param>
+    public BarePeer(EmberlaneServer server, IPAddress from, LinkConditions? line = null)
     {
         _host = new UdpHost(server.Title.Tables.GameConstants.ConnectionConfigCustom, acceptedConnections: 0);
         _host.Received += (_, bytes) => Heard.Add(new Envelope(bytes).Id);
         _host.Disconnected += _ => IsClosed = true;
+        var destination = new IPEndPoint(IPAddress.Loopback, server.GamePort);
+        if (line is not null)
+        {
+            _line = new LinkSimulator(destination, line, new Random(1), exit: from);
+            (from, destination) = (IPAddress.Loopback, _line.Entrance);
+        }
+
         _host.Open(from, 0);
-        _connection = _host.Connect(new IPEndPoint(IPAddress.Loopback, server.GamePort));
+        _connection = _host.Connect(destination);
     }
 
     public List<short> Heard { get; } = [];
@@ -30,9 +41,15 @@ internal sealed class BarePeer : IDisposable
 
     public void Poll()
     {
+        _line?.Poll();
         _host.Poll();
         _host.Flush();
+        _line?.Poll();
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        _line?.Dispose();
+    }
 }

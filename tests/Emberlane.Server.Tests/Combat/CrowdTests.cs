@@ -11,16 +11,16 @@ public sealed class CrowdTests : CombatServerTest
     private const int Accounts = 20;
 
     [Theory]
-    [InlineData(1, 300)]
-    [InlineData(20, 13)]
-    public void ACrowdCannotKeepAnotherPlayerFromABattle(int addresses, int connectionsEach)
+    [InlineData(1, 300, "per address")]
+    [InlineData(20, 13, "strangers")]
+    public void ACrowdCannotKeepAnotherPlayerFromABattle(int addresses, int connectionsEach, string cause)
     {
         var crowd = NewPeers(
             from address in Enumerable.Range(2, addresses)
             from _ in Enumerable.Range(0, connectionsEach)
             select IPAddress.Parse($"127.0.0.{address}"));
 
-        // Accounts cost nothing, so some of the crowd joins a battle of its own and never moves.
+        // Some of the crowd has an account, joins a battle of its own and never moves.
         foreach (var peer in crowd.Where(peer => peer.IsOpen).Take(Accounts))
         {
             var account = NewPlayer();
@@ -34,6 +34,12 @@ public sealed class CrowdTests : CombatServerTest
         RunUntil(() => honest.HasEnded || honest.WasDropped);
         Assert.False(honest.WasDropped);
         Assert.True(honest.End.IsWinner);
+
+        // The operator hears of the crowd, once for the minute.
+        Time.Advance(TimeSpan.FromMinutes(1));
+        RunUntil(() => Notices.Any(notice => notice.Contains(cause, StringComparison.Ordinal)));
+        var notice = Assert.Single(Notices, notice => notice.Contains(cause, StringComparison.Ordinal));
+        Assert.Contains($"{cause}: 127.0.0.", notice, StringComparison.Ordinal);
     }
 
     [Fact]

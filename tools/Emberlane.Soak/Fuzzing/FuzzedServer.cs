@@ -3,6 +3,7 @@ using Emberlane.Protocol;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Server;
+using Emberlane.Server.Limits;
 using Newtonsoft.Json;
 
 namespace Emberlane.Soak.Fuzzing;
@@ -21,8 +22,12 @@ internal sealed class FuzzedServer : IDisposable
             Time = new SteppedCalendar(),
             Combat = new BootOptions().Combat with { Seed = trial.Random.Next() },
 
-            // The server logs only faults of its own.
+            // A new sender every few hundred requests, all from this machine's one address.
+            NewAccounts = new AccountAllowance(AtOnce: int.MaxValue, TimeSpan.FromSeconds(1)),
+
+            // The server logs only faults of its own. Whom it turns away is the fuzz's to count.
             LogError = error => trial.Fail(error),
+            LogNotice = _ => { },
         }).GetAwaiter().GetResult();
     }
 

@@ -21,12 +21,16 @@ public sealed class LinkSimulator : IDisposable
     private readonly Random _random;
     private EndPoint? _client;
 
-    public LinkSimulator(IPEndPoint server, LinkConditions conditions, Random random)
+    /// <param name="server">Where the datagrams go.</param>
+    /// <param name="conditions">The delay and the loss of the line.</param>
+    /// <param name="random">Picks the datagrams that are lost.</param>
+    /// <param name="exit">The address from which the server is reached; by default the one that the system picks.</param>
+    public LinkSimulator(IPEndPoint server, LinkConditions conditions, Random random, IPAddress? exit = null)
     {
         _server = server;
         _conditions = conditions;
         _random = random;
-        _serverSide = OpenSocket(IPAddress.IsLoopback(server.Address) ? IPAddress.Loopback : IPAddress.Any);
+        _serverSide = OpenSocket(exit ?? (IPAddress.IsLoopback(server.Address) ? IPAddress.Loopback : IPAddress.Any));
     }
 
     /// <summary>Where the client connects in place of the server.</summary>

@@ -1,0 +1,17 @@
+namespace Emberlane.Server.Limits;
+
+/// <summary>Why the server turned somebody away. Each is told to the operator on its own.</summary>
+internal enum TurnAwayCause
+{
+    /// <summary>Every place of the combat server was taken, or taken back for a newcomer.</summary>
+    PlacesFull,
+
+    /// <summary>The address already held as many connections as one address may.</summary>
+    PerAddress,
+
+    /// <summary>A connection that had not authenticated made room for others, or waited too long.</summary>
+    Strangers,
+
+    /// <summary>The address had made as many accounts as it may for now.</summary>
+    NewAccounts,
+}
