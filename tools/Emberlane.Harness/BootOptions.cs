@@ -1,5 +1,6 @@
 using Emberlane.Engine.Host;
 using Emberlane.Server.Combat;
+using Emberlane.Server.Limits;
 using Emberlane.Server.Players;
 
 namespace Emberlane.Harness;
@@ -20,6 +21,9 @@ public sealed record BootOptions
 
     /// <summary>By default the server never pauses, and its luck is the same in every run.</summary>
     public CombatOptions Combat { get; init; } = new() { ThinkingTime = TimeSpan.Zero, OpponentWait = TimeSpan.Zero, Seed = 1 };
+
+    /// <summary>How many accounts the server makes for the game's address; by default, as many as a lone server does.</summary>
+    public AccountAllowance NewAccounts { get; init; } = AccountAllowance.Default;
 
     /// <summary>Without the wait, runs differ a little, but every message is handled inside a frame, as in play.</summary>
     public bool WaitsForNetwork { get; init; } = true;

@@ -1,9 +1,13 @@
+using Emberlane.Content.Kit;
+using Emberlane.Engine.Text;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Backend.Accounts;
 using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;
+using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Model;
+using Emberlane.Server.Limits;
 
 namespace Emberlane.Game.Tests.Backend.Accounts;
 
@@ -75,6 +79,25 @@ public sealed class LoginTests : GameTest
         Game.Click(button);
 
         RecoverFrom(message);
+    }
+
+    [Fact]
+    public void AServerThatMakesNoMoreAccountsForTheAddressSaysSoInThePlayersLanguageAtEachTry()
+    {
+        Boot(new BootOptions { NewAccounts = new AccountAllowance(0, TimeSpan.FromMinutes(2)) });
+        foreach (var language in Translations.Languages)
+        {
+            Localization.Language = language;
+            var shown = Game.WaitFor<ErrorPromptController>().Body;
+            Game.RunUntil(() => shown.Text.Length > 0, seconds: 5);
+            Assert.DoesNotContain("¡", shown.Text);
+            Assert.Equal(language == "English", shown.Text.Contains("Too many accounts"));
+            Assert.Contains("2", shown.Text);
+            Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+            Game.Click("login/play");
+        }
+
+        Game.WaitFor<ErrorPromptController>();
     }
 
     [Fact]
