@@ -47,8 +47,10 @@ public sealed partial class SourceReferenceTests : TitleTest
     public void TheCodeAndTheTextsAgreeOnTheirParameters()
     {
         var filled = Source.SelectMany(line => line.Find(FilledParameter())).ToHashSet();
+        // A composed term names its parameters in its key too, and the text that matches it fills them.
         var wanted = Translations.Rows(Translations.Languages[0])
             .SelectMany(row => NamedParameter().Matches(row.Text).Select(match => (row.File, row.Term, Name: match.Groups[1].Value)))
+            .Where(use => !use.Term.Contains($"{{{use.Name}}}", StringComparison.Ordinal))
             .ToList();
 
         AssertAll(FilledParameter(), name => wanted.Exists(use => use.Name == name), "is a parameter of no text");
