@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Usage: bench.sh [startup] [menu] [combat] [memory] [engine]
+# Usage: bench.sh [startup] [menu] [combat] [newcomer] [memory] [engine]
 # Measures the game, built as play.sh builds it, at 540 x 960 under software GL, and prints "name value" lines.
 source "$(dirname "$0")/common.sh"
 install_missing "${game_packages[@]}" "${window_test_packages[@]}"

@@ -26,6 +26,7 @@ static int Run(Stage[] stages, FileInfo game)
         Stage.Startup => () => StartupBench.Run(game),
         Stage.Menu => MenuBench.Run,
         Stage.Combat => CombatBench.Run,
+        Stage.Newcomer => NewcomerBench.Run,
         Stage.Memory => MemoryBench.Run,
         _ => EngineBench.Run,
     };

@@ -6,6 +6,7 @@ internal enum Stage
     Startup,
     Menu,
     Combat,
+    Newcomer,
     Memory,
     Engine,
 }

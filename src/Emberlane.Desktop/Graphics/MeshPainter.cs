@@ -6,7 +6,7 @@ using Emberlane.Engine.World;
 
 namespace Emberlane.Desktop.Graphics;
 
-/// <summary>Draws meshes with the variant of the mesh shader that each needs.</summary>
+/// <summary>Draws meshes with the variant of the mesh shader that each pass needs.</summary>
 internal sealed class MeshPainter(WorldFrame frame)
 {
     private const int FramesKept = 600;
@@ -19,7 +19,10 @@ internal sealed class MeshPainter(WorldFrame frame)
 
     private readonly ResourceCache<(Mesh Mesh, bool ShapeOnly), IndexedMesh> _buffers =
         new(key => new(key.Mesh, key.ShapeOnly), FramesKept);
-    private readonly Dictionary<(MeshPass Pass, bool Jointed, bool Dissolving), Shader> _shaders = [];
+    private readonly Shader _surface = new("mesh", "mesh", "SURFACE");
+    private readonly Shader _dissolving = new("mesh", "mesh", "SURFACE", "DISSOLVE");
+    private readonly Shader _outline = new("mesh", "mesh", "OUTLINE");
+    private readonly Shader _shadow = new("mesh", "mesh", "SHADOW");
     private readonly HashSet<Shader> _prepared = [];
     private VertexBuffer<Vertex>? _rehearsed;
 
@@ -48,10 +51,10 @@ internal sealed class MeshPainter(WorldFrame frame)
         }
     }
 
-    /// <summary>Draws a triangle with no area with the variant, in the state that the caller set, for the driver to compile it.</summary>
-    public void Rehearse(MeshPass pass, bool jointed, bool dissolving)
+    /// <summary>Draws a triangle with no area for the pass, in the state that the caller set, for the driver to compile it.</summary>
+    public void Rehearse(MeshPass pass, bool dissolving)
     {
-        Variant((pass, jointed, dissolving)).Use();
+        Variant(pass, dissolving).Use();
         (_rehearsed ??= new VertexBuffer<Vertex>(new Vertex[3], IndexedMesh.Layout, [0, 1, 2])).Draw();
     }
 
@@ -64,7 +67,7 @@ internal sealed class MeshPainter(WorldFrame frame)
     private void Draw(MeshDraw draw, MeshPass pass, float dissolve)
     {
         var material = draw.Material;
-        var shader = Use((pass, draw.Mesh.Joints.Length > 0, dissolve > 0 && pass == MeshPass.Surface));
+        var shader = Use(pass, dissolving: dissolve > 0 && pass == MeshPass.Surface);
         var poses = CollectionsMarshal.AsSpan(frame.Poses).Slice(draw.FirstPose, draw.Mesh.Joints.Length + 1);
         var ink = material.Outline * (1 - dissolve / OutlineGoneAt);
         var inkPerDepth = ink * 2 * MathF.Tan(float.DegreesToRadians(frame.Camera!.FieldOfView) / 2) / Screen.Height;
@@ -82,9 +85,9 @@ internal sealed class MeshPainter(WorldFrame frame)
         _buffers[(draw.Mesh, pass is MeshPass.Outline or MeshPass.Shadow)].Draw();
     }
 
-    private Shader Use((MeshPass Pass, bool Jointed, bool Dissolving) variant)
+    private Shader Use(MeshPass pass, bool dissolving)
     {
-        var shader = Variant(variant).Use();
+        var shader = Variant(pass, dissolving).Use();
         if (_prepared.Add(shader))
         {
             SetFrameValues(shader);
@@ -93,17 +96,13 @@ internal sealed class MeshPainter(WorldFrame frame)
         return shader;
     }
 
-    private Shader Variant((MeshPass Pass, bool Jointed, bool Dissolving) variant)
+    /// <summary>A see-through surface differs from a solid one in its blend, so it shares the program, in another state.</summary>
+    private Shader Variant(MeshPass pass, bool dissolving) => pass switch
     {
-        if (!_shaders.TryGetValue(variant, out var shader))
-        {
-            string[] pass = variant.Pass == MeshPass.Blended ? ["SURFACE", "BLENDED"] : [variant.Pass.ToString().ToUpperInvariant()];
-            string[] defines = [.. pass, variant.Jointed ? "JOINTED" : "RIGID", variant.Dissolving ? "DISSOLVE" : "WHOLE"];
-            _shaders[variant] = shader = new Shader("mesh", "mesh", defines);
-        }
-
-        return shader;
-    }
+        MeshPass.Outline => _outline,
+        MeshPass.Shadow => _shadow,
+        _ => dissolving ? _dissolving : _surface,
+    };
 
     private void SetFrameValues(Shader shader)
     {

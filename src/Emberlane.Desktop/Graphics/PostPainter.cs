@@ -36,7 +36,6 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
     private readonly Shader _blur = new("screen", "blur");
     private readonly Shader _copy = new("screen", "copy");
     private readonly Shader _present = new("screen", "present");
-    private readonly Shader _presentWithBloom = new("screen", "present", "BLOOM");
 
     public Surface SceneSurface(Viewport viewport)
     {
@@ -143,13 +142,16 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
         triangle.Draw();
     }
 
+    /// <summary>
+    /// Without a bloom the scene stands in for it, at no strength: one program in one state serves both, so the driver compiles it
+    /// once, for the title.
+    /// </summary>
     private void Present(Surface scene, Surface? bloom, float intensity, Viewport viewport)
     {
         viewport.DrawInto();
-        Gl.Bind(bloom?.Texture ?? 0, 1);
+        Gl.Bind((bloom ?? scene).Texture, 1);
         Gl.Bind(scene.Texture);
-        (bloom is null ? _present : _presentWithBloom).Use()
-            .Set("finish", new Vector4(scene.Texel, intensity * BloomGain, frame.Air.Vignette));
+        _present.Use().Set("finish", new Vector4(scene.Texel, bloom is null ? 0 : intensity * BloomGain, frame.Air.Vignette));
         triangle.Draw();
     }
 }

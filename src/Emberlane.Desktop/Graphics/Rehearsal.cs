@@ -28,16 +28,10 @@ internal sealed class Rehearsal
     {
         _steps.Add(_ => post.RehearseBlur(_level, _scene));
         _steps.Add(viewport => post.RehearsePresent(_scene, _level, viewport));
-        _steps.Add(viewport => post.RehearsePresent(_scene, null, viewport));
+        _steps.Add(_ => world.Rehearse(_scene, MeshPass.Surface, dissolving: true));
         foreach (var pass in Enum.GetValues<MeshPass>())
         {
-            foreach (var jointed in (ReadOnlySpan<bool>)[false, true])
-            {
-                foreach (var dissolving in pass == MeshPass.Surface ? [false, true] : (ReadOnlySpan<bool>)[false])
-                {
-                    _steps.Add(_ => world.Rehearse(_scene, pass, jointed, dissolving));
-                }
-            }
+            _steps.Add(_ => world.Rehearse(_scene, pass, dissolving: false));
         }
 
         _steps.Add(_ => world.RehearseSky(_scene));

@@ -27,12 +27,12 @@ internal sealed class WorldPainter(WorldFrame frame, QuadPainter quads, ScreenTr
         _meshes.EndFrame();
     }
 
-    /// <summary>Draws nothing with the mesh variant, in the pass's state, so that the driver compiles it.</summary>
-    public void Rehearse(Surface target, MeshPass pass, bool jointed, bool dissolving)
+    /// <summary>Draws nothing with the mesh shader, in the pass's state, so that the driver compiles it for that state.</summary>
+    public void Rehearse(Surface target, MeshPass pass, bool dissolving)
     {
         target.DrawInto();
         Enter(pass);
-        _meshes.Rehearse(pass, jointed, dissolving);
+        _meshes.Rehearse(pass, dissolving);
     }
 
     /// <inheritdoc cref="Rehearse"/>

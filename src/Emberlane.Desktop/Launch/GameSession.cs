@@ -48,8 +48,9 @@ public sealed class GameSession : IDisposable
         Loop.Polling += PlayFabClientAPI.Pump;
         StartScene.DevMode = _options.DevMode;
 
-        // All loading is done by then, and its screen still hides the pause.
-        Helper_MenuEvents.OnMainMenuStart += _ => Housekeeping.ReleaseMemory();
+        // All loading is done by then, and its screen still hides the pause. It waits for the next frame, which has less to do than
+        // the menu's first.
+        Helper_MenuEvents.OnMainMenuStart += _ => Loop.Polling += ReleaseMemoryOnce;
         Scenes.Load(StartScene.Name);
     }
 
@@ -61,6 +62,12 @@ public sealed class GameSession : IDisposable
         _client?.Dispose();
         Task.Run(StopServerAsync).Wait();
         Folder.Dispose();
+    }
+
+    private static void ReleaseMemoryOnce()
+    {
+        Loop.Polling -= ReleaseMemoryOnce;
+        Housekeeping.ReleaseMemory();
     }
 
     private Task<EmberlaneServer> StartServerAsync() => EmberlaneServer.StartAsync(

@@ -29,6 +29,19 @@ public sealed class Mesh
 
     public Bounds Bounds => _shape.Value.Bounds;
 
+    /// <summary>
+    /// Runs the recipe on a worker, unless it has run: a scene's meshes then take shape side by side while it is built, and the
+    /// frame that first draws them waits only for what is left.
+    /// </summary>
+    public void ShapeAhead()
+    {
+        if (!_shape.IsValueCreated)
+        {
+            // A recipe that fails fails again where the mesh is looked into.
+            _ = Task.Run(() => _shape.Value);
+        }
+    }
+
     /// <summary>The one mesh of that name, so that a template built many times shapes and uploads its mesh once.</summary>
     public static Mesh Shared(string name, Action<MeshBuilder> recipe) =>
         SharedMeshes.GetOrAdd(name, static (_, recipe) => new Mesh(recipe), recipe);

@@ -6,8 +6,17 @@ namespace Emberlane.Engine.World;
 public sealed class MeshRenderer() : Renderer(Shading.Toon)
 {
     private SceneObject[] _joints = [];
+    private Mesh? _mesh;
 
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get => _mesh;
+        set
+        {
+            _mesh = value;
+            value?.ShapeAhead();
+        }
+    }
 
     /// <summary>Throws the mesh's shadow on the flat ground.</summary>
     public bool CastsShadows { get; set; }

@@ -2,6 +2,7 @@
 uniform vec4 haze;
 uniform vec4 shadow;
 uniform vec4 finish; // dissolve, shadow taken, how much a see-through surface covers
+uniform vec4 look;   // as in mesh.vert: w is 1 when see-through
 
 #ifndef SHADOW
 in vec4 shade;
@@ -17,13 +18,18 @@ const float EMBER_WIDTH = 0.09;
 
 void main()
 {
-#if defined(SHADOW)
+#ifdef SHADOW
     result = vec4(shadow.rgb / HEADROOM, 0.0);
-#elif defined(BLENDED)
-    result = vec4(shade.rgb, finish.z) * clamp(shade.a, 0.0, 1.0) * (1.0 - finish.x);
 #else
-    float hazy = clamp(hazeShare, 0.0, 1.0) * haze.a;
-    result = vec4(mix(shade.rgb, haze.rgb / HEADROOM, hazy), finish.y * (1.0 - hazy));
+    if (look.w > 0.5)
+    {
+        result = vec4(shade.rgb, finish.z) * clamp(shade.a, 0.0, 1.0) * (1.0 - finish.x);
+    }
+    else
+    {
+        float hazy = clamp(hazeShare, 0.0, 1.0) * haze.a;
+        result = vec4(mix(shade.rgb, haze.rgb / HEADROOM, hazy), finish.y * (1.0 - hazy));
+    }
 #endif
 
 #ifdef DISSOLVE

@@ -1,4 +1,5 @@
-// Variants: one of SURFACE, OUTLINE and SHADOW; JOINTED; DISSOLVE.
+// Variants: one of SURFACE, OUTLINE and SHADOW; DISSOLVE. A driver without a graphics card compiles each program for a good part of
+// a frame, so a rigid mesh is drawn as a figure of one joint, and a see-through surface says so in a uniform.
 // The meshes are faceted, so light is worked out here and the pixels stay cheap.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -18,12 +19,7 @@ uniform vec4 tint;
 uniform vec4 emission;
 uniform vec4 finish;        // x: dissolve
 uniform vec4 look;          // outline width for each unit of depth, rim, 1 when unlit, 1 when see-through
-
-#ifdef JOINTED
-uniform vec4 poses[128];
-#else
-uniform vec4 poses[4];
-#endif
+uniform vec4 poses[128];    // the root's matrix, then each joint's
 
 #ifndef SHADOW
 out vec4 shade;
@@ -52,12 +48,8 @@ vec3 lightOn(vec3 place, vec3 facing)
 
 void main()
 {
-#ifdef JOINTED
     int first = int(glowAndJoint.y) * 4;
     mat4x3 pose = mat4x3(poses[first].xyz, poses[first + 1].xyz, poses[first + 2].xyz, poses[first + 3].xyz);
-#else
-    mat4x3 pose = mat4x3(matrix(poses));
-#endif
     vec3 place = pose * vec4(position, 1.0);
 #ifdef DISSOLVE
     restPosition = position;

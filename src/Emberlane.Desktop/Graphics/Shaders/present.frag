@@ -26,9 +26,7 @@ void main()
 {
     vec2 along = alongEdge();
     vec3 color = (at(-along) + at(-along * 0.3) + at(along * 0.3) + at(along)) * (0.25 * HEADROOM);
-#ifdef BLOOM
     color += texture(second, place).rgb * finish.z;
-#endif
     vec2 fromCenter = place - 0.5;
     float corner = 2.0 * dot(fromCenter, fromCenter);
     result = vec4(color * (1.0 - finish.w * corner * (0.5 + corner)), 1.0);
