@@ -13,6 +13,8 @@ public abstract class TitleTest : IDisposable
 
     protected TitleTest()
     {
+        // A game booted by an earlier test may have left a sign-in waiting on the hubs, which would hear this test's answers.
+        StaticState.Restore();
         Preferences.Open(path: null);
         Log.Written += Hear;
         GameContent.Install();
