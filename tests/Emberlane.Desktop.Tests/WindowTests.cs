@@ -52,10 +52,20 @@ public sealed class WindowTests : IDisposable
         Vector2 OnScreen(Vector3 point) => camera.WorldToScreen(point).XY();
     }
 
-    /// <summary>Once the pointer has rested, each frame also draws with a program off the screen, until all have been drawn.</summary>
-    [Fact]
-    public void ProgramsAreRehearsedWithoutAMarkOnTheFrames()
+    /// <summary>
+    /// Once the pointer has rested, each frame also draws with a program off the screen, until all have been drawn; the game draws
+    /// with the title's programs before its first frame.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ProgramsAreRehearsedWithoutAMarkOnTheFrames(bool titleFirst)
     {
+        if (titleFirst)
+        {
+            _window.Rehearse();
+        }
+
         var (camera, _) = ShowFigure();
         var unrehearsed = Array.ConvertAll([true, false], Shot);
         for (var seconds = 0f; seconds < 2; seconds += 0.1f)

@@ -28,6 +28,9 @@ internal sealed class Rig : IFrameStepper, IDisposable
     {
         StaticState.Remember();
         _window = new GameWindow(Size, limitFrameRate: false);
+
+        // As the game does while its first scene is built.
+        _window.Rehearse();
         AudioSource.Output = _mixer;
     }
 

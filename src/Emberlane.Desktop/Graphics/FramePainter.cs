@@ -33,11 +33,14 @@ internal sealed class FramePainter
         _quads = new QuadPainter(_atlas);
         _world = new WorldPainter(_frame, _quads, triangle);
         _post = new PostPainter(_frame, triangle, hasGraphicsCard);
-        _rehearsal = new Rehearsal(_world, _post);
+        _rehearsal = new Rehearsal(_world, _post, _quads);
     }
 
     /// <summary>Whether the last frame had every picture in place.</summary>
     public bool WasComplete => !_atlas.IsBusy;
+
+    /// <inheritdoc cref="Rehearsal.TakeTitleSteps"/>
+    public void RehearseTitle(Viewport window) => _rehearsal.TakeTitleSteps(window);
 
     /// <summary>With <paramref name="complete"/> the frame waits for every picture in it.</summary>
     public void Draw(Viewport window, bool complete)

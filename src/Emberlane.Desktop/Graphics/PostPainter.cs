@@ -27,6 +27,9 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
     /// <summary>How much each level of the bloom keeps of its own, sharper picture.</summary>
     private const float LevelShare = 0.4f;
 
+    /// <summary>Given as a value, so that the driver builds the blur's sampling once, in a loop, and not once for each tap.</summary>
+    private static readonly Vector4 BlurTaps = new(4, 0, 0, 0);
+
     private readonly ResourceCache<(RenderTexture? Texture, int Width, int Height, bool HasDepth), Surface> _surfaces =
         new(key => new Surface(key.Width, key.Height, key.HasDepth), FramesKept);
 
@@ -139,6 +142,7 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
         Gl.Bind(second.Texture, 1);
         Gl.Bind(source.Texture);
         _blur.Use().Set("spread", spread);
+        _blur.Set("taps", BlurTaps);
         triangle.Draw();
     }
 

@@ -40,13 +40,19 @@ internal sealed class QuadPainter(Atlas atlas)
         _buffer.Draw(0, CornersPerQuad);
     }
 
+    /// <inheritdoc cref="RehearseInWorld"/>
+    public void RehearseOnScreen(Viewport viewport)
+    {
+        viewport.DrawInto();
+        EnterScreen(viewport);
+        Gl.Bind(atlas.FirstPage.Texture);
+        _buffer.Draw(0, CornersPerQuad);
+    }
+
     public void DrawOnScreen(ReadOnlySpan<Quad> quads, Viewport viewport)
     {
-        Gl.BlendPremultiplied();
-        Gl.Depth(test: false, write: false);
+        EnterScreen(viewport);
         var scale = viewport.Scale;
-        var fit = Matrix4x4.CreateScale(2 * scale / viewport.Width, 2 * scale / viewport.Height, 0);
-        Begin(fit * Matrix4x4.CreateTranslation(-1, -1, 0), 1);
         Rlgl.EnableScissorTest();
         Rect? clip = null;
         foreach (ref readonly var quad in quads)
@@ -69,6 +75,14 @@ internal sealed class QuadPainter(Atlas atlas)
 
         Flush();
         Rlgl.DisableScissorTest();
+    }
+
+    private void EnterScreen(Viewport viewport)
+    {
+        Gl.BlendPremultiplied();
+        Gl.Depth(test: false, write: false);
+        var fit = Matrix4x4.CreateScale(2 * viewport.Scale / viewport.Width, 2 * viewport.Scale / viewport.Height, 0);
+        Begin(fit * Matrix4x4.CreateTranslation(-1, -1, 0), 1);
     }
 
     /// <summary>Lays a whole, upright picture that shows at its rasterised size on the window's pixels, which keeps text crisp.</summary>

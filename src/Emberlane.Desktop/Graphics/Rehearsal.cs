@@ -20,15 +20,16 @@ internal sealed class Rehearsal
     private readonly List<Action<Viewport>> _steps = [];
     private readonly Surface _scene = new(Width, Height, hasDepth: true);
     private readonly Surface _level = new(Width, Height, hasDepth: false);
+    private readonly int _firstTitleStep;
     private int _done;
     private (Vector2 Position, bool IsDown, float Since) _pointer;
 
-    /// <summary>The bloom comes first, since only a battle uses it.</summary>
-    public Rehearsal(WorldPainter world, PostPainter post)
+    /// <summary>The bloom and the dissolve come first, since only a battle uses them, and the title draws with the rest.</summary>
+    public Rehearsal(WorldPainter world, PostPainter post, QuadPainter quads)
     {
         _steps.Add(_ => post.RehearseBlur(_level, _scene));
-        _steps.Add(viewport => post.RehearsePresent(_scene, _level, viewport));
         _steps.Add(_ => world.Rehearse(_scene, MeshPass.Surface, dissolving: true));
+        _firstTitleStep = _steps.Count;
         foreach (var pass in Enum.GetValues<MeshPass>())
         {
             _steps.Add(_ => world.Rehearse(_scene, pass, dissolving: false));
@@ -36,9 +37,25 @@ internal sealed class Rehearsal
 
         _steps.Add(_ => world.RehearseSky(_scene));
         _steps.Add(_ => world.RehearseQuads(_scene));
+        _steps.Add(viewport => post.RehearsePresent(_scene, _level, viewport));
+        _steps.Add(quads.RehearseOnScreen);
     }
 
     private bool IsDone => _done == _steps.Count;
+
+    /// <summary>
+    /// Takes at once the steps that the title's first frame would otherwise take, while the window waits for the first scene that
+    /// other threads build. The viewport must be cleared after it.
+    /// </summary>
+    public void TakeTitleSteps(Viewport viewport)
+    {
+        foreach (var step in _steps[_firstTitleStep..])
+        {
+            step(viewport);
+        }
+
+        _steps.RemoveRange(_firstTitleStep, _steps.Count - _firstTitleStep);
+    }
 
     /// <summary>Takes the next step while the screen is hidden or the pointer rests. The viewport must be cleared after it.</summary>
     public void Step(Viewport viewport, bool isHidden)

@@ -85,6 +85,13 @@ public sealed class GameWindow : IDisposable
         FrameShown?.Invoke(_painter.WasComplete);
     }
 
+    /// <summary>Has the driver compile, while the caller waits for the first scene, the programs that the first frame draws with.</summary>
+    public void Rehearse()
+    {
+        _painter.RehearseTitle(Viewport);
+        Rlgl.ClearScreenBuffers();
+    }
+
     /// <summary>The whole window as it now looks, with every picture in place.</summary>
     public unsafe Pixels Screenshot()
     {

@@ -48,6 +48,9 @@ internal static class DesktopGame
         var warmUp = new WarmUp(session);
         using var window = new GameWindow(size);
         StartupLog.Follow(window);
+
+        // The driver compiles the title's programs while other threads build its scene.
+        window.Rehearse();
         warmUp.Wait();
         window.Draw();
 

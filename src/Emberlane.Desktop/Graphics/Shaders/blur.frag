@@ -2,15 +2,21 @@
 uniform sampler2D source;
 uniform sampler2D second;
 uniform vec4 spread; // tap offset in x and y, threshold, share of the second picture
+uniform vec4 taps;   // x: 4, in a value that the compiler cannot see, so that it builds the sampling once instead of four times
 
 in vec2 place;
 out vec4 result;
 
 void main()
 {
-    vec2 across = vec2(spread.x, -spread.y);
-    vec3 color = 0.25 * (texture(source, place - spread.xy).rgb + texture(source, place + spread.xy).rgb
-        + texture(source, place - across).rgb + texture(source, place + across).rgb);
+    vec3 color = vec3(0.0);
+    for (int i = 0; i < int(taps.x); i++)
+    {
+        vec2 offset = i < 2 ? spread.xy : vec2(spread.x, -spread.y);
+        color += texture(source, place + (i % 2 == 0 ? -offset : offset)).rgb;
+    }
+
+    color *= 0.25;
     float peak = max(max(color.r, color.g), max(color.b, 1e-4));
     color *= max(peak - spread.z, 0.0) / ((1.0 - spread.z) * peak);
     result = vec4(mix(color, texture(second, place).rgb, spread.w), 1.0);
