@@ -1,18 +1,14 @@
 using System.Reflection;
 using Emberlane.Game.Backend.Accounts;
-using Emberlane.Game.Backend.Player;
 using Emberlane.Game.Backend.Shop;
 using Emberlane.Game.Backend.Tutorial;
-using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.App;
-using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Menus.Shop;
 using Emberlane.Game.Menus.Shop.Gacha;
 using Emberlane.Game.Tests.Menus.Shop;
 using Emberlane.Server.Players;
-using Kestrune;
 using static Emberlane.Model.GlobalStrings;
 
 namespace Emberlane.Game.Tests.Foundation;
@@ -20,9 +16,6 @@ namespace Emberlane.Game.Tests.Foundation;
 /// <summary>A wait for one answer ends on that answer, whatever it is, and leaves nothing on the hubs to hear the next one.</summary>
 public sealed class AnswerWaitTests : WalletTest
 {
-    private static readonly Type[] Hubs =
-        [typeof(Helper_Bridge), typeof(Helper_MenuEvents), typeof(Helper_Matchmaker), typeof(Helper_CombatEvents), typeof(Helper_Login)];
-
     private static readonly Locator FacebookRow = Locator.Named(nameof(AccountStatusController)).Inside("¡Facebook");
 
     /// <summary>How often the game has put a message in the info prompt before the player.</summary>
@@ -181,7 +174,7 @@ public sealed class AnswerWaitTests : WalletTest
     private static List<string> Listeners()
     {
         var tutorial = typeof(TutorialController);
-        var hubs = Hubs.SelectMany(hub => hub.GetEvents().Select(hubEvent => (Owner: (object?)null, Hub: hub, Event: hubEvent)))
+        var hubs = EventHubs.All.SelectMany(hub => hub.GetEvents().Select(hubEvent => (Owner: (object?)null, Hub: hub, Event: hubEvent)))
             .Append((TutorialController.Instance, tutorial, tutorial.GetEvent(nameof(TutorialController.OnTutorialStepProgress))!));
         return [.. hubs.Select(each =>
         {

@@ -1,19 +1,14 @@
 using Emberlane.Game.Backend.Player;
-using Emberlane.Game.Combat.Flow;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Menus.Heroes;
 using Emberlane.Game.Menus.Shop.Gacha;
-using Kestrune;
 
 namespace Emberlane.Game.Tests.Foundation;
 
 /// <summary>A listener that throws on every event of a hub costs only itself.</summary>
 public sealed class ListenerFaultTests : GameTest
 {
-    private static readonly Type[] Hubs =
-        [typeof(Helper_Bridge), typeof(Helper_Login), typeof(Helper_MenuEvents), typeof(Helper_Matchmaker), typeof(Helper_CombatEvents)];
-
     [Fact]
     public void ARenameIsShownAsTheServerTookIt()
     {
@@ -45,7 +40,7 @@ public sealed class ListenerFaultTests : GameTest
         Helper_Bridge.OnPlayfabCallbackSuccess += (_, method, _) => logins += method == PlayFabAPIMethods.GenericLogin ? 1 : 0;
 
         SetOut();
-        using var throwers = Throwers(Hubs);
+        using var throwers = Throwers(EventHubs.All);
         Assert.True(fighter.FightToTheEnd().VictoryContainer.ActiveSelf);
         Game.Click("misc/continue");
         Game.Click("gacha/reveal_all");
