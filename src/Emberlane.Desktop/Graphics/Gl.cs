@@ -1,12 +1,19 @@
+using Emberlane.Desktop.Hosting;
 using Raylib_cs;
 
 namespace Emberlane.Desktop.Graphics;
 
 /// <summary>The pipeline's switches, by what they are for. Changing the blend unbinds the shader, so it comes first.</summary>
-internal static class Gl
+internal static unsafe class Gl
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
+    private const int Always = 0x0207;
+    private const int LessOrEqual = 0x0203;
+
+    /// <summary>The renderer sets no depth function of its own, so this comes from the system's library, where there is one.</summary>
+    private static readonly delegate* unmanaged<int, void> DepthFunction =
+        (delegate* unmanaged<int, void>)LinuxLibrary.Export("libGL.so.1", "glDepthFunc");
 
     public static void BlendOff() => Rlgl.DisableColorBlend();
 
@@ -19,6 +26,30 @@ internal static class Gl
     {
         Switch(test, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
         Switch(write, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
+    }
+
+    /// <summary>
+    /// Until <see cref="EndCovering"/>, draws over all of a target that has a depth buffer, whatever that holds, and touches none
+    /// of it. A driver without a graphics card compiles a program that draws with no depth test twice, once for whole blocks of
+    /// pixels; a test that always passes costs a full-screen pass nothing measurable, and halves that compile.
+    /// </summary>
+    public static void BeginCovering()
+    {
+        Depth(test: DepthFunction is not null, write: false);
+        if (DepthFunction is not null)
+        {
+            DepthFunction(Always);
+        }
+    }
+
+    public static void EndCovering()
+    {
+        if (DepthFunction is not null)
+        {
+            DepthFunction(LessOrEqual);
+        }
+
+        Depth(test: false, write: false);
     }
 
     /// <summary>Our left-handed meshes face the viewer when clockwise, which OpenGL calls the back.</summary>

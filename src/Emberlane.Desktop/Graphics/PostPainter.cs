@@ -156,6 +156,8 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
         Gl.Bind((bloom ?? scene).Texture, 1);
         Gl.Bind(scene.Texture);
         _present.Use().Set("finish", new Vector4(scene.Texel, bloom is null ? 0 : intensity * BloomGain, frame.Air.Vignette));
+        Gl.BeginCovering();
         triangle.Draw();
+        Gl.EndCovering();
     }
 }
