@@ -44,12 +44,21 @@ public sealed class WindowTests : IDisposable
         Assert.True(At(shot, sunny) is { R: < 0.1f, G: > 0.8f });
         Assert.Equal(Color.Lerp(At(shot, sunny), Air.Default.Shadow, Air.Default.Shadow.A).G, At(shot, shaded).G, 0.02f);
 
+        // Halfway, holes show what is behind, and the rest stands where it stood.
+        var onBody = Enumerable.Range(0, 100).Select(i => body + new Vector2(i % 10 - 4.5f, i / 10 - 4.5f) * 2)
+            .Where(point => IsBody(At(shot, point))).ToList();
+        figure.Material.SetFloat(Material.Dissolve, 0.5f);
+        shot = _window.Screenshot();
+        Assert.Equal(100, onBody.Count);
+        Assert.InRange(onBody.Count(point => IsBody(At(shot, point))), 10, 90);
+
         figure.Material.SetFloat(Material.Dissolve, 0.999f);
         shot = _window.Screenshot();
         Assert.Equal(At(shot, sunny), At(shot, body));
         Assert.Equal(At(shot, sunny), At(shot, shaded));
 
         Vector2 OnScreen(Vector3 point) => camera.WorldToScreen(point).XY();
+        static bool IsBody(Color color) => color is { R: > 0.8f, G: < 0.1f };
     }
 
     /// <summary>

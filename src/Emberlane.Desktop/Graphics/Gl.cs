@@ -1,19 +1,54 @@
+using System.Runtime.InteropServices;
 using Emberlane.Desktop.Hosting;
 using Raylib_cs;
 
 namespace Emberlane.Desktop.Graphics;
 
-/// <summary>The pipeline's switches, by what they are for. Changing the blend unbinds the shader, so it comes first.</summary>
+/// <summary>
+/// The pipeline's switches, by what they are for. Changing the blend unbinds the shader, so it comes first. The renderer sets no
+/// depth function and offers no programs of one stage each, so those are reached from the driver, where it has them.
+/// </summary>
 internal static unsafe class Gl
 {
+    public const int VertexStage = 0x8B31;
+    public const int FragmentStage = 0x8B30;
+
     private const int CullFront = 0;
     private const int CullBack = 1;
     private const int Always = 0x0207;
     private const int LessOrEqual = 0x0203;
+    private const int Extensions = 0x1F03;
+    private const int ExtensionCount = 0x821D;
+    private const int LinkStatus = 0x8B82;
+    private const uint VertexStageBit = 1;
+    private const uint FragmentStageBit = 2;
 
-    /// <summary>The renderer sets no depth function of its own, so this comes from the system's library, where there is one.</summary>
     private static readonly delegate* unmanaged<int, void> DepthFunction =
         (delegate* unmanaged<int, void>)LinuxLibrary.Export("libGL.so.1", "glDepthFunc");
+
+    private static readonly delegate* unmanaged<sbyte*, nint> Address =
+        (delegate* unmanaged<sbyte*, nint>)LinuxLibrary.Export("libGL.so.1", "glXGetProcAddress");
+    private static readonly delegate* unmanaged<int, int*, void> GetIntegers = (delegate* unmanaged<int, int*, void>)Entry("glGetIntegerv");
+    private static readonly delegate* unmanaged<int, uint, byte*> GetString = (delegate* unmanaged<int, uint, byte*>)Entry("glGetStringi");
+    private static readonly delegate* unmanaged<int, int, sbyte**, uint> CreateShaderProgram =
+        (delegate* unmanaged<int, int, sbyte**, uint>)Entry("glCreateShaderProgramv");
+    private static readonly delegate* unmanaged<uint, int, int*, void> GetProgram =
+        (delegate* unmanaged<uint, int, int*, void>)Entry("glGetProgramiv");
+    private static readonly delegate* unmanaged<int, uint*, void> GenPipelines =
+        (delegate* unmanaged<int, uint*, void>)Entry("glGenProgramPipelines");
+    private static readonly delegate* unmanaged<uint, uint, uint, void> UseStages =
+        (delegate* unmanaged<uint, uint, uint, void>)Entry("glUseProgramStages");
+    private static readonly delegate* unmanaged<uint, void> BindProgramPipeline =
+        (delegate* unmanaged<uint, void>)Entry("glBindProgramPipeline");
+    private static readonly delegate* unmanaged<uint, int, int, Vector4*, void> ProgramVectors =
+        (delegate* unmanaged<uint, int, int, Vector4*, void>)Entry("glProgramUniform4fv");
+    private static readonly delegate* unmanaged<uint, int, int, void> ProgramInteger =
+        (delegate* unmanaged<uint, int, int, void>)Entry("glProgramUniform1i");
+
+    private static bool? _canPairStages;
+
+    /// <summary>Whether programs of one stage each can be paired, so that the driver compiles each stage at a draw of its own.</summary>
+    public static bool CanPairStages => _canPairStages ??= HasExtension("GL_ARB_separate_shader_objects");
 
     public static void BlendOff() => Rlgl.DisableColorBlend();
 
@@ -75,6 +110,57 @@ internal static unsafe class Gl
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         return texture;
+    }
+
+    /// <summary>A program of one stage, or 0 when the driver refused it.</summary>
+    public static uint CreateStage(int stage, sbyte* source)
+    {
+        var program = CreateShaderProgram(stage, 1, &source);
+        var linked = 0;
+        GetProgram(program, LinkStatus, &linked);
+        return linked == 0 ? 0 : program;
+    }
+
+    public static uint CreatePipeline(uint vertexStage, uint fragmentStage)
+    {
+        uint pipeline;
+        GenPipelines(1, &pipeline);
+        UseStages(pipeline, VertexStageBit, vertexStage);
+        UseStages(pipeline, FragmentStageBit, fragmentStage);
+        return pipeline;
+    }
+
+    /// <summary>A program in use overrides a pipeline, so the renderer's is put aside; and a pipeline left bound would outlast it.</summary>
+    public static void BindPipeline(uint pipeline)
+    {
+        if (pipeline != 0)
+        {
+            Rlgl.DisableShader();
+        }
+
+        BindProgramPipeline(pipeline);
+    }
+
+    public static void SetStageValues(uint stage, int location, Vector4* first, int count) => ProgramVectors(stage, location, count, first);
+
+    public static void SetStageValue(uint stage, int location, int value) => ProgramInteger(stage, location, value);
+
+    private static nint Entry(string name)
+    {
+        using var text = name.ToUtf8Buffer();
+        return Address == null ? 0 : Address(text.AsPointer());
+    }
+
+    private static bool HasExtension(string name)
+    {
+        if (GetIntegers == null || GetString == null)
+        {
+            return false;
+        }
+
+        var count = 0;
+        GetIntegers(ExtensionCount, &count);
+        return Enumerable.Range(0, count).Any(i => Marshal.PtrToStringUTF8((nint)GetString(Extensions, (uint)i)) == name);
     }
 
     private static void Blend(int source, int destination, int destinationAlpha)

@@ -20,7 +20,7 @@ internal sealed class MeshPainter(WorldFrame frame)
     private readonly ResourceCache<(Mesh Mesh, bool ShapeOnly), IndexedMesh> _buffers =
         new(key => new(key.Mesh, key.ShapeOnly), FramesKept);
     private readonly Shader _surface = new("mesh", "mesh", "SURFACE");
-    private readonly Shader _dissolving = new("mesh", "mesh", "SURFACE", "DISSOLVE");
+    private readonly Shader _dissolving = Shader.InStages("mesh", "mesh", "SURFACE", "DISSOLVE");
     private readonly Shader _outline = new("mesh", "mesh", "OUTLINE");
     private readonly Shader _shadow = new("mesh", "mesh", "SHADOW");
     private readonly HashSet<Shader> _prepared = [];
@@ -55,8 +55,23 @@ internal sealed class MeshPainter(WorldFrame frame)
     public void Rehearse(MeshPass pass, bool dissolving)
     {
         Variant(pass, dissolving).Use();
-        (_rehearsed ??= new VertexBuffer<Vertex>(new Vertex[3], IndexedMesh.Layout, [0, 1, 2])).Draw();
+        RehearsalTriangle.Draw();
     }
+
+    /// <summary>
+    /// As <see cref="Rehearse"/> with the dissolving surface's vertex stage alone, where that can be compiled alone: its compile
+    /// and that of its fragment stage each take a good part of a frame without a graphics card, and both would not fit in one.
+    /// The blank fragment stage that stands beside it is compiled first, at a draw of its own.
+    /// </summary>
+    public void RehearseDissolvingShape(bool blankFirst)
+    {
+        if (blankFirst ? Shader.UseBlankStages() : _dissolving.UseVertexStage())
+        {
+            RehearsalTriangle.Draw();
+        }
+    }
+
+    private VertexBuffer<Vertex> RehearsalTriangle => _rehearsed ??= new(new Vertex[3], IndexedMesh.Layout, [0, 1, 2]);
 
     public void EndFrame()
     {

@@ -2,6 +2,7 @@ using Emberlane.Engine.Host;
 using Emberlane.Engine.PostProcessing;
 using Emberlane.Engine.Rendering;
 using Emberlane.Engine.World;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Emberlane.Desktop.Graphics;
 
@@ -37,6 +38,7 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
     private readonly Dictionary<RenderTexture, Surface> _contents = [];
 
     private readonly Shader _blur = new("screen", "blur");
+    private readonly Shader _blurOnto = new("screen", "blur", "ONTO");
     private readonly Shader _copy = new("screen", "copy");
     private readonly Shader _present = new("screen", "present");
 
@@ -82,10 +84,10 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
     }
 
     /// <summary>Runs a pass of the bloom from one small surface into another, so that the driver compiles its program now.</summary>
-    public void RehearseBlur(Surface target, Surface source)
+    public void RehearseBlur(Surface target, Surface source, bool onto)
     {
         EnterPasses();
-        Blur(target, source, source, Vector4.Zero);
+        Blur(target, source, onto ? source : null, Vector4.Zero);
     }
 
     /// <summary>Brings a small surface to the viewport as a frame does, so that the driver compiles the program now.</summary>
@@ -132,18 +134,29 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
             ? Math.Min((1 + pass.Threshold * ThresholdPerUnit) / Shader.Headroom, 0.99f)
             : 0;
         var target = _surfaces[(destination, width, height, false)];
-        Blur(target, source, blends ? baseSurface! : source, new Vector4(reach, threshold, blends ? LevelShare : 0));
+        Blur(target, source, blends ? baseSurface! : null, new Vector4(reach, threshold, blends ? LevelShare : 0));
         _contents[destination] = target;
     }
 
-    private void Blur(Surface target, Surface source, Surface second, Vector4 spread)
+    /// <summary>
+    /// Blurs, and then mixes in a share of <paramref name="second"/> where there is one. That pass writes no alpha, which nothing
+    /// reads: a driver without a graphics card then compiles its program once, not a second time for whole blocks of pixels.
+    /// </summary>
+    private void Blur(Surface target, Surface source, Surface? second, Vector4 spread)
     {
         target.DrawInto();
-        Gl.Bind(second.Texture, 1);
+        Gl.Bind((second ?? source).Texture, 1);
         Gl.Bind(source.Texture);
-        _blur.Use().Set("spread", spread);
-        _blur.Set("taps", BlurTaps);
+        var shader = (second is null ? _blur : _blurOnto).Use();
+        shader.Set("spread", spread);
+        shader.Set("taps", BlurTaps);
+        if (second is not null)
+        {
+            Rlgl.ColorMask(true, true, true, false);
+        }
+
         triangle.Draw();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     /// <summary>

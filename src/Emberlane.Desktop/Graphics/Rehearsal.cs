@@ -27,7 +27,10 @@ internal sealed class Rehearsal
     /// <summary>The bloom and the dissolve come first, since only a battle uses them, and the title draws with the rest.</summary>
     public Rehearsal(WorldPainter world, PostPainter post, QuadPainter quads)
     {
-        _steps.Add(_ => post.RehearseBlur(_level, _scene));
+        _steps.Add(_ => post.RehearseBlur(_level, _scene, onto: false));
+        _steps.Add(_ => post.RehearseBlur(_level, _scene, onto: true));
+        _steps.Add(_ => world.RehearseDissolvingShape(_scene, blankFirst: true));
+        _steps.Add(_ => world.RehearseDissolvingShape(_scene, blankFirst: false));
         _steps.Add(_ => world.Rehearse(_scene, MeshPass.Surface, dissolving: true));
         _firstTitleStep = _steps.Count;
         foreach (var pass in Enum.GetValues<MeshPass>())

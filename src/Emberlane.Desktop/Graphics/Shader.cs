@@ -3,34 +3,100 @@ using Raylib_cs;
 
 namespace Emberlane.Desktop.Graphics;
 
-/// <summary>A program from two embedded sources. Every value that it takes is a vec4, or an array of them.</summary>
+/// <summary>
+/// A program from two embedded sources: linked as one, or, where the caller asks and the driver can, a pipeline of two programs of
+/// one stage each, whose compiles the driver can then take at two draws. Every value that it takes is a vec4, or an array of them.
+/// </summary>
 internal sealed unsafe class Shader
 {
     /// <summary>As in common.glsl.</summary>
     public const float Headroom = 1.5f;
 
-    private readonly Dictionary<string, int> _locations = [];
-    private readonly uint _id;
+    private readonly Dictionary<string, int[]> _locations = [];
+
+    /// <summary>One program with both stages, or the vertex stage and then the fragment stage.</summary>
+    private readonly uint[] _programs;
+
+    /// <summary>0 for one program with both stages.</summary>
+    private readonly uint _pipeline;
+
+    /// <summary>The vertex stage beside a fragment stage that is all but free to compile; 0 for one program.</summary>
+    private readonly uint _vertexStageAlone;
+
+    /// <summary>A fragment stage that writes a constant, behind a vertex stage that passes a corner on.</summary>
+    private static readonly Lazy<(uint Fragment, uint Pipeline)> Blank = new(() =>
+    {
+        var fragment = Stage(Gl.FragmentStage, "blank.frag", []);
+        return (fragment, Gl.CreatePipeline(Stage(Gl.VertexStage, "screen.vert", []), fragment));
+    });
 
     public Shader(string vertex, string fragment, params string[] defines)
     {
-        using var vertexCode = Source(vertex + ".vert", defines).ToUtf8Buffer();
-        using var fragmentCode = Source(fragment + ".frag", defines).ToUtf8Buffer();
-        _id = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
-        if (_id == 0 || _id == Rlgl.GetShaderIdDefault())
+        using var vertexCode = Source(vertex + ".vert", defines, alone: false).ToUtf8Buffer();
+        using var fragmentCode = Source(fragment + ".frag", defines, alone: false).ToUtf8Buffer();
+        var id = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
+        if (id == 0 || id == Rlgl.GetShaderIdDefault())
         {
-            throw new InvalidOperationException($"The graphics driver refused the shader {fragment} ({string.Join(' ', defines)}).");
+            throw Refused(fragment, defines);
         }
 
-        var secondSlot = 1;
-        Use();
-        Rlgl.SetUniform(Location("second"), &secondSlot, (int)ShaderUniformDataType.Int, 1);
+        _programs = [id];
+        SetSecondSlot();
     }
+
+    private Shader(uint vertexStage, uint fragmentStage)
+    {
+        _programs = [vertexStage, fragmentStage];
+        _pipeline = Gl.CreatePipeline(vertexStage, fragmentStage);
+        _vertexStageAlone = Gl.CreatePipeline(vertexStage, Blank.Value.Fragment);
+        SetSecondSlot();
+    }
+
+    /// <summary>
+    /// A program whose vertex stage the driver can compile at a draw of its own (<see cref="UseVertexStage"/>), so that neither
+    /// draw takes as long as one draw of the whole. Where the driver pairs no stages it is one program, compiled at once.
+    /// </summary>
+    public static Shader InStages(string vertex, string fragment, params string[] defines) => Gl.CanPairStages
+        ? new Shader(Stage(Gl.VertexStage, vertex + ".vert", defines), Stage(Gl.FragmentStage, fragment + ".frag", defines))
+        : new Shader(vertex, fragment, defines);
 
     public Shader Use()
     {
-        Rlgl.EnableShader(_id);
+        if (_pipeline == 0)
+        {
+            Rlgl.EnableShader(_programs[0]);
+        }
+        else
+        {
+            Gl.BindPipeline(_pipeline);
+        }
+
         return this;
+    }
+
+    /// <summary>
+    /// Draws that follow compile the blank fragment stage, which <see cref="UseVertexStage"/> pairs with a vertex stage, so that
+    /// a draw after that compiles the vertex stage and nothing more. False where the driver pairs no stages.
+    /// </summary>
+    public static bool UseBlankStages()
+    {
+        if (Gl.CanPairStages)
+        {
+            Gl.BindPipeline(Blank.Value.Pipeline);
+        }
+
+        return Gl.CanPairStages;
+    }
+
+    /// <summary>Draws that follow compile the vertex stage alone. False for one program, which has no stage alone.</summary>
+    public bool UseVertexStage()
+    {
+        if (_vertexStageAlone != 0)
+        {
+            Gl.BindPipeline(_vertexStageAlone);
+        }
+
+        return _vertexStageAlone != 0;
     }
 
     public void Set(string name, Vector4 value) => Set(name, new ReadOnlySpan<Vector4>(in value));
@@ -39,16 +105,39 @@ internal sealed unsafe class Shader
 
     public void Set(string name, ReadOnlySpan<Matrix4x4> values) => Set(name, MemoryMarshal.Cast<Matrix4x4, Vector4>(values));
 
+    /// <summary>A value that both stages of a pipeline declare is set in each.</summary>
     public void Set(string name, ReadOnlySpan<Vector4> values)
     {
+        var locations = Locations(name);
         fixed (Vector4* first = values)
         {
-            Rlgl.SetUniform(Location(name), first, (int)ShaderUniformDataType.Vec4, values.Length);
+            if (_pipeline == 0)
+            {
+                Rlgl.SetUniform(locations[0], first, (int)ShaderUniformDataType.Vec4, values.Length);
+                return;
+            }
+
+            for (var i = 0; i < _programs.Length; i++)
+            {
+                if (locations[i] >= 0)
+                {
+                    Gl.SetStageValues(_programs[i], locations[i], first, values.Length);
+                }
+            }
         }
     }
 
-    private static string Source(string file, string[] defines) =>
-        $"#version 330\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Read("common.glsl")}{Read(file)}";
+    private static uint Stage(int stage, string file, string[] defines)
+    {
+        using var code = Source(file, defines, alone: true).ToUtf8Buffer();
+        var program = Gl.CreateStage(stage, code.AsPointer());
+        return program == 0 ? throw Refused(file, defines) : program;
+    }
+
+    /// <summary>A stage alone meets the other by the places that SEPARATE gives its inputs and outputs, not by their names.</summary>
+    private static string Source(string file, string[] defines, bool alone) =>
+        $"#version 330\n{(alone ? "#extension GL_ARB_separate_shader_objects : require\n#define SEPARATE\n" : "")}"
+        + $"{string.Concat(defines.Select(name => $"#define {name}\n"))}{Read("common.glsl")}{Read(file)}";
 
     private static string Read(string file)
     {
@@ -56,14 +145,37 @@ internal sealed unsafe class Shader
         return reader.ReadToEnd();
     }
 
-    private int Location(string name)
+    private static InvalidOperationException Refused(string file, string[] defines) =>
+        new($"The graphics driver refused the shader {file} ({string.Join(' ', defines)}).");
+
+    private void SetSecondSlot()
     {
-        if (!_locations.TryGetValue(name, out var location))
+        const int secondSlot = 1;
+        var locations = Locations("second");
+        if (_pipeline == 0)
+        {
+            var slot = secondSlot;
+            Use();
+            Rlgl.SetUniform(locations[0], &slot, (int)ShaderUniformDataType.Int, 1);
+        }
+        else if (locations[1] >= 0)
+        {
+            Gl.SetStageValue(_programs[1], locations[1], secondSlot);
+        }
+    }
+
+    private int[] Locations(string name)
+    {
+        if (!_locations.TryGetValue(name, out var locations))
         {
             using var text = name.ToUtf8Buffer();
-            _locations[name] = location = Rlgl.GetLocationUniform(_id, text.AsPointer());
+            _locations[name] = locations = new int[_programs.Length];
+            for (var i = 0; i < _programs.Length; i++)
+            {
+                locations[i] = Rlgl.GetLocationUniform(_programs[i], text.AsPointer());
+            }
         }
 
-        return location;
+        return locations;
     }
 }

@@ -35,6 +35,14 @@ internal sealed class WorldPainter(WorldFrame frame, QuadPainter quads, ScreenTr
         _meshes.Rehearse(pass, dissolving);
     }
 
+    /// <inheritdoc cref="MeshPainter.RehearseDissolvingShape"/>
+    public void RehearseDissolvingShape(Surface target, bool blankFirst)
+    {
+        target.DrawInto();
+        Enter(MeshPass.Surface);
+        _meshes.RehearseDissolvingShape(blankFirst);
+    }
+
     /// <inheritdoc cref="Rehearse"/>
     public void RehearseSky(Surface target)
     {

@@ -1,4 +1,5 @@
-// All bloom passes but the last: a four-tap blur, less a threshold, plus a share of a second picture.
+// All bloom passes but the last: a four-tap blur, less a threshold on the way down, or plus a share of a second picture on the way
+// up (ONTO). Without a graphics card each sampling costs a good part of a frame to compile, so each way has a program of its own.
 uniform sampler2D source;
 uniform sampler2D second;
 uniform vec4 spread; // tap offset in x and y, threshold, share of the second picture
@@ -17,7 +18,11 @@ void main()
     }
 
     color *= 0.25;
+#ifdef ONTO
+    result = vec4(mix(color, texture(second, place).rgb, spread.w), 1.0);
+#else
     float peak = max(max(color.r, color.g), max(color.b, 1e-4));
     color *= max(peak - spread.z, 0.0) / ((1.0 - spread.z) * peak);
-    result = vec4(mix(color, texture(second, place).rgb, spread.w), 1.0);
+    result = vec4(color, 1.0);
+#endif
 }

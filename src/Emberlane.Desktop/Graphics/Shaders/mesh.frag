@@ -5,11 +5,11 @@ uniform vec4 finish; // dissolve, shadow taken, how much a see-through surface c
 uniform vec4 look;   // as in mesh.vert: w is 1 when see-through
 
 #ifndef SHADOW
-in vec4 shade;
-in float hazeShare;
+PLACE(0) in vec4 shade;
+PLACE(1) in float hazeShare;
 #endif
 #ifdef DISSOLVE
-in vec3 restPosition;
+PLACE(2) in vec3 restPosition;
 #endif
 out vec4 result;
 

@@ -8,7 +8,7 @@ layout(location = 3) in vec4 color;
 layout(location = 4) in vec2 glowAndJoint;
 
 uniform vec4 viewProjection[4];
-uniform vec4 eye;
+uniform vec4 eye;           // w: 1
 uniform vec4 sunDirection;
 uniform vec4 sunColor;
 uniform vec4 ambientAbove;
@@ -22,11 +22,11 @@ uniform vec4 look;          // outline width for each unit of depth, rim, 1 when
 uniform vec4 poses[128];    // the root's matrix, then each joint's
 
 #ifndef SHADOW
-out vec4 shade;
-out float hazeShare;
+PLACE(0) out vec4 shade;
+PLACE(1) out float hazeShare;
 #endif
 #ifdef DISSOLVE
-out vec3 restPosition;
+PLACE(2) out vec3 restPosition;
 #endif
 
 const float GLOW = 1.45;
@@ -49,7 +49,21 @@ vec3 lightOn(vec3 place, vec3 facing)
 void main()
 {
     int first = int(glowAndJoint.y) * 4;
+#ifdef DISSOLVE
+    // Only what dies is drawn so, and its compile must fit in a frame: the joint's columns are read in a loop whose count the
+    // compiler cannot see (eye.w is 1), so that the driver builds the look-up once, at some cost to each corner.
+    mat4x3 pose = mat4x3(0.0);
+    for (int i = 0; i < int(eye.w) * 4; i++)
+    {
+        vec3 column = poses[first + i].xyz;
+        pose[0] += i == 0 ? column : vec3(0.0);
+        pose[1] += i == 1 ? column : vec3(0.0);
+        pose[2] += i == 2 ? column : vec3(0.0);
+        pose[3] += i == 3 ? column : vec3(0.0);
+    }
+#else
     mat4x3 pose = mat4x3(poses[first].xyz, poses[first + 1].xyz, poses[first + 2].xyz, poses[first + 3].xyz);
+#endif
     vec3 place = pose * vec4(position, 1.0);
 #ifdef DISSOLVE
     restPosition = position;
