@@ -20,7 +20,8 @@ internal sealed class MeshPainter(WorldFrame frame)
     private readonly ResourceCache<(Mesh Mesh, bool ShapeOnly), IndexedMesh> _buffers =
         new(key => new(key.Mesh, key.ShapeOnly), FramesKept);
     private readonly Shader _surface = new("mesh", "mesh", "SURFACE");
-    private readonly Shader _dissolving = Shader.InStages("mesh", "mesh", "SURFACE", "DISSOLVE");
+    /// <summary>Built at its first rehearsal, not before the title's first frame, which does not need it.</summary>
+    private readonly Lazy<Shader> _dissolving = new(() => Shader.InStages("mesh", "mesh", "SURFACE", "DISSOLVE"));
     private readonly Shader _outline = new("mesh", "mesh", "OUTLINE");
     private readonly Shader _shadow = new("mesh", "mesh", "SHADOW");
     private readonly HashSet<Shader> _prepared = [];
@@ -65,7 +66,8 @@ internal sealed class MeshPainter(WorldFrame frame)
     /// </summary>
     public void RehearseDissolvingShape(bool blankFirst)
     {
-        if (blankFirst ? Shader.UseBlankStages() : _dissolving.UseVertexStage())
+        var dissolving = _dissolving.Value;
+        if (blankFirst ? Shader.UseBlankStages() : dissolving.UseVertexStage())
         {
             RehearsalTriangle.Draw();
         }
@@ -116,7 +118,7 @@ internal sealed class MeshPainter(WorldFrame frame)
     {
         MeshPass.Outline => _outline,
         MeshPass.Shadow => _shadow,
-        _ => dissolving ? _dissolving : _surface,
+        _ => dissolving ? _dissolving.Value : _surface,
     };
 
     private void SetFrameValues(Shader shader)

@@ -37,9 +37,10 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
     /// <summary>Where each texture's picture is in this frame: a skipped pass lends it the surface of its input.</summary>
     private readonly Dictionary<RenderTexture, Surface> _contents = [];
 
-    private readonly Shader _blur = new("screen", "blur");
-    private readonly Shader _blurOnto = new("screen", "blur", "ONTO");
-    private readonly Shader _copy = new("screen", "copy");
+    /// <summary>The title uses none of these, so they are built when they are first drawn with, not before its first frame.</summary>
+    private readonly Lazy<Shader> _blur = new(() => new("screen", "blur"));
+    private readonly Lazy<Shader> _blurOnto = new(() => new("screen", "blur", "ONTO"));
+    private readonly Lazy<Shader> _copy = new(() => new("screen", "copy"));
     private readonly Shader _present = new("screen", "present");
 
     public Surface SceneSurface(Viewport viewport)
@@ -79,7 +80,7 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
     {
         Gl.BlendOff();
         Gl.Bind(picture.Texture);
-        _copy.Use();
+        _copy.Value.Use();
         triangle.Draw();
     }
 
@@ -147,7 +148,7 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
         target.DrawInto();
         Gl.Bind((second ?? source).Texture, 1);
         Gl.Bind(source.Texture);
-        var shader = (second is null ? _blur : _blurOnto).Use();
+        var shader = (second is null ? _blur : _blurOnto).Value.Use();
         shader.Set("spread", spread);
         shader.Set("taps", BlurTaps);
         if (second is not null)
