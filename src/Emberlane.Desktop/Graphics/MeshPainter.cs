@@ -19,11 +19,12 @@ internal sealed class MeshPainter(WorldFrame frame)
 
     private readonly ResourceCache<(Mesh Mesh, bool ShapeOnly), IndexedMesh> _buffers =
         new(key => new(key.Mesh, key.ShapeOnly), FramesKept);
-    private readonly Shader _surface = new("mesh", "mesh", "SURFACE");
+    /// <summary>An outline is coloured as a surface is, so the two share a fragment stage: the driver compiles it once.</summary>
+    private readonly Shader _surface = Shader.InStages("mesh", ["SURFACE"], "mesh", []);
+    private readonly Shader _outline = Shader.InStages("mesh", ["OUTLINE"], "mesh", []);
+    private readonly Shader _shadow = Shader.InStages("mesh", "mesh", "SHADOW");
     /// <summary>Built at its first rehearsal, not before the title's first frame, which does not need it.</summary>
-    private readonly Lazy<Shader> _dissolving = new(() => Shader.InStages("mesh", "mesh", "SURFACE", "DISSOLVE"));
-    private readonly Shader _outline = new("mesh", "mesh", "OUTLINE");
-    private readonly Shader _shadow = new("mesh", "mesh", "SHADOW");
+    private readonly Lazy<Shader> _dissolving = new(() => Shader.InStages("mesh", ["SURFACE", "DISSOLVE"], "mesh", ["DISSOLVE"]));
     private readonly HashSet<Shader> _prepared = [];
     private VertexBuffer<Vertex>? _rehearsed;
 

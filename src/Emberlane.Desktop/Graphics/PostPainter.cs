@@ -37,11 +37,14 @@ internal sealed class PostPainter(WorldFrame frame, ScreenTriangle triangle, boo
     /// <summary>Where each texture's picture is in this frame: a skipped pass lends it the surface of its input.</summary>
     private readonly Dictionary<RenderTexture, Surface> _contents = [];
 
-    /// <summary>The title uses none of these, so they are built when they are first drawn with, not before its first frame.</summary>
-    private readonly Lazy<Shader> _blur = new(() => new("screen", "blur"));
-    private readonly Lazy<Shader> _blurOnto = new(() => new("screen", "blur", "ONTO"));
-    private readonly Lazy<Shader> _copy = new(() => new("screen", "copy"));
-    private readonly Shader _present = new("screen", "present");
+    /// <summary>
+    /// The title uses none of these, so they are built when they are first drawn with, not before its first frame. Every pass over a
+    /// whole target shares one vertex stage, which the driver then compiles once.
+    /// </summary>
+    private readonly Lazy<Shader> _blur = new(() => Shader.InStages("screen", "blur"));
+    private readonly Lazy<Shader> _blurOnto = new(() => Shader.InStages("screen", [], "blur", ["ONTO"]));
+    private readonly Lazy<Shader> _copy = new(() => Shader.InStages("screen", "copy"));
+    private readonly Shader _present = Shader.InStages("screen", "present");
 
     public Surface SceneSurface(Viewport viewport)
     {

@@ -12,6 +12,12 @@ internal sealed unsafe class Shader
     /// <summary>As in common.glsl.</summary>
     public const float Headroom = 1.5f;
 
+    /// <summary>
+    /// The window's stages, each built once: a driver compiles a stage for each state in which it first draws, so pipelines that
+    /// share a stage share its compiles. They go with the window (<see cref="ForgetStages"/>).
+    /// </summary>
+    private static readonly Dictionary<string, uint> Stages = [];
+
     private readonly Dictionary<string, int[]> _locations = [];
 
     /// <summary>One program with both stages, or the vertex stage and then the fragment stage.</summary>
@@ -20,15 +26,8 @@ internal sealed unsafe class Shader
     /// <summary>0 for one program with both stages.</summary>
     private readonly uint _pipeline;
 
-    /// <summary>The vertex stage beside a fragment stage that is all but free to compile; 0 for one program.</summary>
-    private readonly uint _vertexStageAlone;
-
-    /// <summary>A fragment stage that writes a constant, behind a vertex stage that passes a corner on.</summary>
-    private static readonly Lazy<(uint Fragment, uint Pipeline)> Blank = new(() =>
-    {
-        var fragment = Stage(Gl.FragmentStage, "blank.frag", []);
-        return (fragment, Gl.CreatePipeline(Stage(Gl.VertexStage, "screen.vert", []), fragment));
-    });
+    /// <summary>The vertex stage beside a fragment stage that is all but free to compile; 0 until asked for.</summary>
+    private uint _vertexStageAlone;
 
     public Shader(string vertex, string fragment, params string[] defines)
     {
@@ -48,17 +47,40 @@ internal sealed unsafe class Shader
     {
         _programs = [vertexStage, fragmentStage];
         _pipeline = Gl.CreatePipeline(vertexStage, fragmentStage);
-        _vertexStageAlone = Gl.CreatePipeline(vertexStage, Blank.Value.Fragment);
         SetSecondSlot();
+    }
+
+    /// <summary>A fragment stage that writes a constant, and a pipeline of it behind a vertex stage that passes a corner on.</summary>
+    private static (uint Fragment, uint Pipeline) Blank
+    {
+        get
+        {
+            var fragment = Stage(Gl.FragmentStage, "blank.frag", []);
+            if (!Stages.TryGetValue("blank pipeline", out var pipeline))
+            {
+                Stages["blank pipeline"] = pipeline = Gl.CreatePipeline(Stage(Gl.VertexStage, "screen.vert", []), fragment);
+            }
+
+            return (fragment, pipeline);
+        }
     }
 
     /// <summary>
     /// A program whose vertex stage the driver can compile at a draw of its own (<see cref="UseVertexStage"/>), so that neither
     /// draw takes as long as one draw of the whole. Where the driver pairs no stages it is one program, compiled at once.
     /// </summary>
-    public static Shader InStages(string vertex, string fragment, params string[] defines) => Gl.CanPairStages
-        ? new Shader(Stage(Gl.VertexStage, vertex + ".vert", defines), Stage(Gl.FragmentStage, fragment + ".frag", defines))
-        : new Shader(vertex, fragment, defines);
+    public static Shader InStages(string vertex, string fragment, params string[] defines) => InStages(vertex, defines, fragment, defines);
+
+    /// <summary>
+    /// As <see cref="InStages(string, string, string[])"/>, each stage with its own defines, so that programs whose fragment stages
+    /// read the same share one, and have it compiled once for each state. One program takes the defines of both.
+    /// </summary>
+    public static Shader InStages(string vertex, string[] vertexDefines, string fragment, string[] fragmentDefines) => Gl.CanPairStages
+        ? new Shader(Stage(Gl.VertexStage, vertex + ".vert", vertexDefines), Stage(Gl.FragmentStage, fragment + ".frag", fragmentDefines))
+        : new Shader(vertex, fragment, [.. vertexDefines.Union(fragmentDefines)]);
+
+    /// <summary>The window's context has gone, and every stage with it.</summary>
+    public static void ForgetStages() => Stages.Clear();
 
     public Shader Use()
     {
@@ -82,7 +104,7 @@ internal sealed unsafe class Shader
     {
         if (Gl.CanPairStages)
         {
-            Gl.BindPipeline(Blank.Value.Pipeline);
+            Gl.BindPipeline(Blank.Pipeline);
         }
 
         return Gl.CanPairStages;
@@ -91,12 +113,18 @@ internal sealed unsafe class Shader
     /// <summary>Draws that follow compile the vertex stage alone. False for one program, which has no stage alone.</summary>
     public bool UseVertexStage()
     {
-        if (_vertexStageAlone != 0)
+        if (_pipeline == 0)
         {
-            Gl.BindPipeline(_vertexStageAlone);
+            return false;
         }
 
-        return _vertexStageAlone != 0;
+        if (_vertexStageAlone == 0)
+        {
+            _vertexStageAlone = Gl.CreatePipeline(_programs[0], Blank.Fragment);
+        }
+
+        Gl.BindPipeline(_vertexStageAlone);
+        return true;
     }
 
     public void Set(string name, Vector4 value) => Set(name, new ReadOnlySpan<Vector4>(in value));
@@ -129,9 +157,15 @@ internal sealed unsafe class Shader
 
     private static uint Stage(int stage, string file, string[] defines)
     {
-        using var code = Source(file, defines, alone: true).ToUtf8Buffer();
-        var program = Gl.CreateStage(stage, code.AsPointer());
-        return program == 0 ? throw Refused(file, defines) : program;
+        var key = $"{file} {string.Join(' ', defines)}";
+        if (!Stages.TryGetValue(key, out var program))
+        {
+            using var code = Source(file, defines, alone: true).ToUtf8Buffer();
+            program = Gl.CreateStage(stage, code.AsPointer());
+            Stages[key] = program == 0 ? throw Refused(file, defines) : program;
+        }
+
+        return program;
     }
 
     /// <summary>A stage alone meets the other by the places that SEPARATE gives its inputs and outputs, not by their names.</summary>

@@ -8,7 +8,7 @@ namespace Emberlane.Desktop.Graphics;
 internal sealed class WorldPainter(WorldFrame frame, QuadPainter quads, ScreenTriangle triangle)
 {
     private readonly MeshPainter _meshes = new(frame);
-    private readonly Shader _sky = new("screen", "sky");
+    private readonly Shader _sky = Shader.InStages("screen", "sky");
 
     /// <inheritdoc cref="MeshPainter.Prepare"/>
     public bool Prepare() => _meshes.Prepare();

@@ -113,7 +113,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Everything on the graphics card goes with the window.</summary>
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+        Graphics.Shader.ForgetStages();
+    }
 
     private static void FitMonitor(WindowSize wanted, float share)
     {

@@ -5,7 +5,7 @@ uniform sampler2D second;
 uniform vec4 spread; // tap offset in x and y, threshold, share of the second picture
 uniform vec4 taps;   // x: 4, in a value that the compiler cannot see, so that it builds the sampling once instead of four times
 
-in vec2 place;
+PLACE(0) in vec2 place;
 out vec4 result;
 
 void main()

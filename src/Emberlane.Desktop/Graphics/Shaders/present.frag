@@ -3,7 +3,7 @@ uniform sampler2D source;
 uniform sampler2D second;
 uniform vec4 finish; // texel width and height, bloom intensity, vignette
 
-in vec2 place;
+PLACE(0) in vec2 place;
 out vec4 result;
 
 vec3 at(vec2 texels)

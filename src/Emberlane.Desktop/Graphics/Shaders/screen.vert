@@ -1,7 +1,7 @@
 // One triangle over the whole target, as far away as can be.
 layout(location = 0) in vec2 position;
 
-out vec2 place;
+PLACE(0) out vec2 place;
 
 void main()
 {

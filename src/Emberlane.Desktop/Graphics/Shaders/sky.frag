@@ -1,7 +1,7 @@
 uniform vec4 top;
 uniform vec4 bottom;
 
-in vec2 place;
+PLACE(0) in vec2 place;
 out vec4 result;
 
 void main()
