@@ -47,6 +47,7 @@ internal sealed class QuadPainter(Atlas atlas)
         EnterScreen(viewport);
         Gl.Bind(atlas.FirstPage.Texture);
         _buffer.Draw(0, CornersPerQuad);
+        Gl.EndCovering();
     }
 
     public void DrawOnScreen(ReadOnlySpan<Quad> quads, Viewport viewport)
@@ -75,12 +76,14 @@ internal sealed class QuadPainter(Atlas atlas)
 
         Flush();
         Rlgl.DisableScissorTest();
+        Gl.EndCovering();
     }
 
+    /// <summary>What is on the screen covers the scene whatever its depth; a test that always passes halves the driver's compile.</summary>
     private void EnterScreen(Viewport viewport)
     {
         Gl.BlendPremultiplied();
-        Gl.Depth(test: false, write: false);
+        Gl.BeginCovering();
         var fit = Matrix4x4.CreateScale(2 * viewport.Scale / viewport.Width, 2 * viewport.Scale / viewport.Height, 0);
         Begin(fit * Matrix4x4.CreateTranslation(-1, -1, 0), 1);
     }
