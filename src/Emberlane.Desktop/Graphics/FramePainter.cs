@@ -39,8 +39,26 @@ internal sealed class FramePainter
     /// <summary>Whether the last frame had every picture in place.</summary>
     public bool WasComplete => !_atlas.IsBusy;
 
-    /// <inheritdoc cref="Rehearsal.TakeTitleSteps"/>
-    public void RehearseTitle(Viewport window) => _rehearsal.TakeTitleSteps(window);
+    /// <summary>
+    /// As <see cref="Rehearsal.TakeTitleSteps"/>; and once <paramref name="sceneIsBuilt"/>, the first frame's pictures are
+    /// rasterised and its meshes shaped on workers while the driver compiles, so that the frame need not wait for them.
+    /// </summary>
+    public void RehearseTitle(Viewport window, Func<bool> sceneIsBuilt)
+    {
+        var foreseen = false;
+        _rehearsal.TakeTitleSteps(window, () =>
+        {
+            if (!foreseen && sceneIsBuilt())
+            {
+                foreseen = true;
+                _screenBatch.Clear();
+                Canvas.DrawScreen(_screenBatch);
+                _frame.Capture();
+                _world.Prepare();
+                RequestPictures();
+            }
+        });
+    }
 
     /// <summary>With <paramref name="complete"/> the frame waits for every picture in it.</summary>
     public void Draw(Viewport window, bool complete)
@@ -104,6 +122,12 @@ internal sealed class FramePainter
 
     private void LoadPictures(bool complete)
     {
+        RequestPictures();
+        _atlas.Collect(waitForAll: complete);
+    }
+
+    private void RequestPictures()
+    {
         foreach (ref readonly var quad in _screenBatch.Quads)
         {
             _atlas.Request(quad);
@@ -113,8 +137,6 @@ internal sealed class FramePainter
         {
             _atlas.Request(quad.Quad);
         }
-
-        _atlas.Collect(waitForAll: complete);
     }
 
     /// <summary>The last quad that hides the whole screen, under which nothing need be drawn; or -1.</summary>

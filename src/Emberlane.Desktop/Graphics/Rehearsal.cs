@@ -48,13 +48,14 @@ internal sealed class Rehearsal
 
     /// <summary>
     /// Takes at once the steps that the title's first frame would otherwise take, while the window waits for the first scene that
-    /// other threads build. The viewport must be cleared after it.
+    /// other threads build, and calls <paramref name="between"/> after each. The viewport must be cleared after it.
     /// </summary>
-    public void TakeTitleSteps(Viewport viewport)
+    public void TakeTitleSteps(Viewport viewport, Action between)
     {
         foreach (var step in _steps[_firstTitleStep..])
         {
             step(viewport);
+            between();
         }
 
         _steps.RemoveRange(_firstTitleStep, _steps.Count - _firstTitleStep);

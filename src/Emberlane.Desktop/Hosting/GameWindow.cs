@@ -85,10 +85,13 @@ public sealed class GameWindow : IDisposable
         FrameShown?.Invoke(_painter.WasComplete);
     }
 
-    /// <summary>Has the driver compile, while the caller waits for the first scene, the programs that the first frame draws with.</summary>
-    public void Rehearse()
+    /// <summary>
+    /// Has the driver compile, while the caller waits for the first scene, the programs that the first frame draws with; once
+    /// <paramref name="sceneIsBuilt"/>, the engine is the window's again, and the frame's pictures are begun meanwhile.
+    /// </summary>
+    public void Rehearse(Func<bool>? sceneIsBuilt = null)
     {
-        _painter.RehearseTitle(Viewport);
+        _painter.RehearseTitle(Viewport, sceneIsBuilt ?? (() => false));
         Rlgl.ClearScreenBuffers();
     }
 

@@ -50,7 +50,7 @@ internal static class DesktopGame
         StartupLog.Follow(window);
 
         // The driver compiles the title's programs while other threads build its scene.
-        window.Rehearse();
+        window.Rehearse(() => warmUp.IsDone);
         warmUp.Wait();
         window.Draw();
 

@@ -42,6 +42,9 @@ internal sealed class WarmUp
 
     public Pixels Icon => _icon.Result;
 
+    /// <summary>Whether the first scene is built, and the engine no longer the warm-up's.</summary>
+    public bool IsDone => _firstScene.IsCompletedSuccessfully;
+
     public void Wait() => _firstScene.GetAwaiter().GetResult();
 
     private static Pixels Thumbnail(Picture picture) => picture.Rasterize(IconSize / picture.Size.X);
