@@ -94,6 +94,32 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The game's first frame waits for no picture that could be made while the driver compiles: once the first scene is built,
+    /// its pictures are begun between the rehearsal's steps. Without that, a picture that takes longer than a frame comes late.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstFramesPicturesAreMadeWhileTheDriverCompiles(bool sceneIsBuilt)
+    {
+        var slow = new PaintedPicture("slow", new Vector2(100), canvas =>
+        {
+            Thread.Sleep(50);
+            canvas.Clear(SKColors.Red);
+        });
+        Show(Widget(new Image { Picture = slow }, new Vector2(100)));
+        bool? complete = null;
+        _window.FrameShown += isComplete => complete ??= isComplete;
+
+        // As long as the driver may still take to compile after the scene is built.
+        _window.Rehearse(() => sceneIsBuilt);
+        Thread.Sleep(200);
+        _window.Draw();
+
+        Assert.Equal(sceneIsBuilt, complete);
+    }
+
     [Fact]
     public void TheInterfaceIsUprightClippedAndLetterboxed()
     {
