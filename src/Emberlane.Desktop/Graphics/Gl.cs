@@ -6,7 +6,9 @@ namespace Emberlane.Desktop.Graphics;
 
 /// <summary>
 /// The pipeline's switches, by what they are for. Changing the blend unbinds the shader, so it comes first. The renderer sets no
-/// depth function and offers no programs of one stage each, so those are reached from the driver, where it has them.
+/// depth function and offers no programs of one stage each, so those are reached from the driver, where it has them. So are the
+/// blend and the linking of programs, since the renderer's forms of them read its own state, which a context of our own
+/// (<see cref="Hosting.EarlyContext"/>) must not share.
 /// </summary>
 internal static unsafe class Gl
 {
@@ -20,6 +22,11 @@ internal static unsafe class Gl
     private const int Extensions = 0x1F03;
     private const int ExtensionCount = 0x821D;
     private const int LinkStatus = 0x8B82;
+    private const int CompileStatus = 0x8B81;
+    private const int Add = 0x8006;
+    private const int SourceAlpha = 0x0302;
+    private const int OneMinusSourceAlpha = 0x0303;
+    private const int SeamlessCubes = 0x884F;
     private const uint VertexStageBit = 1;
     private const uint FragmentStageBit = 2;
 
@@ -44,6 +51,23 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, int, int, Vector4*, void>)Entry("glProgramUniform4fv");
     private static readonly delegate* unmanaged<uint, int, int, void> ProgramInteger =
         (delegate* unmanaged<uint, int, int, void>)Entry("glProgramUniform1i");
+
+    private static readonly delegate* unmanaged<int, int, int, int, void> BlendFactors =
+        (delegate* unmanaged<int, int, int, int, void>)Entry("glBlendFuncSeparate");
+    private static readonly delegate* unmanaged<int, void> BlendEquation = (delegate* unmanaged<int, void>)Entry("glBlendEquation");
+    private static readonly delegate* unmanaged<int, int, void> BlendFunction = (delegate* unmanaged<int, int, void>)Entry("glBlendFunc");
+    private static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Entry("glEnable");
+    private static readonly delegate* unmanaged<int, uint> CreateShader = (delegate* unmanaged<int, uint>)Entry("glCreateShader");
+    private static readonly delegate* unmanaged<uint, int, sbyte**, int*, void> ShaderSource =
+        (delegate* unmanaged<uint, int, sbyte**, int*, void>)Entry("glShaderSource");
+    private static readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)Entry("glCompileShader");
+    private static readonly delegate* unmanaged<uint, int, int*, void> GetShader =
+        (delegate* unmanaged<uint, int, int*, void>)Entry("glGetShaderiv");
+    private static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Entry("glDeleteShader");
+    private static readonly delegate* unmanaged<uint> CreateProgramObject = (delegate* unmanaged<uint>)Entry("glCreateProgram");
+    private static readonly delegate* unmanaged<uint, uint, void> AttachShader = (delegate* unmanaged<uint, uint, void>)Entry("glAttachShader");
+    private static readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Entry("glLinkProgram");
+    private static readonly delegate* unmanaged<uint, void> DeleteProgram = (delegate* unmanaged<uint, void>)Entry("glDeleteProgram");
 
     private static bool? _canPairStages;
 
@@ -112,6 +136,32 @@ internal static unsafe class Gl
         return texture;
     }
 
+    /// <summary>A program of both stages, or 0 when the driver refused it.</summary>
+    public static uint CreateProgram(sbyte* vertexSource, sbyte* fragmentSource)
+    {
+        var (vertex, fragment) = (Compile(VertexStage, vertexSource), Compile(FragmentStage, fragmentSource));
+        var program = 0u;
+        if (vertex != 0 && fragment != 0)
+        {
+            program = CreateProgramObject();
+            AttachShader(program, vertex);
+            AttachShader(program, fragment);
+            LinkProgram(program);
+            var linked = 0;
+            GetProgram(program, LinkStatus, &linked);
+            if (linked == 0)
+            {
+                DeleteProgram(program);
+                program = 0;
+            }
+        }
+
+        // A shader attached to a program goes when the program does.
+        DeleteShader(vertex);
+        DeleteShader(fragment);
+        return program;
+    }
+
     /// <summary>A program of one stage, or 0 when the driver refused it.</summary>
     public static uint CreateStage(int stage, sbyte* source)
     {
@@ -145,6 +195,37 @@ internal static unsafe class Gl
 
     public static void SetStageValue(uint stage, int location, int value) => ProgramInteger(stage, location, value);
 
+    /// <summary>A context of our own starts as the window library leaves the window's, so that both draw alike.</summary>
+    public static void StartAsTheWindowDoes()
+    {
+        if (DepthFunction is not null)
+        {
+            DepthFunction(LessOrEqual);
+        }
+
+        Rlgl.DisableDepthTest();
+        BlendFunction(SourceAlpha, OneMinusSourceAlpha);
+        Rlgl.EnableColorBlend();
+        ShowOnly(outsides: false);
+        Enable(SeamlessCubes);
+    }
+
+    private static uint Compile(int stage, sbyte* source)
+    {
+        var shader = CreateShader(stage);
+        ShaderSource(shader, 1, &source, null);
+        CompileShader(shader);
+        var compiled = 0;
+        GetShader(shader, CompileStatus, &compiled);
+        if (compiled == 0)
+        {
+            DeleteShader(shader);
+            return 0;
+        }
+
+        return shader;
+    }
+
     private static nint Entry(string name)
     {
         using var text = name.ToUtf8Buffer();
@@ -165,9 +246,10 @@ internal static unsafe class Gl
 
     private static void Blend(int source, int destination, int destinationAlpha)
     {
+        Rlgl.DisableShader();
         Rlgl.EnableColorBlend();
-        Rlgl.SetBlendFactorsSeparate(source, destination, Rlgl.ZERO, destinationAlpha, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        BlendFactors(source, destination, Rlgl.ZERO, destinationAlpha);
+        BlendEquation(Add);
     }
 
     private static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();

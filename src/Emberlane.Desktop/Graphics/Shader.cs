@@ -33,8 +33,8 @@ internal sealed unsafe class Shader
     {
         using var vertexCode = Source(vertex + ".vert", defines, alone: false).ToUtf8Buffer();
         using var fragmentCode = Source(fragment + ".frag", defines, alone: false).ToUtf8Buffer();
-        var id = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
-        if (id == 0 || id == Rlgl.GetShaderIdDefault())
+        var id = Gl.CreateProgram(vertexCode.AsPointer(), fragmentCode.AsPointer());
+        if (id == 0)
         {
             throw Refused(fragment, defines);
         }

@@ -14,7 +14,8 @@ internal static class DesktopGame
 
     private static string? _logPath;
 
-    public static int Play(LaunchOptions options)
+    /// <summary>Plays; <paramref name="early"/>, if any, goes to the window, which draws with it.</summary>
+    public static int Play(LaunchOptions options, EarlyContext? early = null)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(ReportCrash((Exception)crash.ExceptionObject));
         try
@@ -26,7 +27,7 @@ internal static class DesktopGame
                 Console.Error.WriteLine($"The preferences were damaged, and have been set aside as {aside}");
             }
 
-            RunWindow(session, options.Size);
+            RunWindow(session, options.Size, early);
             return 0;
         }
         catch (Exception failure) when (failure is LaunchException or ServerStartException or InvalidDataException)
@@ -36,7 +37,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void RunWindow(GameSession session, WindowSize? size)
+    private static void RunWindow(GameSession session, WindowSize? size, EarlyContext? early)
     {
         var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInGoodOrder);
@@ -46,10 +47,11 @@ internal static class DesktopGame
         Device.OpenUrl = DeviceFacts.OpenInBrowser;
         Screen.Height = size?.ScreenHeight ?? Screen.DefaultHeight;
         var warmUp = new WarmUp(session);
-        using var window = new GameWindow(size);
+        early?.Build(GameWindow.WantedSize(size), () => warmUp.IsDone);
+        using var window = new GameWindow(size, limitFrameRate: true, early);
         StartupLog.Follow(window);
 
-        // The driver compiles the title's programs while other threads build its scene.
+        // The driver compiles the title's programs while other threads build its scene, and, where it can, while the window opens.
         window.Rehearse(() => warmUp.IsDone);
         warmUp.Wait();
         window.Draw();
