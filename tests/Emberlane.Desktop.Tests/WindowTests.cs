@@ -122,10 +122,13 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>
     /// Without a graphics card the game builds its renderer and compiles the title's programs in a context of its own while the
-    /// window opens, and the window then draws with that: the frames are the same as the window's own context draws.
+    /// window opens, and the window then draws with that: the frames are the same as the window's own context draws. Where that
+    /// fails, the window builds its renderer anew in its own context, and draws the same again.
     /// </summary>
-    [Fact]
-    public void AContextMadeBeforeTheWindowDrawsAsTheWindowsOwn()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AContextMadeBeforeTheWindowDrawsAsTheWindowsOwn(bool isBuilt)
     {
         var (_, figure) = ShowFigure();
         figure.Material.SetFloat(Material.Dissolve, 0.5f);
@@ -135,11 +138,11 @@ public sealed class WindowTests : IDisposable
 
         var early = EarlyContext.Begin();
         Assert.NotNull(early);
-        early.Build(new WindowSize(Width, Height), () => true);
+        early.Build(new WindowSize(Width, Height), () => isBuilt ? true : throw new InvalidOperationException("Not built"));
         _window = new GameWindow(new WindowSize(Width, Height), limitFrameRate: false, early);
         _window.Rehearse(() => true);
 
-        Assert.True(early.IsInUse);
+        Assert.Equal(isBuilt, early.IsInUse);
         Assert.Equal(own, _window.Screenshot().Rgba);
         Assert.Equal(own, _window.Screenshot().Rgba);
     }
