@@ -195,6 +195,14 @@ internal static unsafe class Gl
 
     public static void SetStageValue(uint stage, int location, int value) => ProgramInteger(stage, location, value);
 
+    /// <summary>Compiles and forgets a program that does nothing, for what the driver does once for all.</summary>
+    public static void CompileNothing()
+    {
+        using var vertex = "#version 330\nvoid main() { gl_Position = vec4(0.0); }".ToUtf8Buffer();
+        using var fragment = "#version 330\nout vec4 result;\nvoid main() { result = vec4(0.0); }".ToUtf8Buffer();
+        DeleteProgram(CreateProgram(vertex.AsPointer(), fragment.AsPointer()));
+    }
+
     /// <summary>A context of our own starts as the window library leaves the window's, so that both draw alike.</summary>
     public static void StartAsTheWindowDoes()
     {

@@ -35,6 +35,7 @@ internal sealed unsafe class EarlyContext : IDisposable
     private nint _context;
     private nuint _pbuffer;
     private nuint _window;
+    private Task<(nint, nuint)>? _warming;
     private (nint Display, nuint Draw, nuint Read, nint Context) _windowsOwn;
 
     private EarlyContext(nint display)
@@ -144,6 +145,8 @@ internal sealed unsafe class EarlyContext : IDisposable
             var (size, sceneIsBuilt) = _wanted.Task.GetAwaiter().GetResult();
             var viewport = Viewport.Letterboxed(size.Width, size.Height);
             var painter = new FramePainter(viewport, hasGraphicsCard: false);
+
+            ForgetWarming();
             painter.RehearseTitle(viewport, sceneIsBuilt);
             return painter;
         }
@@ -188,30 +191,65 @@ internal sealed unsafe class EarlyContext : IDisposable
             Glx.Free(configs);
         }
 
+        // The driver's compiler reads its built-in functions at the first compile of the process, for a good part of a frame, and
+        // keeps them while a context that has compiled lives: another context takes that while this one is made and the renderer
+        // begun, and lives until this one has compiled.
+        _warming = Task.Run(ReadBuiltIns);
+        (_context, _pbuffer) = CreateContext();
+        return _pbuffer != 0 && Glx.MakeCurrent(_display, _pbuffer, _pbuffer, _context) != 0;
+    }
+
+    private (nint Context, nuint Pbuffer) CreateContext()
+    {
         var createContext = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)Glx.Entry("glXCreateContextAttribsARB");
         int[] sides = [0x8041, Side, 0x8040, Side, 0];
         fixed (int* wanted = ContextWanted)
         fixed (int* pbuffer = sides)
         {
-            _context = createContext is null ? 0 : createContext(_display, _config, 0, 1, wanted);
-            _pbuffer = _context == 0 ? 0 : Glx.CreatePbuffer(_display, _config, pbuffer);
+            var context = createContext is null ? 0 : createContext(_display, _config, 0, 1, wanted);
+            return (context, context == 0 ? 0 : Glx.CreatePbuffer(_display, _config, pbuffer));
+        }
+    }
+
+    private (nint, nuint) ReadBuiltIns()
+    {
+        var (context, pbuffer) = CreateContext();
+        if (pbuffer != 0 && Glx.MakeCurrent(_display, pbuffer, pbuffer, context) != 0)
+        {
+            Gl.CompileNothing();
+            Glx.MakeCurrent(_display, 0, 0, 0);
         }
 
-        return _pbuffer != 0 && Glx.MakeCurrent(_display, _pbuffer, _pbuffer, _context) != 0;
+        return (context, pbuffer);
+    }
+
+    private void ForgetWarming()
+    {
+        if (_warming is { } warming)
+        {
+            var (context, pbuffer) = warming.Result;
+            Forget(context, pbuffer);
+            _warming = null;
+        }
+    }
+
+    private void Forget(nint context, nuint pbuffer)
+    {
+        if (context != 0)
+        {
+            Glx.DestroyContext(_display, context);
+        }
+
+        if (pbuffer != 0)
+        {
+            Glx.DestroyPbuffer(_display, pbuffer);
+        }
     }
 
     private void Release()
     {
-        if (_context != 0)
-        {
-            Glx.DestroyContext(_display, _context);
-        }
-
-        if (_pbuffer != 0)
-        {
-            Glx.DestroyPbuffer(_display, _pbuffer);
-        }
-
+        ForgetWarming();
+        Forget(_context, _pbuffer);
         if (_display != 0)
         {
             Glx.CloseQuietDisplay(_display);
