@@ -65,7 +65,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, int, int*, void>)Entry("glGetShaderiv");
     private static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Entry("glDeleteShader");
     private static readonly delegate* unmanaged<uint> CreateProgramObject = (delegate* unmanaged<uint>)Entry("glCreateProgram");
-    private static readonly delegate* unmanaged<uint, uint, void> AttachShader = (delegate* unmanaged<uint, uint, void>)Entry("glAttachShader");
+    private static readonly delegate* unmanaged<uint, uint, void> AttachShader =
+        (delegate* unmanaged<uint, uint, void>)Entry("glAttachShader");
     private static readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Entry("glLinkProgram");
     private static readonly delegate* unmanaged<uint, void> DeleteProgram = (delegate* unmanaged<uint, void>)Entry("glDeleteProgram");
 

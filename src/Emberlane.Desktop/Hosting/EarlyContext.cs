@@ -64,7 +64,9 @@ internal sealed unsafe class EarlyContext : IDisposable
         return new EarlyContext(Glx.OpenQuietDisplay());
     }
 
-    /// <summary>Builds the renderer for a window of that size, and compiles the title's programs, as <see cref="FramePainter.RehearseTitle"/>.</summary>
+    /// <summary>
+    /// Builds the renderer for a window of that size, and compiles the title's programs, as <see cref="FramePainter.RehearseTitle"/>.
+    /// </summary>
     public void Build(WindowSize size, Func<bool> sceneIsBuilt) => _wanted.TrySetResult((size, sceneIsBuilt));
 
     /// <summary>

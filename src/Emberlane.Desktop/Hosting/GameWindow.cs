@@ -1,8 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
 using Emberlane.Desktop.Graphics;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
 using Emberlane.Engine.Host;
-using System.Diagnostics.CodeAnalysis;
 using Raylib_cs;
 
 namespace Emberlane.Desktop.Hosting;
@@ -36,7 +36,9 @@ public sealed class GameWindow : IDisposable
     {
     }
 
-    /// <summary>As the other, and the window owns <paramref name="early"/>, which it draws with once that has taken over (<see cref="Rehearse"/>).</summary>
+    /// <summary>
+    /// As the other, and the window owns <paramref name="early"/>, which it draws with once that has taken over (<see cref="Rehearse"/>).
+    /// </summary>
     internal GameWindow(WindowSize? size, bool limitFrameRate, EarlyContext? early)
     {
         var wanted = WantedSize(size);

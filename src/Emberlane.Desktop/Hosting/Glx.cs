@@ -16,12 +16,13 @@ internal static unsafe class Glx
     public static readonly delegate* unmanaged<int> InitThreads = (delegate* unmanaged<int>)LinuxLibrary.Export(X, "XInitThreads");
     public static readonly delegate* unmanaged<sbyte*, nint> OpenDisplay =
         (delegate* unmanaged<sbyte*, nint>)LinuxLibrary.Export(X, "XOpenDisplay");
-    public static readonly delegate* unmanaged<nint, int> CloseDisplay = (delegate* unmanaged<nint, int>)LinuxLibrary.Export(X, "XCloseDisplay");
-    public static readonly delegate* unmanaged<nint, int> DefaultScreen = (delegate* unmanaged<nint, int>)LinuxLibrary.Export(X, "XDefaultScreen");
+    public static readonly delegate* unmanaged<nint, int> CloseDisplay =
+        (delegate* unmanaged<nint, int>)LinuxLibrary.Export(X, "XCloseDisplay");
+    public static readonly delegate* unmanaged<nint, int> DefaultScreen =
+        (delegate* unmanaged<nint, int>)LinuxLibrary.Export(X, "XDefaultScreen");
     public static readonly delegate* unmanaged<nint, nuint> DefaultRoot =
         (delegate* unmanaged<nint, nuint>)LinuxLibrary.Export(X, "XDefaultRootWindow");
     public static readonly delegate* unmanaged<nint, int> Flush = (delegate* unmanaged<nint, int>)LinuxLibrary.Export(X, "XFlush");
-    public static readonly delegate* unmanaged<nint, int, int> Sync = (delegate* unmanaged<nint, int, int>)LinuxLibrary.Export(X, "XSync");
     public static readonly delegate* unmanaged<void*, int> Free = (delegate* unmanaged<void*, int>)LinuxLibrary.Export(X, "XFree");
     public static readonly delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint> SetErrorHandler =
         (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)LinuxLibrary.Export(X, "XSetErrorHandler");
@@ -40,15 +41,18 @@ internal static unsafe class Glx
         (delegate* unmanaged<nint, nuint, void>)LinuxLibrary.Export(Gl, "glXSwapBuffers");
     public static readonly delegate* unmanaged<nint, nint, void> DestroyContext =
         (delegate* unmanaged<nint, nint, void>)LinuxLibrary.Export(Gl, "glXDestroyContext");
-    public static readonly delegate* unmanaged<nint> CurrentContext = (delegate* unmanaged<nint>)LinuxLibrary.Export(Gl, "glXGetCurrentContext");
-    public static readonly delegate* unmanaged<nint> CurrentDisplay = (delegate* unmanaged<nint>)LinuxLibrary.Export(Gl, "glXGetCurrentDisplay");
+    public static readonly delegate* unmanaged<nint> CurrentContext =
+        (delegate* unmanaged<nint>)LinuxLibrary.Export(Gl, "glXGetCurrentContext");
+    public static readonly delegate* unmanaged<nint> CurrentDisplay =
+        (delegate* unmanaged<nint>)LinuxLibrary.Export(Gl, "glXGetCurrentDisplay");
     public static readonly delegate* unmanaged<nuint> CurrentDrawable =
         (delegate* unmanaged<nuint>)LinuxLibrary.Export(Gl, "glXGetCurrentDrawable");
     public static readonly delegate* unmanaged<nuint> CurrentReadDrawable =
         (delegate* unmanaged<nuint>)LinuxLibrary.Export(Gl, "glXGetCurrentReadDrawable");
     public static readonly delegate* unmanaged<nint, nint, int, int*, int> QueryContext =
         (delegate* unmanaged<nint, nint, int, int*, int>)LinuxLibrary.Export(Gl, "glXQueryContext");
-    public static readonly delegate* unmanaged<int, sbyte*> GetString = (delegate* unmanaged<int, sbyte*>)LinuxLibrary.Export(Gl, "glGetString");
+    public static readonly delegate* unmanaged<int, sbyte*> GetString =
+        (delegate* unmanaged<int, sbyte*>)LinuxLibrary.Export(Gl, "glGetString");
 
     /// <summary>glXGetProcAddress, the loader that the window library's OpenGL bindings take.</summary>
     public static readonly nint ProcAddress = LinuxLibrary.Export(Gl, "glXGetProcAddress");
@@ -61,17 +65,18 @@ internal static unsafe class Glx
         GetProperty = (delegate* unmanaged<nint, nuint, nuint, nint, nint, int, nuint, nuint*, int*, nuint*, nuint*, byte**, int>)
             LinuxLibrary.Export(X, "XGetWindowProperty");
 
-    public static bool IsPresent => InitThreads is not null && OpenDisplay is not null && ChooseConfig is not null && MakeCurrent is not null
-        && QueryTree is not null && GetProperty is not null && SetErrorHandler is not null && ProcAddress != 0;
+    /// <summary>The connections whose errors are ignored, and the handler that takes the others.</summary>
+    private static readonly HashSet<nint> Quiet = [];
+    private static delegate* unmanaged<nint, nint, int> _otherErrors;
+
+    public static bool IsPresent => InitThreads is not null && OpenDisplay is not null && ChooseConfig is not null
+        && MakeCurrent is not null && QueryTree is not null && GetProperty is not null && SetErrorHandler is not null && ProcAddress != 0;
 
     public static nint Entry(string name)
     {
         using var text = name.ToUtf8Buffer();
         return ((delegate* unmanaged<sbyte*, nint>)ProcAddress)(text.AsPointer());
     }
-
-    private static readonly HashSet<nint> Quiet = [];
-    private static delegate* unmanaged<nint, nint, int> _otherErrors;
 
     /// <summary>
     /// Opens a connection whose errors are ignored: a refusal there is answered by a null result and the window's own context, and
