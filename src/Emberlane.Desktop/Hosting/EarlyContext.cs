@@ -26,8 +26,6 @@ internal sealed unsafe class EarlyContext : IDisposable
 
     private static readonly int[] ContextWanted = [0x2091, 3, 0x2092, 3, 0x9126, 0x0001, 0];
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe"];
-
     private readonly TaskCompletionSource<(WindowSize Size, Func<bool> SceneIsBuilt)> _wanted = new();
     private readonly Task<FramePainter?> _painter;
     private nint _display;
@@ -136,7 +134,7 @@ internal sealed unsafe class EarlyContext : IDisposable
             }
 
             var renderer = Glx.GetString(Glx.Renderer);
-            if (renderer is null || !SoftwareRenderers.Any(new string(renderer).Contains))
+            if (renderer is null || !NativeLog.SoftwareRenderers.Any(new string(renderer).Contains))
             {
                 return null;
             }
