@@ -41,13 +41,15 @@ internal sealed class FramePainter
 
     /// <summary>
     /// As <see cref="Rehearsal.TakeTitleSteps"/>; and once <paramref name="sceneIsBuilt"/>, the first frame's pictures are
-    /// rasterised and its meshes shaped on workers while the driver compiles, so that the frame need not wait for them.
+    /// rasterised and its meshes shaped on workers while the driver compiles, so that the frame need not wait for them. Once
+    /// <paramref name="stop"/> is cancelled, it throws before the next step.
     /// </summary>
-    public void RehearseTitle(Viewport window, Func<bool> sceneIsBuilt)
+    public void RehearseTitle(Viewport window, Func<bool> sceneIsBuilt, CancellationToken stop = default)
     {
         var foreseen = false;
         _rehearsal.TakeTitleSteps(window, () =>
         {
+            stop.ThrowIfCancellationRequested();
             if (!foreseen && sceneIsBuilt())
             {
                 foreseen = true;

@@ -28,6 +28,10 @@ internal sealed unsafe class EarlyContext : IDisposable
 
     private readonly TaskCompletionSource<(WindowSize Size, Func<bool> SceneIsBuilt)> _wanted = new();
     private readonly Task<FramePainter?> _painter;
+
+    /// <summary>The id of the pixel format chosen, or 0 if none was; the window's must be the same.</summary>
+    private readonly TaskCompletionSource<int> _format = new();
+    private readonly CancellationTokenSource _stop = new();
     private nint _display;
     private nint _config;
     private nint _context;
@@ -73,19 +77,20 @@ internal sealed unsafe class EarlyContext : IDisposable
     /// </summary>
     public FramePainter? TakeOver()
     {
-        var painter = _painter.Result;
-        if (painter is null)
+        // Known well before the title's compiles end, so that a window unlike ours does not wait for them.
+        var ours = _format.Task.Result;
+        _windowsOwn = (Glx.CurrentDisplay(), Glx.CurrentDrawable(), Glx.CurrentReadDrawable(), Glx.CurrentContext());
+        var theirs = 0;
+        if (ours == 0 || _windowsOwn.Context == 0
+            || Glx.QueryContext(_windowsOwn.Display, _windowsOwn.Context, Glx.FramebufferConfigId, &theirs) != 0 || theirs != ours)
         {
+            Log.Info($"The window draws with its own context: its pixel format is {theirs:x}, not {ours:x}");
             return null;
         }
 
-        _windowsOwn = (Glx.CurrentDisplay(), Glx.CurrentDrawable(), Glx.CurrentReadDrawable(), Glx.CurrentContext());
-        int theirs = 0, ours = 0;
-        if (_windowsOwn.Context == 0
-            || Glx.QueryContext(_windowsOwn.Display, _windowsOwn.Context, Glx.FramebufferConfigId, &theirs) != 0
-            || Glx.ConfigValue(_display, _config, Glx.FramebufferConfigId, &ours) != 0 || theirs != ours)
+        var painter = _painter.Result;
+        if (painter is null)
         {
-            Log.Info($"The window draws with its own context: its pixel format is {theirs:x}, not {ours:x}");
             return null;
         }
 
@@ -108,10 +113,14 @@ internal sealed unsafe class EarlyContext : IDisposable
         Glx.Flush(_display);
     }
 
-    /// <summary>The window library's context is current again when it closes the window, which must come after.</summary>
+    /// <summary>
+    /// Stops the compiles at their next step, if they still go on. The window library's context is current again when it closes
+    /// the window, which must come after.
+    /// </summary>
     public void Dispose()
     {
         _wanted.TrySetCanceled();
+        _stop.Cancel();
         _painter.Wait();
         if (_window != 0)
         {
@@ -147,7 +156,7 @@ internal sealed unsafe class EarlyContext : IDisposable
             var painter = new FramePainter(viewport, hasGraphicsCard: false);
 
             ForgetWarming();
-            painter.RehearseTitle(viewport, sceneIsBuilt);
+            painter.RehearseTitle(viewport, sceneIsBuilt, _stop.Token);
             return painter;
         }
         catch (OperationCanceledException)
@@ -161,6 +170,7 @@ internal sealed unsafe class EarlyContext : IDisposable
         }
         finally
         {
+            _format.TrySetResult(0);
             if (_context != 0)
             {
                 Glx.MakeCurrent(_display, 0, 0, 0);
@@ -191,12 +201,21 @@ internal sealed unsafe class EarlyContext : IDisposable
             Glx.Free(configs);
         }
 
+        var format = 0;
+        Glx.ConfigValue(_display, _config, Glx.FramebufferConfigId, &format);
+
         // The driver's compiler reads its built-in functions at the first compile of the process, for a good part of a frame, and
         // keeps them while a context that has compiled lives: another context takes that while this one is made and the renderer
         // begun, and lives until this one has compiled.
         _warming = Task.Run(ReadBuiltIns);
         (_context, _pbuffer) = CreateContext();
-        return _pbuffer != 0 && Glx.MakeCurrent(_display, _pbuffer, _pbuffer, _context) != 0;
+        if (_pbuffer == 0 || Glx.MakeCurrent(_display, _pbuffer, _pbuffer, _context) == 0)
+        {
+            return false;
+        }
+
+        _format.TrySetResult(format);
+        return true;
     }
 
     private (nint Context, nuint Pbuffer) CreateContext()
