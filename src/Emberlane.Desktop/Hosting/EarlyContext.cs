@@ -38,6 +38,7 @@ internal sealed unsafe class EarlyContext : IDisposable
     private nuint _pbuffer;
     private nuint _window;
     private Task<(nint, nuint)>? _warming;
+    private int _disposed;
     private (nint Display, nuint Draw, nuint Read, nint Context) _windowsOwn;
 
     private EarlyContext(nint display)
@@ -63,7 +64,12 @@ internal sealed unsafe class EarlyContext : IDisposable
 
         // Two connections to the display are used from two threads, and the window library's must not meet errors of ours.
         Glx.InitThreads();
-        return new EarlyContext(Glx.OpenQuietDisplay());
+        var early = new EarlyContext(Glx.OpenQuietDisplay());
+
+        // A process that ends while the driver works on our thread can crash in the driver's own ending, as when the game is refused
+        // at once: its end waits for that thread.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => early.Dispose();
+        return early;
     }
 
     /// <summary>
@@ -119,6 +125,11 @@ internal sealed unsafe class EarlyContext : IDisposable
     /// </summary>
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref _disposed, 1) == 1)
+        {
+            return;
+        }
+
         _wanted.TrySetCanceled();
         _stop.Cancel();
         _painter.Wait();
