@@ -33,8 +33,6 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<int, void> DepthFunction =
         (delegate* unmanaged<int, void>)LinuxLibrary.Export("libGL.so.1", "glDepthFunc");
 
-    private static readonly delegate* unmanaged<sbyte*, nint> Address =
-        (delegate* unmanaged<sbyte*, nint>)LinuxLibrary.Export("libGL.so.1", "glXGetProcAddress");
     private static readonly delegate* unmanaged<int, int*, void> GetIntegers = (delegate* unmanaged<int, int*, void>)Entry("glGetIntegerv");
     private static readonly delegate* unmanaged<int, uint, byte*> GetString = (delegate* unmanaged<int, uint, byte*>)Entry("glGetStringi");
     private static readonly delegate* unmanaged<int, int, sbyte**, uint> CreateShaderProgram =
@@ -235,11 +233,7 @@ internal static unsafe class Gl
         return shader;
     }
 
-    private static nint Entry(string name)
-    {
-        using var text = name.ToUtf8Buffer();
-        return Address == null ? 0 : Address(text.AsPointer());
-    }
+    private static nint Entry(string name) => Glx.Entry(name);
 
     private static bool HasExtension(string name)
     {

@@ -72,10 +72,11 @@ internal static unsafe class Glx
     public static bool IsPresent => InitThreads is not null && OpenDisplay is not null && ChooseConfig is not null
         && MakeCurrent is not null && QueryTree is not null && GetProperty is not null && SetErrorHandler is not null && ProcAddress != 0;
 
+    /// <summary>A function of OpenGL, which is the same for every context; 0 where the driver lacks it.</summary>
     public static nint Entry(string name)
     {
         using var text = name.ToUtf8Buffer();
-        return ((delegate* unmanaged<sbyte*, nint>)ProcAddress)(text.AsPointer());
+        return ProcAddress == 0 ? 0 : ((delegate* unmanaged<sbyte*, nint>)ProcAddress)(text.AsPointer());
     }
 
     /// <summary>
