@@ -1,16 +1,12 @@
-using System.Text.RegularExpressions;
-
 namespace Emberlane.Engine.Text;
 
 /// <summary>The table of terms in each language, and the language in use, which is remembered across runs.</summary>
-public static partial class Localization
+public static class Localization
 {
     private const string PreferenceKey = "Language";
 
     private static readonly OrderedDictionary<string, Lazy<IReadOnlyDictionary<string, string>>> Tables =
         new(StringComparer.OrdinalIgnoreCase);
-
-    private static readonly Dictionary<string, Regex> Patterns = [];
 
     public static event Action? Changed;
 
@@ -39,42 +35,6 @@ public static partial class Localization
     /// <summary>The term's text in the current language with its parameters unfilled, or null when it has none.</summary>
     public static string? Translate(string term) =>
         Tables.TryGetValue(Language, out var table) && table.Value.TryGetValue(term, out var text) && text.Length > 0 ? text : null;
-
-    /// <summary>
-    /// The term with parameters whose fixed parts make up the whole text, and the part of the text that stands for each parameter:
-    /// "Error {CODE}." for "Error 503.". Null when no such term has a text in the current language.
-    /// </summary>
-    public static (string Term, Dictionary<string, string> Values)? FindComposed(string text)
-    {
-        if (!Tables.TryGetValue(Language, out var table))
-        {
-            return null;
-        }
-
-        foreach (var (term, translation) in table.Value)
-        {
-            if (translation.Length > 0 && term.Contains('{') && PatternOf(term).Match(text) is { Success: true } match)
-            {
-                return (term, match.Groups.Values.Skip(1).ToDictionary(group => group.Name, group => group.Value));
-            }
-        }
-
-        return null;
-    }
-
-    private static Regex PatternOf(string term)
-    {
-        if (!Patterns.TryGetValue(term, out var pattern))
-        {
-            var parts = EscapedParameter().Replace(Regex.Escape(term), parameter => $"(?<{parameter.Groups[1].Value}>.+?)");
-            Patterns[term] = pattern = new Regex($"^{parts}$", RegexOptions.Singleline | RegexOptions.CultureInvariant);
-        }
-
-        return pattern;
-    }
-
-    [GeneratedRegex(@"\\\{(\w+)\}")]
-    private static partial Regex EscapedParameter();
 
     private static string? Match(string language) =>
         Tables.IndexOf(language.Split('(')[0].Trim()) is >= 0 and var index ? Tables.GetAt(index).Key : null;

@@ -34,6 +34,13 @@ public enum PlayFabErrorCode
     InvalidReceipt = 306,
     ReceiptAlreadyUsed = 307,
 
+    // A name's faults, told apart so that the player reads which one to mend.
+    NameBlank = 400,
+    NameInvisible = 401,
+    NameMarkup = 402,
+    NameTooLong = 403,
+    NameTooShort = 404,
+
     AccountAlreadyLinked = 1011,
     LinkedAccountAlreadyClaimed = 1012,
     LinkedDeviceAlreadyClaimed = 1118,

@@ -98,10 +98,12 @@ internal sealed class SignInOperations(
         if (!quota.TryTake(from, out var wait))
         {
             turnAways.Count(TurnAwayCause.NewAccounts, from);
-            throw new BackendException(
+            var minutes = (int)Math.Ceiling(wait.TotalMinutes);
+            throw BackendException.Reason(
                 PlayFabErrorCode.TooManyNewAccounts,
-                $"Too many accounts have been made from your address. Try again in {Math.Ceiling(wait.TotalMinutes)} minutes.",
-                HttpStatusCode.TooManyRequests);
+                $"Too many accounts have been made from your address. Try again in {minutes} minutes.",
+                HttpStatusCode.TooManyRequests,
+                ("MINUTES", minutes));
         }
 
         return players.Create(titleId);

@@ -1,16 +1,20 @@
 using Emberlane.Model.Rules;
+using Emberlane.Protocol.Backend;
 
 namespace Emberlane.Server.Players;
 
-/// <summary>Why a name was refused, in words that the game looks up to say it in the player's language: change them there too.</summary>
+/// <summary>Why a name was refused, in English for logs and other clients; the game shows the code's own text.</summary>
 internal static class NameRefusals
 {
-    public static string? Of(NameFault fault) => fault switch
-    {
-        NameFault.Blank => "A name cannot be spaces alone.",
-        NameFault.Invisible => "A name cannot hold control or format characters.",
-        NameFault.Markup => "A name cannot hold angle brackets.",
-        NameFault.TooLong => $"A name has at most {Names.MaxLength} characters.",
-        _ => null,
-    };
+    public static (NameReason Reason, string Message)? Of(NameFault fault) =>
+        NameReason.Of(fault) is not { } reason ? null : (reason, fault switch
+        {
+            NameFault.Blank => "A name cannot be spaces alone.",
+            NameFault.Invisible => "A name cannot hold control or format characters.",
+            NameFault.Markup => "A name cannot hold angle brackets.",
+            _ => $"A name has at most {Names.MaxLength} characters.",
+        });
+
+    public static (NameReason Reason, string Message) TooShort { get; } =
+        (NameReason.TooShort, $"A name has {Names.MinDisplayNameLength} to {Names.MaxLength} characters.");
 }

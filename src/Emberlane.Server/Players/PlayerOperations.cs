@@ -90,12 +90,12 @@ internal sealed class PlayerOperations(PlayerStore players, PlayerReports report
         var refusal = NameRefusals.Of(Names.FaultOf(request.DisplayName));
         if (refusal is null && Names.Length(request.DisplayName) < Names.MinDisplayNameLength)
         {
-            refusal = $"A name has {Names.MinDisplayNameLength} to {Names.MaxLength} characters.";
+            refusal = NameRefusals.TooShort;
         }
 
-        if (refusal is not null)
+        if (refusal is var (reason, message))
         {
-            throw BackendException.InvalidField(nameof(request.DisplayName), refusal);
+            throw BackendException.InvalidField(nameof(request.DisplayName), message, reason);
         }
 
         players.Update(caller.PlayerId, player => player.DisplayName = request.DisplayName);

@@ -8,13 +8,15 @@ namespace Emberlane.Server.Scripts;
 /// <summary>The scripts that change a player's heroes and cards.</summary>
 internal sealed class CollectionScripts(GameTitle title, Random random)
 {
-    /// <summary>An empty name gives the hero its own back. A name of spaces alone is refused, and spaces around a name are dropped.</summary>
+    /// <summary>
+    /// An empty name gives the hero its own back. A name of spaces alone is refused, and spaces around a name are dropped.
+    /// </summary>
     public static bool UpdateHeroName(PlayerState player, int heroId, string name)
     {
         var hero = player.FindHero(heroId) ?? throw NotOwned("hero");
-        if (name.Length > 0 && NameRefusals.Of(Names.FaultOf(name)) is { } refusal)
+        if (name.Length > 0 && NameRefusals.Of(Names.FaultOf(name)) is var (reason, message))
         {
-            throw new ScriptRefusedException("InvalidName", refusal);
+            throw new ScriptRefusedException(reason.Code, message, reason.Parameters);
         }
 
         hero.Name = name.Trim();

@@ -15,6 +15,9 @@ public sealed partial class SourceReferenceTests : TitleTest
 
     private static readonly SourceLine[] Source = [.. Projects.SelectMany(SourceLine.ReadProject)];
 
+    private static readonly SourceLine[] ReasonSource =
+        [.. new[] { "Emberlane.Protocol", "Emberlane.Server" }.SelectMany(SourceLine.ReadProject)];
+
     private static IEnumerable<string> Terms => Localization.TermsOf(Translations.Languages[0]).Keys;
 
     [Fact]
@@ -46,11 +49,14 @@ public sealed partial class SourceReferenceTests : TitleTest
     [Fact]
     public void TheCodeAndTheTextsAgreeOnTheirParameters()
     {
-        var filled = Source.SelectMany(line => line.Find(FilledParameter())).ToHashSet();
-        // A composed term names its parameters in its key too, and the text that matches it fills them.
+        // A reason's parameters are named where it is refused, by the game or by the server.
+        HashSet<string> filled =
+        [
+            .. Source.SelectMany(line => line.Find(FilledParameter())),
+            .. Source.Concat(ReasonSource).SelectMany(line => line.Find(ReasonParameter())),
+        ];
         var wanted = Translations.Rows(Translations.Languages[0])
             .SelectMany(row => NamedParameter().Matches(row.Text).Select(match => (row.File, row.Term, Name: match.Groups[1].Value)))
-            .Where(use => !use.Term.Contains($"{{{use.Name}}}", StringComparison.Ordinal))
             .ToList();
 
         AssertAll(FilledParameter(), name => wanted.Exists(use => use.Name == name), "is a parameter of no text");
@@ -81,6 +87,11 @@ public sealed partial class SourceReferenceTests : TitleTest
 
     [GeneratedRegex("""(?:\bLoca(?:lize)?Parameter\(.*|Parameter = )"([A-Z_]+)(?=")""")]
     private static partial Regex FilledParameter();
+
+    // A reason's parameter, given with its value: ("MINUTES", minutes).
+    [GeneratedRegex("""\("([A-Z_]+)", """)]
+    private static partial Regex ReasonParameter();
+
 
     [GeneratedRegex(@"\{([A-Z_]+)\}")]
     private static partial Regex NamedParameter();

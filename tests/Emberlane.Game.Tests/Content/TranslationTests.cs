@@ -25,6 +25,19 @@ public sealed partial class TranslationTests : TitleTest
         ]);
     }
 
+    [Fact]
+    public void NoTermIsASentenceThatTheProgramComposesAndEachReasonIsSaidUnderOneTermAlone()
+    {
+        var english = Localization.TermsOf("English");
+        Faults.AssertNone(
+        [
+            .. english.Keys.Where(term => term.Contains('{') || term.Contains('\n')).Select(term => $"\"{term}\" is composed"),
+            .. english.Where(row => row.Key.StartsWith("reasons/", StringComparison.Ordinal))
+                .SelectMany(reason => english.Where(other => other.Key != reason.Key && other.Value == reason.Value))
+                .Select(other => $"{other.Key} repeats a reason's text"),
+        ]);
+    }
+
     private static IEnumerable<string> Problems(string text, string? english)
     {
         if (string.IsNullOrWhiteSpace(text))

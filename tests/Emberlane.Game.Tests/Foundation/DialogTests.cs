@@ -113,7 +113,7 @@ public sealed class DialogTests : GameTest
     {
         Game.Errors.Expect("API Call: MakePurchase");
         List<string> failures = [];
-        Helper_Bridge.OnPlayFabCallbackError += (details, _, _) => failures.Add(details);
+        Helper_Bridge.OnPlayFabCallbackError += (details, _, _, _) => failures.Add(details);
         for (var attempt = 1; attempt <= 2; attempt++)
         {
             Dialogs.RequestLoadingPrompt(PlayFabAPIMethods.MakePurchase);

@@ -81,13 +81,13 @@ public sealed class BadInputTests : BackendTest
         var emoji = string.Concat(Enumerable.Repeat("👨‍👩‍👧", 20));
         (string Name, string? Refusal, string Kept)[] cases =
         [
-            ("   ", "A name cannot be spaces alone.", ""),
-            ("\u202EAda", "A name cannot hold control or format characters.", ""),
-            ("A\0da", "A name cannot hold control or format characters.", ""),
-            ("Ada\u200B", "A name cannot hold control or format characters.", ""),
-            ("<b>Ada", "A name cannot hold angle brackets.", ""),
-            (new string('a', 21), "A name has at most 20 characters.", ""),
-            (emoji + "a", "A name has at most 20 characters.", ""),
+            ("   ", "NameBlank", ""),
+            ("\u202EAda", "NameInvisible", ""),
+            ("A\0da", "NameInvisible", ""),
+            ("Ada\u200B", "NameInvisible", ""),
+            ("<b>Ada", "NameMarkup", ""),
+            (new string('a', 21), "NameTooLong 20", ""),
+            (emoji + "a", "NameTooLong 20", ""),
             (emoji, null, emoji),
             ("  Žarko 👍🏽 ", null, "Žarko 👍🏽"),
             ("اردو\u200Cنام", null, "اردو\u200Cنام"),
@@ -97,7 +97,8 @@ public sealed class BadInputTests : BackendTest
         foreach (var (name, refusal, kept) in cases)
         {
             var answer = player.TryRun(CloudScripts.UpdateHeroName, new { HeroId = 1, Name = name });
-            Assert.Equal((refusal, kept), (answer.Error?.Message, HeroName(player)));
+            var limit = answer.Error?.ErrorDetails?.GetValueOrDefault("MAX") is [var max] ? $" {max}" : "";
+            Assert.Equal((refusal, kept), (answer.Error is { } error ? error.Error + limit : null, HeroName(player)));
         }
     }
 
@@ -105,31 +106,31 @@ public sealed class BadInputTests : BackendTest
     public void ADisplayNameIsMeasuredAndCheckedAsAHerosIs()
     {
         var player = SignIn();
-        (string Name, bool Kept)[] cases =
+        (string Name, PlayFabErrorCode? Refusal)[] cases =
         [
-            ("\u202EAda", false),
-            ("Ad\0a", false),
-            ("   ", false),
-            ("<b>", false),
-            ("Ab", false),
-            (string.Concat(Enumerable.Repeat("👨‍👩‍👧", 21)), false),
-            (string.Concat(Enumerable.Repeat("👨‍👩‍👧", 20)), true),
-            ("Žarko 👍🏽", true),
+            ("\u202EAda", NameInvisible),
+            ("Ad\0a", NameInvisible),
+            ("   ", NameBlank),
+            ("<b>", NameMarkup),
+            ("Ab", NameTooShort),
+            (string.Concat(Enumerable.Repeat("👨‍👩‍👧", 21)), NameTooLong),
+            (string.Concat(Enumerable.Repeat("👨‍👩‍👧", 20)), null),
+            ("Žarko 👍🏽", null),
         ];
 
-        foreach (var (name, kept) in cases)
+        foreach (var (name, refusal) in cases)
         {
             var before = player.Load().AccountInfo!.TitleInfo!.DisplayName;
-            if (kept)
+            if (refusal is { } code)
             {
-                player.Call(new UpdateUserTitleDisplayNameRequest { DisplayName = name });
+                player.AssertRefused(code, new UpdateUserTitleDisplayNameRequest { DisplayName = name });
             }
             else
             {
-                player.AssertRefused(InvalidParams, new UpdateUserTitleDisplayNameRequest { DisplayName = name });
+                player.Call(new UpdateUserTitleDisplayNameRequest { DisplayName = name });
             }
 
-            Assert.Equal(kept ? name : before, player.Load().AccountInfo!.TitleInfo!.DisplayName);
+            Assert.Equal(refusal is null ? name : before, player.Load().AccountInfo!.TitleInfo!.DisplayName);
         }
     }
 
@@ -148,8 +149,8 @@ public sealed class BadInputTests : BackendTest
             (CloudScripts.OpenCardPack, new { PackId = foreignPack }, "NotOwned"),
             (CloudScripts.OpenCardPack, null, "NotOwned"),
             (CloudScripts.UpdateHeroName, new { HeroId = 2, Name = "Mine" }, "NotOwned"),
-            (CloudScripts.UpdateHeroName, new { HeroId = 1, Name = new string('a', 21) }, "InvalidName"),
-            (CloudScripts.UpdateHeroName, new { HeroId = 1, Name = "<size=900%>" }, "InvalidName"),
+            (CloudScripts.UpdateHeroName, new { HeroId = 1, Name = new string('a', 21) }, "NameTooLong"),
+            (CloudScripts.UpdateHeroName, new { HeroId = 1, Name = "<size=900%>" }, "NameMarkup"),
             (CloudScripts.PlayerLevelUp, null, "NothingDue"),
             (CloudScripts.PvpLeagueEnd, null, "NothingDue"),
             (CloudScripts.GrantAll, null, "NotAuthorized"),

@@ -24,7 +24,7 @@ public sealed class NewAccountTests : BackendTest
 
         Assert.InRange(made, 20, 100);
         Assert.Equal((PlayFabErrorCode.TooManyNewAccounts, 429), (refusal!.Error, refusal.HttpCode));
-        Assert.Contains("Try again in 2 minutes", refusal.ErrorMessage, StringComparison.Ordinal);
+        Assert.Equal(["2"], refusal.ErrorDetails?["MINUTES"]);
         var register = new RegisterPlayFabUserRequest { Username = "Pupil", Email = "pupil@example.org", Password = "a long password" };
         Assert.Equal(PlayFabErrorCode.TooManyNewAccounts, school.Try(register).Error?.Error);
 

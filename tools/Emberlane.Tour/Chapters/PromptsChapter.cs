@@ -22,7 +22,11 @@ internal sealed class PromptsChapter : Chapter
         }
 
         Visit("error", () => dialogs.RequestError("IAP Service is not initialized!"), "misc/ok");
-        Visit("error-link", () => Helper_Bridge.RaiseCallbackError("503: Couldn't link account.", PlayFabAPIMethods.Generic), "misc/ok");
+        Visit(
+            "error-link",
+            () => Helper_Bridge.RaiseCallbackError(
+                "503: Couldn't link account.", PlayFabAPIMethods.Generic, reason: Reason.Named("LinkRefused")),
+            "misc/ok");
         Visit("confirmation", () => dialogs.RequestConfirmation("store/stand_in_title", "store/stand_in_question", null), "misc/no");
         Visit(
             "text-input",

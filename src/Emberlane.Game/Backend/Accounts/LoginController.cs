@@ -121,10 +121,10 @@ public sealed class LoginController : Singleton<LoginController>
         GameController.Instance.LoginComplete();
     }
 
-    public void OnGetUserAccountError(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle)
+    public void OnGetUserAccountError(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle, Reason? reason)
     {
         Helper_Bridge.OnPlayFabCallbackError -= OnGetUserAccountError;
-        Helper_Login.Fail("Get user account fail. Please try again.");
+        Helper_Login.Fail("Get user account fail. Please try again.", Reason.Named("AccountNotLoaded"));
     }
 
     public void MajorVersionFail() => DialogCanvasController.Instance.RequestInfo("login/login_text", "login/please_update", Loop.Quit);
@@ -200,7 +200,7 @@ public sealed class LoginController : Singleton<LoginController>
         {
             Log.Error(error.ErrorMessage);
             Helper_Bridge.PlayFabErrorCallback(error);
-            Helper_Login.Fail("Login cloudscript fail. Please try again.");
+            Helper_Login.Fail("Login cloudscript fail. Please try again.", Reason.Named("LoginScriptFailed"));
         });
     }
 

@@ -62,7 +62,7 @@ public sealed class LoginView : Component
         Helper_General.Localize(LoginStatusText, message);
     }
 
-    public void HandleOnLoginFail(string message, MessageDisplayStyle style)
+    public void HandleOnLoginFail(string message, MessageDisplayStyle style, Reason? reason)
     {
         Log.Info(message);
         EnableFullMode();

@@ -75,7 +75,7 @@ public sealed class LoginViewOld : LoginHider
         Status.Text = message;
     }
 
-    private void HandleOnLoginFail(string message, MessageDisplayStyle style)
+    private void HandleOnLoginFail(string message, MessageDisplayStyle style, Reason? reason)
     {
         Log.Info(message);
         ShowPanel(developerArea: false, signInButtons: true);

@@ -33,7 +33,8 @@ public sealed class RegistrationController : Component
         {
             Helper_Bridge.RaiseCallbackError(
                 "You must fill out all fields, and passwords must match.",
-                PlayFabAPIMethods.AddUsernamePassword);
+                PlayFabAPIMethods.AddUsernamePassword,
+                reason: Reason.Named("RegistrationIncomplete"));
             return;
         }
 

@@ -48,7 +48,7 @@ public sealed class IAPController : Singleton<IAPController>, IStoreListener
     {
         if (!SellsOnThisDevice)
         {
-            RaiseError("Purchases are not supported on this platform.");
+            RaiseError("Purchases are not supported on this platform.", Reason.Named("PurchasesUnsupported"));
         }
         else if (IsInitialized)
         {
@@ -121,7 +121,7 @@ public sealed class IAPController : Singleton<IAPController>, IStoreListener
     {
         var text = $"OnPurchaseFailed: FAIL. Product: '{product.StoreSpecificId}', PurchaseFailureReason: {reason}";
         Log.Info(text);
-        RaiseError(text);
+        RaiseError(text, reason == PurchaseFailureReason.UserCancelled ? Reason.Named("PurchaseCancelled") : null);
     }
 
     protected override void OnStart()
@@ -140,6 +140,6 @@ public sealed class IAPController : Singleton<IAPController>, IStoreListener
         RaiseError(why);
     }
 
-    private static void RaiseError(string text) =>
-        Helper_Bridge.RaiseCallbackError(text, PlayFabAPIMethods.Generic);
+    private static void RaiseError(string text, Reason? reason = null) =>
+        Helper_Bridge.RaiseCallbackError(text, PlayFabAPIMethods.Generic, reason: reason);
 }

@@ -193,7 +193,7 @@ public sealed class GameController : Singleton<GameController>
         }
     }
 
-    private void OnMainMenuReloadError(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle)
+    private void OnMainMenuReloadError(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle, Reason? reason)
     {
         Log.Error("Main menu reload fail");
         LoadLoginScene();

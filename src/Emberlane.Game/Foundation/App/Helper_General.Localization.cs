@@ -39,25 +39,6 @@ public static partial class Helper_General
         }
     }
 
-    /// <summary>
-    /// As <see cref="Localize"/>, for a text that the program composed with a code or an operation in it: when it is no term itself,
-    /// it may be one of the terms that name the varying parts as parameters.
-    /// </summary>
-    public static void LocalizeComposed(Label textObject, string text)
-    {
-        if (Localization.Translate(text) is null && Localization.FindComposed(text) is var (term, values) && textObject.Exists())
-        {
-            foreach (var (name, value) in values)
-            {
-                LocalizeParameter(textObject.Owner, name, value);
-            }
-
-            text = term;
-        }
-
-        Localize(textObject, text);
-    }
-
     public static void LocalizeParameter(SceneObject? gameObject, string parameterName, string value)
     {
         if (!gameObject.Exists())

@@ -2,6 +2,7 @@ using System.Net;
 using Emberlane.Game.Backend;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Protocol.Backend;
+using Emberlane.Protocol.Backend.Records;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Protocol.Backend.Results;
 using Emberlane.Game.Foundation.App;
@@ -21,7 +22,10 @@ public static class CloudScript
         {
             if (result.Error is { } refusal)
             {
-                onError(new PlayFabError(HttpStatusCode.BadRequest, PlayFabErrorCode.InvalidRequest, refusal.Message));
+                onError(new PlayFabError(HttpStatusCode.BadRequest, CodeOf(refusal), refusal.Message)
+                {
+                    ErrorDetails = refusal.ErrorDetails,
+                });
             }
             else
             {
@@ -48,10 +52,16 @@ public static class CloudScript
         var text = FailureText(functionName, error);
         Log.Error(text);
         RaiseSuccess(details);
-        DialogCanvasController.Instance.RequestError(text);
+        DialogCanvasController.Instance.RequestError(text, reason: Reason.Of(error));
     }
 
     public static void RaiseSuccess(string details) => Helper_Bridge.RaiseCallbackSuccess(details, PlayFabAPIMethods.ExecuteCloudScript);
+
+    // A script's own names of refusals that are no code of a call's stay a refused request, as they always were.
+    private static PlayFabErrorCode CodeOf(ScriptExecutionError refusal) =>
+        Enum.GetNames<PlayFabErrorCode>().Contains(refusal.Error)
+            ? Enum.Parse<PlayFabErrorCode>(refusal.Error)
+            : PlayFabErrorCode.InvalidRequest;
 
     /// <summary>The record in a script's result, or null when the script answered nothing.</summary>
     public static T? Parse<T>(object? functionResult)

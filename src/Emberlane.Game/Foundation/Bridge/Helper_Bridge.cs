@@ -16,7 +16,8 @@ public static class Helper_Bridge
 
     public delegate void CallbackSuccess(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle);
 
-    public delegate void PlayFabErrorHandler(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle);
+    /// <summary><paramref name="reason"/>, where the failure has one, is what the player reads of it.</summary>
+    public delegate void PlayFabErrorHandler(string details, PlayFabAPIMethods method, MessageDisplayStyle displayStyle, Reason? reason);
 
     public static event PlayFabErrorHandler? OnPlayFabCallbackError;
 
@@ -46,14 +47,15 @@ public static class Helper_Bridge
             static (handler, args) => handler(args.details, args.method, args.style));
 
     public static void RaiseCallbackError(
-        string details, PlayFabAPIMethods method, MessageDisplayStyle style = MessageDisplayStyle.error) =>
+        string details, PlayFabAPIMethods method, MessageDisplayStyle style = MessageDisplayStyle.error, Reason? reason = null) =>
         Guard.RunEach(
             OnPlayFabCallbackError,
-            (details, method, style),
-            static (handler, args) => handler(args.details, args.method, args.style));
+            (details, method, style, reason),
+            static (handler, args) => handler(args.details, args.method, args.style, args.reason));
 
     /// <summary>The shared failure callback of backend requests.</summary>
-    public static void PlayFabErrorCallback(PlayFabError error) => RaiseCallbackError(error.ErrorMessage, PlayFabAPIMethods.Generic);
+    public static void PlayFabErrorCallback(PlayFabError error) =>
+        RaiseCallbackError(error.ErrorMessage, PlayFabAPIMethods.Generic, reason: Reason.Of(error));
 
     public static bool VerifyErrorFreeCloudScriptResult(ExecuteCloudScriptResult result)
     {

@@ -33,7 +33,9 @@ public sealed class DialogCanvasController : Singleton<DialogCanvasController>
 
     private Routine? _timeOutCallback;
 
-    public void RequestError(string errorText, Action? callback = null) => ErrorPrompt.Show(errorText, callback);
+    /// <summary>With a reason, the player reads its term where the language has it, and <paramref name="errorText"/> otherwise.</summary>
+    public void RequestError(string errorText, Action? callback = null, Reason? reason = null) =>
+        ErrorPrompt.Show(errorText, callback, reason);
 
     public void RequestConfirmation(string title, string message, Action<bool>? responseCallback) =>
         ConfirmPrompt.Show(title, message, responseCallback);
@@ -122,15 +124,15 @@ public sealed class DialogCanvasController : Singleton<DialogCanvasController>
     private void HandleOnLoginSuccess(GetPlayerCombinedInfoResultPayload? info, string message, MessageDisplayStyle style) =>
         CloseLoadingPrompt(PlayFabAPIMethods.GenericLogin);
 
-    private void HandleOnLoginFail(string message, MessageDisplayStyle style) =>
-        HandleCallbackError(message, PlayFabAPIMethods.GenericLogin, style);
+    private void HandleOnLoginFail(string message, MessageDisplayStyle style, Reason? reason) =>
+        HandleCallbackError(message, PlayFabAPIMethods.GenericLogin, style, reason);
 
-    private void HandleCallbackError(string details, PlayFabAPIMethods method, MessageDisplayStyle style)
+    private void HandleCallbackError(string details, PlayFabAPIMethods method, MessageDisplayStyle style, Reason? reason)
     {
         var text = $"CALLBACK ERROR: {method}: {details}";
         if (style == MessageDisplayStyle.error)
         {
-            RequestError(text);
+            RequestError(text, reason: reason);
         }
         else
         {

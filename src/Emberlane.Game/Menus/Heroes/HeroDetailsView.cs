@@ -1,8 +1,10 @@
 using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Game.Menus.Shell;
 using Emberlane.Model.Progress;
 using Emberlane.Model.Rules;
+using Emberlane.Protocol.Backend;
 
 namespace Emberlane.Game.Menus.Heroes;
 
@@ -60,19 +62,13 @@ public sealed class HeroDetailsView : Component
     // Refused over the prompt, so that the player can mend what was typed.
     private static bool IsAcceptable(string typed)
     {
-        var fault = Names.FaultOf(typed.Trim());
-        if (fault == NameFault.None)
+        if (NameReason.Of(Names.FaultOf(typed.Trim())) is not { } refused)
         {
             return true;
         }
 
-        DialogCanvasController.Instance.RequestError(fault switch
-        {
-            NameFault.Blank => "heroes/name_blank",
-            NameFault.Invisible => "heroes/name_invisible",
-            NameFault.Markup => "heroes/name_markup",
-            _ => "heroes/name_too_long",
-        });
+        var reason = Reason.Of(refused.Code, refused.Parameters);
+        DialogCanvasController.Instance.RequestError(reason.Term, reason: reason);
         return false;
     }
 

@@ -89,10 +89,8 @@ public sealed class LoginTests : GameTest
         {
             Localization.Language = language;
             var shown = Game.WaitFor<ErrorPromptController>().Body;
-            Game.RunUntil(() => shown.Text.Length > 0, seconds: 5);
-            Assert.DoesNotContain("¡", shown.Text);
-            Assert.Equal(language == "English", shown.Text.Contains("Too many accounts"));
-            Assert.Contains("2", shown.Text);
+            var expected = Localization.Translate("reasons/TooManyNewAccounts")!.Replace("{MINUTES}", "2", StringComparison.Ordinal);
+            Game.RunUntil(() => shown.Text == expected, seconds: 5);
             Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
             Game.Click("login/play");
         }

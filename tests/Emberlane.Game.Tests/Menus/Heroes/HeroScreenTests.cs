@@ -172,10 +172,10 @@ public sealed class HeroScreenTests : GameTest
         Game.Errors.Expect("Cloud Script function UpdateHeroName");
         (string Name, string Term)[] refused =
         [
-            ("   ", "heroes/name_blank"),
-            ("\u202EAda", "heroes/name_invisible"),
-            ("<b>Ada", "heroes/name_markup"),
-            (new string('a', 21), "heroes/name_too_long"),
+            ("   ", "reasons/NameBlank"),
+            ("\u202EAda", "reasons/NameInvisible"),
+            ("<b>Ada", "reasons/NameMarkup"),
+            (new string('a', 21), "reasons/NameTooLong"),
         ];
 
         foreach (var language in Translations.Languages)
@@ -184,7 +184,8 @@ public sealed class HeroScreenTests : GameTest
             foreach (var (name, term) in refused)
             {
                 Helper_PlayerData.UpdateHeroName(Tamsin, name);
-                Game.RunUntil(() => Game.Shows(Locator.Text(Localization.Translate(term)!)));
+                var text = Localization.Translate(term)!.Replace("{MAX}", "20", StringComparison.Ordinal);
+                Game.RunUntil(() => Game.Shows(Locator.Text(text)));
                 Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
             }
         }

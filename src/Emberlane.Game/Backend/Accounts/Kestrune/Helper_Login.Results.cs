@@ -28,12 +28,12 @@ public static partial class Helper_Login
         Helper_Bridge.RaiseCallbackSuccess("", PlayFabAPIMethods.GenericLogin);
     }
 
-    /// <summary>A callback takes the failure over; without one it is raised as an event.</summary>
-    public static void OnLoginError(PlayFabError? error, Action? errorCallback, string errorMessage = "")
+    /// <summary>A callback takes the failure over; without one it is raised as an event, with the backend's reason or the game's.</summary>
+    public static void OnLoginError(PlayFabError? error, Action? errorCallback, string errorMessage = "", Reason? reason = null)
     {
         if (errorCallback is null)
         {
-            RaiseLoginFailedEvent(FailureText(error, errorMessage), MessageDisplayStyle.error);
+            RaiseLoginFailedEvent(FailureText(error, errorMessage), MessageDisplayStyle.error, error is null ? reason : Reason.Of(error));
         }
         else
         {
@@ -43,7 +43,7 @@ public static partial class Helper_Login
         ShowLightPanel();
     }
 
-    internal static void Fail(string message) => OnLoginError(null, null, message);
+    internal static void Fail(string message, Reason? reason = null) => OnLoginError(null, null, message, reason);
 
     internal static void SignIn(
         LoginRequest request, UserLoginMethod method, Action<PlayFabError>? onError = null, Action? onSuccess = null)
@@ -61,17 +61,17 @@ public static partial class Helper_Login
     }
 
     /// <summary>A social sign-in that the game chose by itself falls back to the device; one that the player chose is reported.</summary>
-    internal static void FailOrUseDevice(string service, string reason, bool createAccount)
+    internal static void FailOrUseDevice(string service, string problem, bool createAccount, Reason? reason = null)
     {
         Action? fallback = null;
         if (Helper_PlayerData.CurrentLoginMethod == UserLoginMethod.Undefined)
         {
             Log.Error($"{service} login failed. Trying to anonymous login now...");
-            Log.Error($"Reason: {reason}");
+            Log.Error($"Reason: {problem}");
             fallback = () => LoginDeviceId(createAccount);
         }
 
-        OnLoginError(null, fallback, reason);
+        OnLoginError(null, fallback, problem, reason);
     }
 
     /// <summary>
@@ -88,7 +88,8 @@ public static partial class Helper_Login
             return;
         }
 
-        Helper_Bridge.RaiseCallbackError($"{error.HttpCode}: Couldn't link account.", PlayFabAPIMethods.Generic);
+        Helper_Bridge.RaiseCallbackError(
+            $"{error.HttpCode}: Couldn't link account.", PlayFabAPIMethods.Generic, reason: Reason.Of(error, otherwise: "LinkRefused"));
         Log.Error(error.GenerateErrorReport());
         onAnswered?.Invoke();
     }

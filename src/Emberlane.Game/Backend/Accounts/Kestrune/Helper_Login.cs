@@ -20,7 +20,8 @@ public static partial class Helper_Login
 
     public delegate void SuccessfulLoginHandler(GetPlayerCombinedInfoResultPayload? info, string details, MessageDisplayStyle style);
 
-    public delegate void FailedLoginHandler(string details, MessageDisplayStyle style);
+    /// <summary><paramref name="reason"/>, where the failure has one, is what the player reads of it.</summary>
+    public delegate void FailedLoginHandler(string details, MessageDisplayStyle style, Reason? reason);
 
     public delegate void AuthStatusHandler(string message);
 
@@ -64,8 +65,8 @@ public static partial class Helper_Login
     public static void RaiseLoginSuccessEvent(GetPlayerCombinedInfoResultPayload? info, string details, MessageDisplayStyle style) =>
         Guard.RunEach(OnLoginSuccess, (info, details, style), static (handler, args) => handler(args.info, args.details, args.style));
 
-    public static void RaiseLoginFailedEvent(string details, MessageDisplayStyle style) =>
-        Guard.RunEach(OnLoginFail, (details, style), static (handler, args) => handler(args.details, args.style));
+    public static void RaiseLoginFailedEvent(string details, MessageDisplayStyle style, Reason? reason = null) =>
+        Guard.RunEach(OnLoginFail, (details, style, reason), static (handler, args) => handler(args.details, args.style, args.reason));
 
     /// <summary>Without a view no panels are switched.</summary>
     public static void Login(LoginView? loginView)

@@ -31,7 +31,10 @@ public static class Helper_LoginEmail
     {
         if (string.IsNullOrEmpty(user) || string.IsNullOrEmpty(password) || !ValidateEmail(user))
         {
-            OnLoginFail("Username or Password is invalid. Check credentails and try again", MessageDisplayStyle.error);
+            Helper_Login.RaiseLoginFailedEvent(
+                "Username or Password is invalid. Check credentails and try again",
+                MessageDisplayStyle.error,
+                Reason.Named("NoSavedCredentials"));
             return;
         }
 

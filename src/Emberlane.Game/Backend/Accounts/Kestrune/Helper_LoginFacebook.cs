@@ -53,7 +53,9 @@ public static class Helper_LoginFacebook
     {
         if (ReportProblem(result, PlayFabAPIMethods.LoginWithFacebook, nameof(FacebookLoginCallback)) is { } problem)
         {
-            TryAnonymousLoginOnFail(problem, _createAccount);
+            // Facebook's own error is its words alone; only a cancel is the game's to say.
+            var cancelled = string.IsNullOrEmpty(result.Error) ? Reason.Named("FacebookCancelled") : null;
+            Helper_Login.FailOrUseDevice("FB", problem, _createAccount, cancelled);
         }
         else
         {

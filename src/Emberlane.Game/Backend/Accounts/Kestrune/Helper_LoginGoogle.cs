@@ -44,7 +44,7 @@ public static class Helper_LoginGoogle
         }
         else
         {
-            Helper_Login.Fail("This login method is not supported on this platform.");
+            Helper_Login.Fail("This login method is not supported on this platform.", Reason.Named("SignInUnsupported"));
         }
     }
 
@@ -53,7 +53,8 @@ public static class Helper_LoginGoogle
         yield return Wait.Seconds(SecondsBeforeAuthenticating);
         Authenticate(
             () => LoginController.Instance.StartRoutine(WaitForGoogleAuthToken()),
-            () => TryAnonymousLoginOnFail("Can't authenticate with GooglePlayGames", _createAccount));
+            () => Helper_Login.FailOrUseDevice(
+                "GPG", "Can't authenticate with GooglePlayGames", _createAccount, Reason.Named("GooglePlayGamesRefused")));
     }
 
     public static IEnumerable<Wait> WaitForGoogleAuthToken()
@@ -140,7 +141,7 @@ public static class Helper_LoginGoogle
                 () =>
                 {
                     errorCallback?.Invoke();
-                    Helper_Bridge.RaiseCallbackError(LinkFailure, PlayFabAPIMethods.Generic);
+                    Helper_Bridge.RaiseCallbackError(LinkFailure, PlayFabAPIMethods.Generic, reason: Reason.Named("LinkFailed"));
                 });
         }
     }
@@ -158,7 +159,7 @@ public static class Helper_LoginGoogle
         PlayFabClientAPI.Send(
             new LinkGoogleAccountRequest { ServerAuthCode = _authCode, ForceLink = true },
             _ => OnLinked(),
-            _ => OnError());
+            OnError);
 
         void OnLinked()
         {
@@ -168,11 +169,11 @@ public static class Helper_LoginGoogle
             Helper_Bridge.RaiseCallbackSuccess("", PlayFabAPIMethods.LinkGoogleId);
         }
 
-        void OnError()
+        void OnError(PlayFabError error)
         {
             Log.Info("Google link failed");
             errorCallback?.Invoke();
-            Helper_Bridge.RaiseCallbackError(LinkFailure, PlayFabAPIMethods.Generic);
+            Helper_Bridge.RaiseCallbackError(LinkFailure, PlayFabAPIMethods.Generic, reason: Reason.Of(error, otherwise: "LinkFailed"));
         }
     }
 

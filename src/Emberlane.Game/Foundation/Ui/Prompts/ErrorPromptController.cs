@@ -1,4 +1,6 @@
+using Emberlane.Engine.Text;
 using Emberlane.Game.Foundation.App;
+using Emberlane.Game.Foundation.Bridge;
 
 namespace Emberlane.Game.Foundation.Ui.Prompts;
 
@@ -8,9 +10,23 @@ public sealed class ErrorPromptController : Notice
     public Label Title = null!;
     public Label Body = null!;
 
-    public void Show(string txt, Action? callback = null)
+    /// <summary>A reason that the language has no text for is shown as <paramref name="txt"/>, as a refusal without one is.</summary>
+    public void Show(string txt, Action? callback = null, Reason? reason = null)
     {
-        Helper_General.LocalizeComposed(Body, txt);
+        if (reason is not null && Localization.Translate(reason.Term) is not null)
+        {
+            foreach (var (name, value) in reason.Parameters)
+            {
+                Helper_General.LocalizeParameter(Body.Owner, name, value);
+            }
+
+            Helper_General.Localize(Body, reason.Term);
+        }
+        else
+        {
+            Helper_General.Localize(Body, txt);
+        }
+
         Open(callback);
         DialogCanvasController.Instance.CloseLoadingPromptAfterError();
     }
