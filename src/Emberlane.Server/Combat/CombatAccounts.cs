@@ -36,18 +36,35 @@ internal sealed class CombatAccounts(GameTitle title, PlayerStore players, Sessi
         return ticket is null || ticket.IsPvp == contender.IsPvp ? contender : null;
     }
 
-    /// <summary>Takes the energy and counts a league match, so that leaving loses it. False when the player can no longer enter.</summary>
-    public bool TryCharge(Contender contender) =>
+    /// <summary>
+    /// Takes the energy and counts a league match, so that leaving loses it. Answers the energy that the player had before, or null
+    /// when the player can no longer enter.
+    /// </summary>
+    public int? TryCharge(Contender contender) =>
+        players.Update(contender.PlayerId, player =>
+        {
+            var (cost, energy) = (contender.Map.EntryCost, player.Wallet.Energy);
+            if (!MayEnter(player, contender.Map) || !player.Wallet.TrySpend(GlobalStrings.ENERGY_CURRENCY, cost.Energy))
+            {
+                return (int?)null;
+            }
+
+            player.Pvp.CurrentMatches += cost.LeagueMatches;
+            return energy;
+        });
+
+    /// <summary>
+    /// Gives back what <see cref="TryCharge"/> took, for a match that the server ended of its own accord. The energy comes back as far
+    /// as the maximum, or as what the player had if that was more: it would not have recharged beyond the maximum meanwhile.
+    /// </summary>
+    public void Refund(Contender contender, int energyBefore) =>
         players.Update(contender.PlayerId, player =>
         {
             var cost = contender.Map.EntryCost;
-            var hasPaid = MayEnter(player, contender.Map) && player.Wallet.TrySpend(GlobalStrings.ENERGY_CURRENCY, cost.Energy);
-            if (hasPaid)
-            {
-                player.Pvp.CurrentMatches += cost.LeagueMatches;
-            }
-
-            return hasPaid;
+            var wallet = player.Wallet;
+            var ceiling = Math.Max(title.Economy.EnergyMax, energyBefore);
+            wallet.Add(GlobalStrings.ENERGY_CURRENCY, Math.Clamp(ceiling - wallet.Energy, 0, cost.Energy));
+            player.Pvp.CurrentMatches = Math.Max(player.Pvp.CurrentMatches - cost.LeagueMatches, player.Pvp.CurrentWins);
         });
 
     /// <summary>Records a win and grants its rewards, all on disk by the time they are answered.</summary>

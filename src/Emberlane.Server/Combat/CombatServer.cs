@@ -9,7 +9,8 @@ namespace Emberlane.Server.Combat;
 /// <summary>
 /// Accepts connections and runs every match, on one thread of its own. A bad peer costs only its own connection, and one address
 /// or account only its own share of the places: when they are all taken, a newcomer's place comes from the address that holds the
-/// most, and a newcomer among the strangers pushes out one of the address that has the most of them.
+/// most, and a newcomer among the strangers pushes out one of the address that has the most of them. A match that the server ends
+/// of its own accord, to make room or as it stops, costs its players nothing, and they are told why.
 /// </summary>
 public sealed class CombatServer : IDisposable
 {
@@ -19,12 +20,12 @@ public sealed class CombatServer : IDisposable
     private static readonly TimeSpan BusyInterval = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan IdleInterval = TimeSpan.FromMilliseconds(15);
 
+    // How long a stopping server repeats its closes, so that each player hears why; a peer that answers ends the wait for itself.
+    private static readonly TimeSpan FarewellPatience = TimeSpan.FromSeconds(1);
+
     // Arrivals are counted, since a clock may show many of them at one moment.
     private readonly Dictionary<Connection, (Deadline Patience, long Arrival)> _strangers = [];
     private readonly Dictionary<Connection, Guest> _guests = [];
-
-    // When each connection last said anything; the one quiet longest is the first to make room.
-    private readonly Dictionary<Connection, long> _lastHeard = [];
     private readonly ArrivalRates _arrivalRates;
     private readonly TurnAways _turnAways;
     private readonly CombatAccounts _accounts;
@@ -59,19 +60,10 @@ public sealed class CombatServer : IDisposable
         _host.Connected += connection =>
         {
             _strangers[connection] = (new Deadline(options.Clock, options.JoinLimit), ++_arrivals);
-            _lastHeard[connection] = options.Clock.GetTimestamp();
             _arrivalRates.Note(connection.Address);
         };
-        _host.Disconnected += connection =>
-        {
-            _lastHeard.Remove(connection);
-            Serve(connection, Forget);
-        };
-        _host.Received += (connection, bytes) =>
-        {
-            _lastHeard[connection] = options.Clock.GetTimestamp();
-            Serve(connection, sender => Receive(sender, bytes));
-        };
+        _host.Disconnected += connection => Serve(connection, Forget);
+        _host.Received += (connection, bytes) => Serve(connection, sender => Receive(sender, bytes));
     }
 
     public int Port => _host.Port;
@@ -89,6 +81,7 @@ public sealed class CombatServer : IDisposable
         _thread.Start();
     }
 
+    /// <summary>Ends every match without a result, tells each player why, and closes the port. It may be called again.</summary>
     public void Dispose()
     {
         _isStopping = true;
@@ -116,6 +109,33 @@ public sealed class CombatServer : IDisposable
 
             Thread.Sleep(_host.Connections.Count > 0 ? BusyInterval : IdleInterval);
         }
+
+        try
+        {
+            StopMatches();
+        }
+        catch (Exception fault)
+        {
+            _logError($"The combat server could not end its matches: {fault}");
+        }
+    }
+
+    // Each refund is on disk before its player is told, so a process that dies meanwhile has told nobody more than it keeps.
+    private void StopMatches()
+    {
+        foreach (var match in _guests.Values.Select(guest => guest.Match).OfType<Match>().Distinct().ToList())
+        {
+            match.Stop();
+        }
+
+        _guests.Clear();
+        _strangers.Clear();
+        foreach (var connection in _host.Connections.Where(connection => connection.IsOpen).ToList())
+        {
+            connection.Close(ServerReason.ServerStopped);
+        }
+
+        _host.Settle(FarewellPatience);
     }
 
     private void Step()
@@ -186,7 +206,7 @@ public sealed class CombatServer : IDisposable
 
     /// <summary>
     /// Whether a newcomer from the address may connect. When every place is taken, it may if another address holds more than one
-    /// place beyond its own: that address gives up the connection that has been quiet longest. So a full server is shared out
+    /// place beyond its own: that address gives up the connection that has the least at stake. So a full server is shared out
     /// evenly among the addresses that want it, and a crowd of addresses keeps only their share of it.
     /// </summary>
     private bool MakesRoomFor(IPAddress address)
@@ -213,8 +233,32 @@ public sealed class CombatServer : IDisposable
         }
 
         _turnAways.Count(TurnAwayCause.PlacesFull, richest.Key);
-        Dismiss(richest.MinBy(connection => _lastHeard.GetValueOrDefault(connection))!);
+        PushOut(richest.MinBy(Stake)!);
         return true;
+    }
+
+    /// <summary>
+    /// What a connection has at stake, the least first: a match that is over, then no match yet, then a match, the newer before the
+    /// older. Silence counts for nothing, since a player may think over a move for minutes.
+    /// </summary>
+    private (int, long) Stake(Connection connection) => _guests.GetValueOrDefault(connection)?.Match switch
+    {
+        { IsOver: true } => (0, 0),
+        null => (1, 0),
+        var match => (2, -match.Serial),
+    };
+
+    /// <summary>Takes the connection's place for a newcomer. A match under way gives its player back what it charged.</summary>
+    private void PushOut(Connection connection)
+    {
+        if (_guests.Remove(connection, out var guest))
+        {
+            _lobby.Leave(guest);
+            guest.Match?.Release(guest);
+        }
+
+        _strangers.Remove(connection);
+        connection.Close(ServerReason.ServerFull);
     }
 
     /// <summary>

@@ -16,6 +16,9 @@ internal sealed class Guest(Connection connection, Contender contender)
     /// <summary>Waiting for an opponent, or in a match that has not ended.</summary>
     public bool IsInPlay => Match is not { IsOver: true };
 
+    /// <summary>The energy that the player had when the match charged it; null until then.</summary>
+    public int? EnergyBeforeCharge { get; set; }
+
     /// <summary>The match waits for this client to finish loading, or playing back a cast.</summary>
     public bool IsAwaited { get; set; }
 }

@@ -9,6 +9,7 @@ internal sealed class Lobby(GameTitle title, CombatAccounts accounts, CombatOpti
 {
     private readonly Random _random = options.Seed is { } seed ? new Random(seed) : new Random();
     private readonly Dictionary<Guest, Deadline> _waiting = [];
+    private long _opened;
 
     public void Enter(Guest guest)
     {
@@ -48,5 +49,5 @@ internal sealed class Lobby(GameTitle title, CombatAccounts accounts, CombatOpti
     private static bool CanMeet(Contender one, Contender other) =>
         one.Map.Id == other.Map.Id && one.TitleId == other.TitleId && one.PlayerId != other.PlayerId;
 
-    private void Open(Battle battle, params List<Guest> guests) => new Match(battle, guests, accounts, options, _random).Open();
+    private void Open(Battle battle, params List<Guest> guests) => new Match(battle, guests, accounts, options, _random, ++_opened).Open();
 }

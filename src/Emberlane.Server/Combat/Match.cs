@@ -7,7 +7,7 @@ using Emberlane.Server.Combat.Simulation;
 namespace Emberlane.Server.Combat;
 
 /// <summary>Runs one battle: tells its guests what happens and waits for their answers. A team without one is the server's.</summary>
-internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts accounts, CombatOptions options, Random random)
+internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts accounts, CombatOptions options, Random random, long serial)
 {
     // Selections are only for show, so a client that falls behind is spared them.
     private const int MaxEchoBacklog = 32;
@@ -28,6 +28,9 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
     }
 
     public bool IsOver => _phase == Phase.Over;
+
+    /// <summary>Tells a newer match from an older one: the higher, the later it was opened.</summary>
+    public long Serial => serial;
 
     private bool IsDue => _deadline.HasPassed || (_phase is Phase.Loading or Phase.PlayingBack && !guests.Exists(guest => guest.IsAwaited));
 
@@ -88,6 +91,23 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
         }
     }
 
+    /// <summary>
+    /// Takes the guest out for a reason of the server's own, which costs the player nothing: what the start charged comes back. The
+    /// others play on as when a player leaves.
+    /// </summary>
+    public void Release(Guest guest)
+    {
+        Refund(guest);
+        Leave(guest);
+    }
+
+    /// <summary>Ends the match without a result, as the server stops: every player gets back what the start charged.</summary>
+    public void Stop()
+    {
+        guests.ForEach(Refund);
+        Enter(Phase.Over, Deadline.Never);
+    }
+
     /// <summary>Goes on for as long as there is nobody and nothing to wait for.</summary>
     public void Update()
     {
@@ -126,7 +146,7 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
 
     private void Start()
     {
-        foreach (var guest in guests.FindAll(guest => guest.IsAwaited || !accounts.TryCharge(guest.Contender)))
+        foreach (var guest in guests.FindAll(guest => guest.IsAwaited || !TryCharge(guest)))
         {
             Leave(guest);
             guest.Connection.Close();
@@ -140,6 +160,17 @@ internal sealed class Match(Battle battle, List<Guest> guests, CombatAccounts ac
 
         Broadcast(GameServerMsgTypes.OnStartCombat, new StartCombatMessage());
         BeginTurn();
+    }
+
+    private bool TryCharge(Guest guest) => (guest.EnergyBeforeCharge = accounts.TryCharge(guest.Contender)) is not null;
+
+    // A match that is over has given its result, which stands.
+    private void Refund(Guest guest)
+    {
+        if (_phase != Phase.Over && guest.EnergyBeforeCharge is { } energy)
+        {
+            accounts.Refund(guest.Contender, energy);
+        }
     }
 
     private void BeginTurn()

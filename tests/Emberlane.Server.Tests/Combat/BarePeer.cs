@@ -34,6 +34,9 @@ internal sealed class BarePeer : IDisposable
 
     public bool IsOpen => _connection.IsOpen;
 
+    /// <summary>Why the server closed the connection, when it said so.</summary>
+    public ServerReason? ClosedFor => _connection.ClosedFor;
+
     /// <summary>The server has refused or closed the connection.</summary>
     public bool IsClosed { get; private set; }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using Emberlane.Server.Tests.Backend;
+using static Emberlane.Protocol.Combat.Messages.GameServerMsgTypes;
 
 namespace Emberlane.Server.Tests.Combat;
 
@@ -45,6 +46,19 @@ public abstract class CombatServerTest : BackendTest
     {
         _players.Add(new ScriptedPlayer(Server));
         return _players[^1];
+    }
+
+    /// <summary>Two players in the arena, each waiting for the other to move.</summary>
+    private protected (ScriptedPlayer First, ScriptedPlayer Second) StartDuel()
+    {
+        var (first, second) = (NewPlayer(), NewPlayer());
+        first.OpenArena();
+        second.OpenArena();
+        first.Moves = second.Moves = false;
+        first.Join(first.Request(ScriptedPlayer.PvpMap));
+        second.Join(second.Request(ScriptedPlayer.PvpMap));
+        RunUntil(() => first.Has(OnNewRound) && second.Has(OnNewRound));
+        return (first, second);
     }
 
     /// <summary>Connects from each address at once, and returns once the server has taken or refused every connection.</summary>

@@ -11,7 +11,7 @@ namespace Emberlane.Server.Tests.Combat;
 
 /// <summary>
 /// A new account from an address of its own, made over HTTP from that address, that joins the first map as soon as it is connected,
-/// gets ready for its battle and then says nothing.
+/// gets ready for its battle and then says nothing unless told to.
 /// </summary>
 internal sealed class Joiner : IDisposable
 {
@@ -37,6 +37,10 @@ internal sealed class Joiner : IDisposable
     public bool IsOpen => _peer is { IsOpen: true, IsClosed: false };
 
     public bool IsClosed => _peer?.IsClosed == true;
+
+    public ServerReason? ClosedFor => _peer?.ClosedFor;
+
+    public int Energy => _server.Players.Read(_backend.PlayerId!).Wallet.Energy;
 
     public bool WasAdmitted => Has(OnAuthenticated);
 
@@ -72,6 +76,9 @@ internal sealed class Joiner : IDisposable
         _peer = new BarePeer(_server, Address, _line);
         (_hasAsked, _isReady) = (false, false);
     }
+
+    /// <summary>Picks a unit, as a player does while looking the battle over.</summary>
+    public void Click() => _peer!.Send(UnitSelected, new UnitSelectedMessage { CombatId = 0 });
 
     public void Poll()
     {

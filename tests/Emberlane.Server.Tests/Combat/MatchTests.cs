@@ -172,6 +172,34 @@ public sealed class MatchTests : CombatServerTest
         Assert.Equal((0, Server.Title.Economy.EnergyMax), (absent.Account.Pvp.CurrentMatches, absent.Account.Wallet.Energy));
     }
 
+    [Theory]
+    [InlineData(FirstMap)]
+    [InlineData(PvpMap)]
+    public async Task AStoppedServerTellsItsPlayersWhyAndGivesBackWhatTheirMatchCharged(int mapId)
+    {
+        List<ScriptedPlayer> players = [];
+        if (mapId == PvpMap)
+        {
+            var (first, second) = StartDuel();
+            players.AddRange([first, second]);
+        }
+        else
+        {
+            players.Add(StartStory());
+        }
+
+        await RestartAsync(allowStandIns: true);
+        RunUntil(() => players.TrueForAll(player => player.WasDropped));
+
+        Assert.All(players, player =>
+        {
+            var account = Server.Players.Read(player.Id);
+            var outcome = (player.Client!.ClosedFor, account.Wallet.Energy, account.Pvp.CurrentMatches, account.Pvp.CurrentWins);
+            Assert.Equal((ServerReason.ServerStopped, Server.Title.Economy.EnergyMax, 0, 0), outcome);
+            Assert.Empty(account.Maps);
+        });
+    }
+
     [Fact]
     public void ALonePlayerMeetsATeamOfLikeStrength()
     {
@@ -188,17 +216,14 @@ public sealed class MatchTests : CombatServerTest
         Assert.Equal((2, own.Level, own.Skills.Count), (player.Units.Count, standIn.Level, standIn.Skills.Count));
     }
 
-    private int EnergyCostOf(int mapId) => Server.Title.Tables.GetMapDefinitionById(mapId)!.EnergyCost;
-
-    private (ScriptedPlayer First, ScriptedPlayer Second) StartDuel()
+    private ScriptedPlayer StartStory()
     {
-        var (first, second) = (NewPlayer(), NewPlayer());
-        first.OpenArena();
-        second.OpenArena();
-        first.Moves = second.Moves = false;
-        first.Join(first.Request(PvpMap));
-        second.Join(second.Request(PvpMap));
-        RunUntil(() => first.Has(OnNewRound) && second.Has(OnNewRound));
-        return (first, second);
+        var player = NewPlayer();
+        player.Moves = false;
+        player.Join(player.Request(FirstMap));
+        RunUntil(() => player.Has(OnNewRound));
+        return player;
     }
+
+    private int EnergyCostOf(int mapId) => Server.Title.Tables.GetMapDefinitionById(mapId)!.EnergyCost;
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using Emberlane.Protocol.Combat.Messages;
 using Emberlane.Protocol.Combat.Transport;
 
 namespace Emberlane.Server.Tests.Combat;
@@ -54,6 +55,38 @@ public sealed class PublicServerTests : CombatServerTest
 
         Time.Advance(TimeSpan.FromMinutes(1));
         AssertNoticed("places full", "127.0.0.");
+    }
+
+    [Fact]
+    public void AFullServerPushesOutTheNewestMatchesAtNoCostAndSparesThoseThinkingOverAMove()
+    {
+        // Every address holds its share of the places, joined a round at a time, so that each round's matches are newer.
+        var rounds = Enumerable.Range(0, Combat.MaxConnections / CrowdAddresses)
+            .Select(_ => Addresses(2, CrowdAddresses).Select(address => SignUp(address)!).ToList())
+            .ToList();
+        var crowd = rounds.SelectMany(round => round).ToList();
+        var energy = crowd.ToDictionary(member => member, member => member.Energy);
+        foreach (var round in rounds)
+        {
+            round.ForEach(member => member.Join());
+            Wait(() => round.TrueForAll(member => member.HasStarted), TimeSpan.FromMinutes(1));
+        }
+
+        // The first round thinks over a move; the rest click now and then, and have just done so.
+        rounds.Skip(1).SelectMany(round => round).ToList().ForEach(member => member.Click());
+        Wait(() => !Server.Combat.IsWaitingForClients, Patience);
+        var newcomers = Addresses(1, NewPlayers, subnet: 1).Select(address => SignUp(address)!).ToList();
+        newcomers.ForEach(newcomer => newcomer.Join());
+        WaitForAll(newcomers, newcomer => newcomer.HasStarted);
+        Wait(() => crowd.Count(member => member.IsClosed) >= NewPlayers, Patience);
+
+        var pushedOut = crowd.FindAll(member => member.IsClosed);
+        Assert.Equal(NewPlayers, pushedOut.Count);
+        Assert.All(pushedOut, member =>
+        {
+            Assert.Contains(member, rounds[^1]);
+            Assert.Equal((ServerReason.ServerFull, energy[member]), (member.ClosedFor, member.Energy));
+        });
     }
 
     [Fact]

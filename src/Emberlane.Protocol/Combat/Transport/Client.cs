@@ -33,6 +33,9 @@ public sealed class Client : IDisposable
     /// <summary>Tells clients apart in the log.</summary>
     public int Id { get; set; } = -1;
 
+    /// <summary>Why the server closed the connection, when it said so.</summary>
+    public ServerReason? ClosedFor => _connection?.ClosedFor;
+
     public bool IsConnected => !_isShutDown && _connection is { IsOpen: true };
 
     /// <summary>Whether the client is still connecting, or the server has yet to confirm a message.</summary>

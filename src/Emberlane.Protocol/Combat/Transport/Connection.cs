@@ -19,6 +19,9 @@ public sealed class Connection
 
     public bool IsOpen => _peer.ConnectionState == ConnectionState.Connected;
 
+    /// <summary>Why the other side closed the connection, when it said so.</summary>
+    public ServerReason? ClosedFor { get; internal set; }
+
     /// <summary>Messages sent that the other side has not yet confirmed.</summary>
     public int Unconfirmed { get; internal set; }
 
@@ -35,4 +38,7 @@ public sealed class Connection
     }
 
     public void Close() => _peer.Disconnect();
+
+    /// <summary>Closes the connection and tells the other side why. The close is repeated until it is confirmed.</summary>
+    public void Close(ServerReason reason) => _peer.Disconnect([(byte)reason]);
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Emberlane.Model.Connection;
+using Emberlane.Protocol.Combat.Messages;
 using LiteNetLib;
 
 namespace Emberlane.Protocol.Combat.Transport;
@@ -49,7 +50,7 @@ public sealed class UdpHost : IDisposable
             }
         };
         listener.PeerConnectedEvent += OnConnected;
-        listener.PeerDisconnectedEvent += (peer, _) => OnDisconnected(ConnectionOf(peer));
+        listener.PeerDisconnectedEvent += (peer, info) => OnDisconnected(ConnectionOf(peer), info);
         listener.NetworkReceiveEvent += (peer, reader, _) => OnReceived(ConnectionOf(peer), reader.GetRemainingBytes());
         listener.DeliveryEvent += (peer, _) => ConnectionOf(peer).Unconfirmed--;
         listener.NetworkErrorEvent += (_, error) => _events.Enqueue(() => Failed?.Invoke(error));
@@ -104,6 +105,22 @@ public sealed class UdpHost : IDisposable
         _manager.ManualUpdate((float)elapsed.TotalMilliseconds);
     }
 
+    /// <summary>
+    /// Sends what is queued and repeats the closes until every peer has confirmed its own or the time is up, so that a host about to
+    /// stop is heard saying why.
+    /// </summary>
+    public void Settle(TimeSpan patience)
+    {
+        var since = Stopwatch.GetTimestamp();
+        do
+        {
+            Poll();
+            Flush();
+            Thread.Sleep(1);
+        }
+        while (_manager.GetPeersCount(ConnectionState.ShutdownRequested) > 0 && Stopwatch.GetElapsedTime(since) < patience);
+    }
+
     public void Dispose()
     {
         _manager.Stop(sendDisconnectMessages: true);
@@ -120,8 +137,14 @@ public sealed class UdpHost : IDisposable
         _events.Enqueue(() => Connected?.Invoke(connection));
     }
 
-    private void OnDisconnected(Connection connection)
+    private void OnDisconnected(Connection connection, DisconnectInfo info)
     {
+        // The reader is the library's and is recycled after the event.
+        if (info.Reason == DisconnectReason.RemoteConnectionClose && info.AdditionalData is { AvailableBytes: 1 } data)
+        {
+            connection.ClosedFor = Enum.IsDefined((ServerReason)data.PeekByte()) ? (ServerReason)data.PeekByte() : null;
+        }
+
         _connections.Remove(connection);
         _events.Enqueue(() => Disconnected?.Invoke(connection));
     }
