@@ -54,9 +54,17 @@ public sealed class GameSession : IDisposable
         Scenes.Load(StartScene.Name);
     }
 
-    /// <summary>Ends the game first and the server last, so that what is saved on the way out arrives.</summary>
+    /// <summary>
+    /// Ends the game first and the server last, so that what is saved on the way out arrives. Only the game's own combat server
+    /// goes before the game: a battle under way is then the server's to end, as it closes, which costs the player nothing.
+    /// </summary>
     public void Dispose()
     {
+        if (Server is { IsCompletedSuccessfully: true } server)
+        {
+            server.Result.Combat.Dispose();
+        }
+
         Loop.Reset();
         _client?.Flush();
         _client?.Dispose();

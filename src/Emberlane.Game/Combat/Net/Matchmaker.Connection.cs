@@ -97,7 +97,8 @@ public sealed partial class Matchmaker
             return;
         }
 
-        DialogCanvasController.Instance.RequestError("matchmaker/connection_lost");
+        // A server that ends the match itself says why, and then it has cost the player nothing.
+        DialogCanvasController.Instance.RequestError(client.ClosedFor is { } reason ? $"reasons/{reason}" : "matchmaker/connection_lost");
         QuitCombat(nameof(OnClientDisconnect));
     }
 
