@@ -41,7 +41,7 @@ internal static class TourGuide
         new CombatChapter(), new HintChapter(), new MapChapter(), new IslandsChapter(), new BossChapter(),
         .. BattlefieldChapter.EachRegion(),
         new CollectionChapter(), new CardFacesChapter(), new ShopChapter(), new PhoneShopChapter(), new AccountChapter(),
-        new PromptsChapter(), new LanguagesChapter(), new DevChapter(),
+        new PromptsChapter(), new LanguagesChapter(), new DevChapter(), new ServerStopChapter(),
     ];
 
     /// <summary>Answers how many different things went wrong.</summary>

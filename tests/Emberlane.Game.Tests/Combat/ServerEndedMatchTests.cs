@@ -21,8 +21,10 @@ public sealed class ServerEndedMatchTests : GameTest
         Assert.True(energy > Game.Player.Wallet.Energy, "The battle was not charged.");
 
         Game.Server.Combat.Dispose();
-        Game.RunUntil(() => Game.Shows(Locator.Term("reasons/ServerStopped")));
+        Game.WaitFor(Locator.Term("reasons/ServerStopped"));
+        Game.Run(seconds: 5);
         Assert.NotNull(Matchmaker.Instance.Owner.Get<CombatController>());
+        Game.Click("misc/ok");
         Game.WaitForMenu();
 
         Assert.False(Game.Shows(Locator.Term("matchmaker/connection_lost")));

@@ -20,8 +20,8 @@ public sealed partial class Matchmaker
     /// <summary>Tells the server that the combat is loaded and its intro is over.</summary>
     public void SendReady()
     {
-        // The intro can end in the frames between a quit and the menu.
-        if (Client is { } client && !_leaving.Contains(client))
+        // The intro can end in the frames between a quit and the menu, or while the reason of a closed match is shown.
+        if (Client is { IsConnected: true } client && !_leaving.Contains(client))
         {
             client.Send(TransportMsgTypes.Ready, new StringMessage());
         }
@@ -97,8 +97,16 @@ public sealed partial class Matchmaker
             return;
         }
 
-        // A server that ends the match itself says why, and then it has cost the player nothing.
-        DialogCanvasController.Instance.RequestError(client.ClosedFor is { } reason ? $"reasons/{reason}" : "matchmaker/connection_lost");
+        // A server that ends the match itself says why, and the match has cost the player nothing. The battle stays behind the
+        // reason until the player has read it; leaving through the battle's menu meanwhile makes the dialog's quit come to nothing.
+        if (client.ClosedFor is { } reason)
+        {
+            var quit = UnlessAbandoned<string>(QuitCombat);
+            DialogCanvasController.Instance.RequestError($"reasons/{reason}", () => quit(nameof(OnClientDisconnect)));
+            return;
+        }
+
+        DialogCanvasController.Instance.RequestError("matchmaker/connection_lost");
         QuitCombat(nameof(OnClientDisconnect));
     }
 
