@@ -1,4 +1,5 @@
 using Emberlane.Game.Backend.Player;
+using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Model;
 using Emberlane.Game.Foundation.Ui;
 using Emberlane.Protocol.Combat.Messages;
@@ -102,7 +103,8 @@ public sealed partial class Matchmaker
         if (client.ClosedFor is { } reason)
         {
             var quit = UnlessAbandoned<string>(QuitCombat);
-            DialogCanvasController.Instance.RequestError($"reasons/{reason}", () => quit(nameof(OnClientDisconnect)));
+            var shown = Reason.Named($"{reason}");
+            DialogCanvasController.Instance.RequestError("matchmaker/connection_lost", () => quit(nameof(OnClientDisconnect)), shown);
             return;
         }
 
