@@ -41,17 +41,6 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(Start([]), "another game");
     }
 
-    /// <summary>The graphics driver may still be loading on another thread when the game gives up, and the exit must wait for it.</summary>
-    [Fact]
-    public void AStartRefusedAtOnceEndsWithItsOwnCodeEveryTime()
-    {
-        using var first = new DataFolder(_folder);
-        for (var i = 0; i < 12; i++)
-        {
-            AssertRefused(Start([]), "another game");
-        }
-    }
-
     [Fact]
     public void ADamagedDatabaseIsReportedAndLeftAlone()
     {

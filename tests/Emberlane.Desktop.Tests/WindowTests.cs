@@ -19,7 +19,7 @@ public sealed class WindowTests : IDisposable
     private const int Margin = 165;
     private const float Scale = 0.25f;
 
-    private GameWindow _window;
+    private readonly GameWindow _window;
 
     public WindowTests()
     {
@@ -118,33 +118,6 @@ public sealed class WindowTests : IDisposable
         _window.Draw();
 
         Assert.Equal(sceneIsBuilt, complete);
-    }
-
-    /// <summary>
-    /// Without a graphics card the game builds its renderer and compiles the title's programs in a context of its own while the
-    /// window opens, and the window then draws with that: the frames are the same as the window's own context draws. Where that
-    /// fails, the window builds its renderer anew in its own context, and draws the same again.
-    /// </summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AContextMadeBeforeTheWindowDrawsAsTheWindowsOwn(bool isBuilt)
-    {
-        var (_, figure) = ShowFigure();
-        figure.Material.SetFloat(Material.Dissolve, 0.5f);
-        Show(Widget(new Image { Picture = Picture.White }, new Vector2(300)));
-        var own = _window.Screenshot().Rgba;
-        _window.Dispose();
-
-        var early = EarlyContext.Begin();
-        Assert.NotNull(early);
-        early.Build(new WindowSize(Width, Height), () => isBuilt ? true : throw new InvalidOperationException("Not built"));
-        _window = new GameWindow(new WindowSize(Width, Height), limitFrameRate: false, early);
-        _window.Rehearse(() => true);
-
-        Assert.Equal(isBuilt, early.IsInUse);
-        Assert.Equal(own, _window.Screenshot().Rgba);
-        Assert.Equal(own, _window.Screenshot().Rgba);
     }
 
     [Fact]

@@ -41,15 +41,13 @@ internal sealed class FramePainter
 
     /// <summary>
     /// As <see cref="Rehearsal.TakeTitleSteps"/>; and once <paramref name="sceneIsBuilt"/>, the first frame's pictures are
-    /// rasterised and its meshes shaped on workers while the driver compiles, so that the frame need not wait for them. Once
-    /// <paramref name="stop"/> is cancelled, it throws before the next step.
+    /// rasterised and its meshes shaped on workers while the driver compiles, so that the frame need not wait for them.
     /// </summary>
-    public void RehearseTitle(Viewport window, Func<bool> sceneIsBuilt, CancellationToken stop = default)
+    public void RehearseTitle(Viewport window, Func<bool> sceneIsBuilt)
     {
         var foreseen = false;
         _rehearsal.TakeTitleSteps(window, () =>
         {
-            stop.ThrowIfCancellationRequested();
             if (!foreseen && sceneIsBuilt())
             {
                 foreseen = true;

@@ -1,14 +1,12 @@
 using System.Runtime.InteropServices;
-using Emberlane.Desktop.Hosting;
 using Raylib_cs;
 
 namespace Emberlane.Desktop.Graphics;
 
 /// <summary>
 /// The pipeline's switches, by what they are for. Changing the blend unbinds the shader, so it comes first. The renderer sets no
-/// depth function and offers no programs of one stage each, so those are reached from the driver, where it has them. So are the
-/// blend and the linking of programs, since the renderer's forms of them read its own state, which a context of our own
-/// (<see cref="Hosting.EarlyContext"/>) must not share.
+/// depth function and offers no programs of one stage each, so those are reached from the driver: through the functions that the
+/// renderer's own library loaded for the window's context, which are in place once the window is open.
 /// </summary>
 internal static unsafe class Gl
 {
@@ -23,16 +21,14 @@ internal static unsafe class Gl
     private const int ExtensionCount = 0x821D;
     private const int LinkStatus = 0x8B82;
     private const int CompileStatus = 0x8B81;
-    private const int Add = 0x8006;
-    private const int SourceAlpha = 0x0302;
-    private const int OneMinusSourceAlpha = 0x0303;
-    private const int SeamlessCubes = 0x884F;
     private const uint VertexStageBit = 1;
     private const uint FragmentStageBit = 2;
 
-    private static readonly delegate* unmanaged<int, void> DepthFunction =
-        (delegate* unmanaged<int, void>)LinuxLibrary.Export("libGL.so.1", "glDepthFunc");
+    /// <summary>The renderer's library, or 0.</summary>
+    private static readonly nint Renderer =
+        NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var renderer) ? renderer : 0;
 
+    private static readonly delegate* unmanaged<int, void> DepthFunction = (delegate* unmanaged<int, void>)Entry("glDepthFunc");
     private static readonly delegate* unmanaged<int, int*, void> GetIntegers = (delegate* unmanaged<int, int*, void>)Entry("glGetIntegerv");
     private static readonly delegate* unmanaged<int, uint, byte*> GetString = (delegate* unmanaged<int, uint, byte*>)Entry("glGetStringi");
     private static readonly delegate* unmanaged<int, int, sbyte**, uint> CreateShaderProgram =
@@ -50,11 +46,6 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<uint, int, int, void> ProgramInteger =
         (delegate* unmanaged<uint, int, int, void>)Entry("glProgramUniform1i");
 
-    private static readonly delegate* unmanaged<int, int, int, int, void> BlendFactors =
-        (delegate* unmanaged<int, int, int, int, void>)Entry("glBlendFuncSeparate");
-    private static readonly delegate* unmanaged<int, void> BlendEquation = (delegate* unmanaged<int, void>)Entry("glBlendEquation");
-    private static readonly delegate* unmanaged<int, int, void> BlendFunction = (delegate* unmanaged<int, int, void>)Entry("glBlendFunc");
-    private static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Entry("glEnable");
     private static readonly delegate* unmanaged<int, uint> CreateShader = (delegate* unmanaged<int, uint>)Entry("glCreateShader");
     private static readonly delegate* unmanaged<uint, int, sbyte**, int*, void> ShaderSource =
         (delegate* unmanaged<uint, int, sbyte**, int*, void>)Entry("glShaderSource");
@@ -93,20 +84,13 @@ internal static unsafe class Gl
     /// </summary>
     public static void BeginCovering()
     {
-        Depth(test: DepthFunction is not null, write: false);
-        if (DepthFunction is not null)
-        {
-            DepthFunction(Always);
-        }
+        Depth(test: true, write: false);
+        DepthFunction(Always);
     }
 
     public static void EndCovering()
     {
-        if (DepthFunction is not null)
-        {
-            DepthFunction(LessOrEqual);
-        }
-
+        DepthFunction(LessOrEqual);
         Depth(test: false, write: false);
     }
 
@@ -179,7 +163,9 @@ internal static unsafe class Gl
         return pipeline;
     }
 
-    /// <summary>A program in use overrides a pipeline, so the renderer's is put aside; and a pipeline left bound would outlast it.</summary>
+    /// <summary>
+    /// A program in use overrides a pipeline, so the renderer's is put aside; and a pipeline left bound would outlast it.
+    /// </summary>
     public static void BindPipeline(uint pipeline)
     {
         if (pipeline != 0)
@@ -193,29 +179,6 @@ internal static unsafe class Gl
     public static void SetStageValues(uint stage, int location, Vector4* first, int count) => ProgramVectors(stage, location, count, first);
 
     public static void SetStageValue(uint stage, int location, int value) => ProgramInteger(stage, location, value);
-
-    /// <summary>Compiles and forgets a program that does nothing, for what the driver does once for all.</summary>
-    public static void CompileNothing()
-    {
-        using var vertex = "#version 330\nvoid main() { gl_Position = vec4(0.0); }".ToUtf8Buffer();
-        using var fragment = "#version 330\nout vec4 result;\nvoid main() { result = vec4(0.0); }".ToUtf8Buffer();
-        DeleteProgram(CreateProgram(vertex.AsPointer(), fragment.AsPointer()));
-    }
-
-    /// <summary>A context of our own starts as the window library leaves the window's, so that both draw alike.</summary>
-    public static void StartAsTheWindowDoes()
-    {
-        if (DepthFunction is not null)
-        {
-            DepthFunction(LessOrEqual);
-        }
-
-        Rlgl.DisableDepthTest();
-        BlendFunction(SourceAlpha, OneMinusSourceAlpha);
-        Rlgl.EnableColorBlend();
-        ShowOnly(outsides: false);
-        Enable(SeamlessCubes);
-    }
 
     private static uint Compile(int stage, sbyte* source)
     {
@@ -233,7 +196,10 @@ internal static unsafe class Gl
         return shader;
     }
 
-    private static nint Entry(string name) => Glx.Entry(name);
+    /// <summary>0 where the renderer's library has not loaded that function of the driver, or offers none of them.</summary>
+    private static nint Entry(string name) => Renderer != 0 && NativeLibrary.TryGetExport(Renderer, "glad_" + name, out var loaded)
+        ? *(nint*)loaded
+        : 0;
 
     private static bool HasExtension(string name)
     {
@@ -249,10 +215,9 @@ internal static unsafe class Gl
 
     private static void Blend(int source, int destination, int destinationAlpha)
     {
-        Rlgl.DisableShader();
         Rlgl.EnableColorBlend();
-        BlendFactors(source, destination, Rlgl.ZERO, destinationAlpha);
-        BlendEquation(Add);
+        Rlgl.SetBlendFactorsSeparate(source, destination, Rlgl.ZERO, destinationAlpha, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
     }
 
     private static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Emberlane.Desktop.Graphics;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
@@ -20,31 +19,17 @@ public sealed class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar and the desktop's panels.</summary>
     private const float MonitorShare = 0.88f;
 
-    /// <summary>What the window shows before the first frame, and around the screen where their shapes differ.</summary>
-    public static readonly Raylib_cs.Color Backdrop = new(0x17, 0x12, 0x30, 0xff);
-
     private readonly InputReader _input;
     private readonly bool _limitsFrameRate;
-    private FramePainter? _painter;
-    private EarlyContext? _early;
+    private readonly FramePainter _painter;
     private bool _minimised;
-    private (double End, float Seconds) _frame;
 
     /// <summary>Opens the window and sets the screen's shape. Without a size it is as large as suits the monitor.</summary>
     public GameWindow(WindowSize? size = null, bool limitFrameRate = true)
-        : this(size, limitFrameRate, early: null)
     {
-    }
-
-    /// <summary>
-    /// As the other, and the window owns <paramref name="early"/>, which it draws with once that has taken over (<see cref="Rehearse"/>).
-    /// </summary>
-    internal GameWindow(WindowSize? size, bool limitFrameRate, EarlyContext? early)
-    {
-        var wanted = WantedSize(size);
+        var wanted = size ?? new WindowSize(Screen.Width, Screen.DefaultHeight);
         Screen.Height = wanted.ScreenHeight;
         _limitsFrameRate = limitFrameRate;
-        _early = early;
         NativeLog.Attach();
         var pacing = limitFrameRate ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | pacing);
@@ -57,12 +42,9 @@ public sealed class GameWindow : IDisposable
 
         // Something shows at once, before any shader of ours is compiled.
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Backdrop);
+        Raylib.ClearBackground(new Raylib_cs.Color(0x17, 0x12, 0x30, 0xff));
         Raylib.EndDrawing();
-        if (early is null)
-        {
-            _painter = new FramePainter(Viewport, NativeLog.HasGraphicsCard);
-        }
+        _painter = new FramePainter(Viewport, NativeLog.HasGraphicsCard);
     }
 
     /// <summary>Raised after each frame, with whether every picture in it was in place.</summary>
@@ -71,12 +53,6 @@ public sealed class GameWindow : IDisposable
     public bool ShouldClose => Raylib.WindowShouldClose() || Loop.QuitRequested;
 
     private static Viewport Viewport => Viewport.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-
-    /// <summary>The window library's frame time, or ours while another context draws, since the library then times no frame.</summary>
-    private float FrameSeconds => _early is { IsInUse: true } ? _frame.Seconds : Raylib.GetFrameTime();
-
-    /// <summary>The size that the window is opened at, before it fits the monitor.</summary>
-    public static WindowSize WantedSize(WindowSize? size) => size ?? new WindowSize(Screen.Width, Screen.DefaultHeight);
 
     /// <summary>Plays with the real clock, mouse and keyboard until the window is closed or the game quits.</summary>
     public void Run(CancellationToken stop = default)
@@ -90,7 +66,7 @@ public sealed class GameWindow : IDisposable
                 Loop.SetPaused(_minimised);
             }
 
-            Frame(FrameSeconds);
+            Frame(Raylib.GetFrameTime());
         }
     }
 
@@ -105,8 +81,8 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         Paint(complete: false);
-        EndFrame();
-        FrameShown?.Invoke(_painter!.WasComplete);
+        Raylib.EndDrawing();
+        FrameShown?.Invoke(_painter.WasComplete);
     }
 
     /// <summary>
@@ -115,11 +91,6 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Rehearse(Func<bool>? sceneIsBuilt = null)
     {
-        if (TakeOver())
-        {
-            return;
-        }
-
         _painter.RehearseTitle(Viewport, sceneIsBuilt ?? (() => false));
         Rlgl.ClearScreenBuffers();
     }
@@ -131,7 +102,7 @@ public sealed class GameWindow : IDisposable
         var image = Raylib.LoadImageFromScreen();
         var pixels = new Pixels(image.Width, image.Height, new Span<byte>(image.Data, image.Width * image.Height * 4).ToArray());
         Raylib.UnloadImage(image);
-        EndFrame();
+        Raylib.EndDrawing();
         return pixels;
     }
 
@@ -147,7 +118,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Everything on the graphics card goes with the window.</summary>
     public void Dispose()
     {
-        _early?.Dispose();
         Raylib.CloseWindow();
         Graphics.Shader.ForgetStages();
     }
@@ -167,62 +137,10 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>
-    /// Draws with the early context where it has taken over, having built the renderer and compiled the title's programs; otherwise
-    /// builds the renderer here. False unless it took over.
-    /// </summary>
-    [MemberNotNull(nameof(_painter))]
-    private bool TakeOver()
-    {
-        if (_painter is not null)
-        {
-            return false;
-        }
-
-        if (_early?.TakeOver() is { } painter)
-        {
-            _painter = painter;
-            _frame = (Raylib.GetTime(), 0);
-            return true;
-        }
-
-        // What was built there went with that context.
-        _early?.Dispose();
-        _early = null;
-        Graphics.Shader.ForgetStages();
-        _painter = new FramePainter(Viewport, NativeLog.HasGraphicsCard);
-        return false;
-    }
-
     private void Paint(bool complete)
     {
-        TakeOver();
-        Raylib.SetTargetFPS(TargetFrameRate);
+        Raylib.SetTargetFPS(!_limitsFrameRate ? 0 : Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : DefaultFrameRate);
         Raylib.BeginDrawing();
         _painter.Draw(Viewport, complete);
-    }
-
-    private int TargetFrameRate => !_limitsFrameRate ? 0 : Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : DefaultFrameRate;
-
-    /// <summary>As the window library ends a frame, but shown from the early context where that draws.</summary>
-    private void EndFrame()
-    {
-        if (_early is not { IsInUse: true } early)
-        {
-            Raylib.EndDrawing();
-            return;
-        }
-
-        Rlgl.DrawRenderBatchActive();
-        early.Swap();
-        var now = Raylib.GetTime();
-        if (TargetFrameRate > 0 && now - _frame.End < 1.0 / TargetFrameRate)
-        {
-            Raylib.WaitTime(1.0 / TargetFrameRate - (now - _frame.End));
-            now = Raylib.GetTime();
-        }
-
-        _frame = (now, (float)(now - _frame.End));
-        Raylib.PollInputEvents();
     }
 }

@@ -22,8 +22,7 @@ internal static unsafe class NativeLog
         ("GLFW: Error: 65545", NoOpenGl),
     ];
 
-    /// <summary>What the renderers that draw without a graphics card call themselves.</summary>
-    public static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
     /// <summary>Known once the window is open, since the library names the renderer only in its log.</summary>
     public static bool HasGraphicsCard { get; private set; }

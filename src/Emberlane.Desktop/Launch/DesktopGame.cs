@@ -14,8 +14,7 @@ internal static class DesktopGame
 
     private static string? _logPath;
 
-    /// <summary>Plays; <paramref name="early"/>, if any, goes to the window, which draws with it.</summary>
-    public static int Play(LaunchOptions options, EarlyContext? early = null)
+    public static int Play(LaunchOptions options)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(ReportCrash((Exception)crash.ExceptionObject));
         try
@@ -27,7 +26,7 @@ internal static class DesktopGame
                 Console.Error.WriteLine($"The preferences were damaged, and have been set aside as {aside}");
             }
 
-            RunWindow(session, options.Size, early);
+            RunWindow(session, options.Size);
             return 0;
         }
         catch (Exception failure) when (failure is LaunchException or ServerStartException or InvalidDataException)
@@ -37,7 +36,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void RunWindow(GameSession session, WindowSize? size, EarlyContext? early)
+    private static void RunWindow(GameSession session, WindowSize? size)
     {
         var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInGoodOrder);
@@ -47,11 +46,10 @@ internal static class DesktopGame
         Device.OpenUrl = DeviceFacts.OpenInBrowser;
         Screen.Height = size?.ScreenHeight ?? Screen.DefaultHeight;
         var warmUp = new WarmUp(session);
-        early?.Build(GameWindow.WantedSize(size), () => warmUp.IsDone);
-        using var window = new GameWindow(size, limitFrameRate: true, early);
+        using var window = new GameWindow(size);
         StartupLog.Follow(window);
 
-        // The driver compiles the title's programs while other threads build its scene, and, where it can, while the window opens.
+        // The driver compiles the title's programs while other threads build its scene.
         window.Rehearse(() => warmUp.IsDone);
         warmUp.Wait();
         window.Draw();
