@@ -1,4 +1,5 @@
 using System.Numerics;
+using Emberlane.Desktop.Graphics;
 using Emberlane.Desktop.Hosting;
 using Emberlane.Engine.Core;
 using Emberlane.Engine.Drawing;
@@ -118,6 +119,29 @@ public sealed class WindowTests : IDisposable
         _window.Draw();
 
         Assert.Equal(sceneIsBuilt, complete);
+    }
+
+    /// <summary>A fault in a shader's source is reported with what the driver said of it, which names what is wrong.</summary>
+    [Theory]
+    [InlineData(Gl.VertexStage, false)]
+    [InlineData(Gl.FragmentStage, false)]
+    [InlineData(Gl.FragmentStage, true)]
+    public unsafe void AShaderThatTheDriverRefusesIsReportedWithItsReason(int faultyStage, bool alone)
+    {
+        using var vertex = Source(faultyStage == Gl.VertexStage, "void main() { gl_Position = vec4(SHADE); }");
+        using var fragment = Source(faultyStage == Gl.FragmentStage, "out vec4 result;\nvoid main() { result = vec4(SHADE); }");
+
+        sbyte* vertexCode = vertex.AsPointer(), fragmentCode = fragment.AsPointer();
+
+        var refusal = Assert.Throws<InvalidOperationException>(() => alone
+            ? Gl.CreateStage("faulty", faultyStage, fragmentCode)
+            : Gl.CreateProgram("faulty", vertexCode, fragmentCode));
+
+        Assert.Contains("faulty", refusal.Message);
+        Assert.Contains("undeclaredShade", refusal.Message);
+
+        static Raylib_cs.Utf8Buffer Source(bool isFaulty, string code) => Raylib_cs.Utf8StringUtils.ToUtf8Buffer(
+            $"#version 330\n{code.Replace("SHADE", isFaulty ? "undeclaredShade" : "0.0", StringComparison.Ordinal)}");
     }
 
     [Fact]

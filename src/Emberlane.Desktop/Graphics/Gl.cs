@@ -5,8 +5,8 @@ namespace Emberlane.Desktop.Graphics;
 
 /// <summary>
 /// The pipeline's switches, by what they are for. Changing the blend unbinds the shader, so it comes first. The renderer sets no
-/// depth function and offers no programs of one stage each, so those are reached from the driver: through the functions that the
-/// renderer's own library loaded for the window's context, which are in place once the window is open.
+/// depth function, offers no programs of one stage each and keeps no compiler's log, so those are reached from the driver: through
+/// the functions that the renderer's own library loaded for the window's context, which are in place once the window is open.
 /// </summary>
 internal static unsafe class Gl
 {
@@ -21,6 +21,7 @@ internal static unsafe class Gl
     private const int ExtensionCount = 0x821D;
     private const int LinkStatus = 0x8B82;
     private const int CompileStatus = 0x8B81;
+    private const int LogLength = 0x8B84;
     private const uint VertexStageBit = 1;
     private const uint FragmentStageBit = 2;
 
@@ -35,6 +36,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, sbyte**, uint>)Entry("glCreateShaderProgramv");
     private static readonly delegate* unmanaged<uint, int, int*, void> GetProgram =
         (delegate* unmanaged<uint, int, int*, void>)Entry("glGetProgramiv");
+    private static readonly delegate* unmanaged<uint, int, int*, sbyte*, void> GetProgramLog =
+        (delegate* unmanaged<uint, int, int*, sbyte*, void>)Entry("glGetProgramInfoLog");
     private static readonly delegate* unmanaged<int, uint*, void> GenPipelines =
         (delegate* unmanaged<int, uint*, void>)Entry("glGenProgramPipelines");
     private static readonly delegate* unmanaged<uint, uint, uint, void> UseStages =
@@ -52,6 +55,8 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)Entry("glCompileShader");
     private static readonly delegate* unmanaged<uint, int, int*, void> GetShader =
         (delegate* unmanaged<uint, int, int*, void>)Entry("glGetShaderiv");
+    private static readonly delegate* unmanaged<uint, int, int*, sbyte*, void> GetShaderLog =
+        (delegate* unmanaged<uint, int, int*, sbyte*, void>)Entry("glGetShaderInfoLog");
     private static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Entry("glDeleteShader");
     private static readonly delegate* unmanaged<uint> CreateProgramObject = (delegate* unmanaged<uint>)Entry("glCreateProgram");
     private static readonly delegate* unmanaged<uint, uint, void> AttachShader =
@@ -119,40 +124,32 @@ internal static unsafe class Gl
         return texture;
     }
 
-    /// <summary>A program of both stages, or 0 when the driver refused it.</summary>
-    public static uint CreateProgram(sbyte* vertexSource, sbyte* fragmentSource)
+    /// <summary>A program of both stages.</summary>
+    /// <exception cref="InvalidOperationException">The driver refused it, for the reason in its log.</exception>
+    public static uint CreateProgram(string name, sbyte* vertexSource, sbyte* fragmentSource)
     {
-        var (vertex, fragment) = (Compile(VertexStage, vertexSource), Compile(FragmentStage, fragmentSource));
-        var program = 0u;
-        if (vertex != 0 && fragment != 0)
+        var vertex = Compile(name, VertexStage, vertexSource);
+        var fragment = 0u;
+        try
         {
-            program = CreateProgramObject();
+            fragment = Compile(name, FragmentStage, fragmentSource);
+            var program = CreateProgramObject();
             AttachShader(program, vertex);
             AttachShader(program, fragment);
             LinkProgram(program);
-            var linked = 0;
-            GetProgram(program, LinkStatus, &linked);
-            if (linked == 0)
-            {
-                DeleteProgram(program);
-                program = 0;
-            }
+            return Linked(name, program);
         }
-
-        // A shader attached to a program goes when the program does.
-        DeleteShader(vertex);
-        DeleteShader(fragment);
-        return program;
+        finally
+        {
+            // A shader attached to a program goes when the program does.
+            DeleteShader(vertex);
+            DeleteShader(fragment);
+        }
     }
 
-    /// <summary>A program of one stage, or 0 when the driver refused it.</summary>
-    public static uint CreateStage(int stage, sbyte* source)
-    {
-        var program = CreateShaderProgram(stage, 1, &source);
-        var linked = 0;
-        GetProgram(program, LinkStatus, &linked);
-        return linked == 0 ? 0 : program;
-    }
+    /// <summary>A program of one stage.</summary>
+    /// <exception cref="InvalidOperationException">The driver refused it, for the reason in its log.</exception>
+    public static uint CreateStage(string name, int stage, sbyte* source) => Linked(name, CreateShaderProgram(stage, 1, &source));
 
     public static uint CreatePipeline(uint vertexStage, uint fragmentStage)
     {
@@ -180,7 +177,7 @@ internal static unsafe class Gl
 
     public static void SetStageValue(uint stage, int location, int value) => ProgramInteger(stage, location, value);
 
-    private static uint Compile(int stage, sbyte* source)
+    private static uint Compile(string name, int stage, sbyte* source)
     {
         var shader = CreateShader(stage);
         ShaderSource(shader, 1, &source, null);
@@ -189,12 +186,43 @@ internal static unsafe class Gl
         GetShader(shader, CompileStatus, &compiled);
         if (compiled == 0)
         {
+            var log = Log(shader, GetShader, GetShaderLog);
             DeleteShader(shader);
-            return 0;
+            throw Refused(name, log);
         }
 
         return shader;
     }
+
+    private static uint Linked(string name, uint program)
+    {
+        var linked = 0;
+        GetProgram(program, LinkStatus, &linked);
+        if (linked == 0)
+        {
+            var log = Log(program, GetProgram, GetProgramLog);
+            DeleteProgram(program);
+            throw Refused(name, log);
+        }
+
+        return program;
+    }
+
+    private static string Log(
+        uint id, delegate* unmanaged<uint, int, int*, void> getValue, delegate* unmanaged<uint, int, int*, sbyte*, void> getLog)
+    {
+        var length = 0;
+        getValue(id, LogLength, &length);
+        var text = new sbyte[Math.Max(length, 1)];
+        fixed (sbyte* first = text)
+        {
+            getLog(id, text.Length, &length, first);
+            return Marshal.PtrToStringUTF8((nint)first, length).Trim();
+        }
+    }
+
+    private static InvalidOperationException Refused(string name, string log) =>
+        new($"The graphics driver refused the shader {name}: {(log.Length > 0 ? log : "it gave no reason")}");
 
     /// <summary>0 where the renderer's library has not loaded that function of the driver, or offers none of them.</summary>
     private static nint Entry(string name) => Renderer != 0 && NativeLibrary.TryGetExport(Renderer, "glad_" + name, out var loaded)

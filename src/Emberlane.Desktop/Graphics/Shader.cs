@@ -33,13 +33,7 @@ internal sealed unsafe class Shader
     {
         using var vertexCode = Source(vertex + ".vert", defines, alone: false).ToUtf8Buffer();
         using var fragmentCode = Source(fragment + ".frag", defines, alone: false).ToUtf8Buffer();
-        var id = Gl.CreateProgram(vertexCode.AsPointer(), fragmentCode.AsPointer());
-        if (id == 0)
-        {
-            throw Refused(fragment, defines);
-        }
-
-        _programs = [id];
+        _programs = [Gl.CreateProgram(Name(fragment, defines), vertexCode.AsPointer(), fragmentCode.AsPointer())];
         SetSecondSlot();
     }
 
@@ -161,8 +155,7 @@ internal sealed unsafe class Shader
         if (!Stages.TryGetValue(key, out var program))
         {
             using var code = Source(file, defines, alone: true).ToUtf8Buffer();
-            program = Gl.CreateStage(stage, code.AsPointer());
-            Stages[key] = program == 0 ? throw Refused(file, defines) : program;
+            Stages[key] = program = Gl.CreateStage(Name(file, defines), stage, code.AsPointer());
         }
 
         return program;
@@ -179,8 +172,7 @@ internal sealed unsafe class Shader
         return reader.ReadToEnd();
     }
 
-    private static InvalidOperationException Refused(string file, string[] defines) =>
-        new($"The graphics driver refused the shader {file} ({string.Join(' ', defines)}).");
+    private static string Name(string file, string[] defines) => $"{file} ({string.Join(' ', defines)})";
 
     private void SetSecondSlot()
     {
