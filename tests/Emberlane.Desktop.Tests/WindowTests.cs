@@ -20,6 +20,8 @@ public sealed class WindowTests : IDisposable
     private const int Margin = 165;
     private const float Scale = 0.25f;
 
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly GameWindow _window;
 
     public WindowTests()
@@ -104,19 +106,27 @@ public sealed class WindowTests : IDisposable
     [InlineData(true)]
     public void TheFirstFramesPicturesAreMadeWhileTheDriverCompiles(bool sceneIsBuilt)
     {
-        var slow = new PaintedPicture("slow", new Vector2(100), canvas =>
+        // Without a built scene the picture is held back until the frame has been shown, so that it cannot be in time.
+        using var mayPaint = new ManualResetEventSlim(sceneIsBuilt);
+        using var painted = new ManualResetEventSlim();
+        var held = new PaintedPicture("held", new Vector2(100), canvas =>
         {
-            Thread.Sleep(50);
+            mayPaint.Wait();
             canvas.Clear(SKColors.Red);
+            painted.Set();
         });
-        Show(Widget(new Image { Picture = slow }, new Vector2(100)));
+        Show(Widget(new Image { Picture = held }, new Vector2(100)));
         bool? complete = null;
         _window.FrameShown += isComplete => complete ??= isComplete;
 
-        // As long as the driver may still take to compile after the scene is built.
         _window.Rehearse(() => sceneIsBuilt);
-        Thread.Sleep(200);
+        if (sceneIsBuilt)
+        {
+            Assert.True(painted.Wait(Patience), "The picture was not begun while the driver compiled.");
+        }
+
         _window.Draw();
+        mayPaint.Set();
 
         Assert.Equal(sceneIsBuilt, complete);
     }
