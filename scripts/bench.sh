@@ -7,6 +7,7 @@ build_native src/Emberlane.Desktop
 game=${program[-1]}
 build_native tools/Emberlane.Bench
 
-# Every run meets what a first launch meets: a driver that has not yet compiled the game's shaders.
+# Every run meets what a first launch meets: a driver that has not yet compiled the game's shaders. The startup stage measures a
+# later launch too, with a cache of its own.
 export MESA_SHADER_CACHE_DISABLE=true
 with_virtual_display "${program[@]}" --game "$game" "$@"
