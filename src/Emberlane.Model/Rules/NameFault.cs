@@ -8,4 +8,6 @@ public enum NameFault
     TooLong,
     Invisible,
     Markup,
+    TooManyMarks,
+    TooLarge,
 }

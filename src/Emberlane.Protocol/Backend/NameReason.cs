@@ -11,6 +11,8 @@ public sealed record NameReason(PlayFabErrorCode Code, params (string Name, ICon
         NameFault.Invisible => new(PlayFabErrorCode.NameInvisible),
         NameFault.Markup => new(PlayFabErrorCode.NameMarkup),
         NameFault.TooLong => new(PlayFabErrorCode.NameTooLong, ("MAX", Names.MaxLength)),
+        NameFault.TooManyMarks => new(PlayFabErrorCode.NameTooManyMarks, ("MARKS", Names.MaxMarksPerCharacter)),
+        NameFault.TooLarge => new(PlayFabErrorCode.NameTooLarge),
         _ => null,
     };
 

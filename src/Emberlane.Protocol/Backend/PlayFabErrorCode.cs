@@ -40,6 +40,8 @@ public enum PlayFabErrorCode
     NameMarkup = 402,
     NameTooLong = 403,
     NameTooShort = 404,
+    NameTooManyMarks = 405,
+    NameTooLarge = 406,
 
     AccountAlreadyLinked = 1011,
     LinkedAccountAlreadyClaimed = 1012,

@@ -12,6 +12,8 @@ internal static class NameRefusals
             NameFault.Blank => "A name cannot be spaces alone.",
             NameFault.Invisible => "A name cannot hold control or format characters.",
             NameFault.Markup => "A name cannot hold angle brackets.",
+            NameFault.TooManyMarks => $"A character of a name carries at most {Names.MaxMarksPerCharacter} marks.",
+            NameFault.TooLarge => $"A name takes at most {Names.MaxCodeUnits} UTF-16 code units.",
             _ => $"A name has at most {Names.MaxLength} characters.",
         });
 

@@ -79,6 +79,7 @@ public sealed class BadInputTests : BackendTest
     {
         var player = SignIn();
         var emoji = string.Concat(Enumerable.Repeat("👨‍👩‍👧", 20));
+        var joinedFamily = "👨" + string.Concat(Enumerable.Repeat("\u200D👨", 60));
         (string Name, string? Refusal, string Kept)[] cases =
         [
             ("   ", "NameBlank", ""),
@@ -88,6 +89,11 @@ public sealed class BadInputTests : BackendTest
             ("<b>Ada", "NameMarkup", ""),
             (new string('a', 21), "NameTooLong 20", ""),
             (emoji + "a", "NameTooLong 20", ""),
+            ("Ada\u200D\u200Dx", "NameInvisible", ""),
+            ("a" + new string('\u0301', 1000), "NameTooManyMarks 4", ""),
+            (joinedFamily, "NameTooLarge", ""),
+            ("Nguyễn Thị", null, "Nguyễn Thị"),
+            ("a\u0301\u0302\u0303\u0304", null, "a\u0301\u0302\u0303\u0304"),
             (emoji, null, emoji),
             ("  Žarko 👍🏽 ", null, "Žarko 👍🏽"),
             ("اردو\u200Cنام", null, "اردو\u200Cنام"),
@@ -97,8 +103,8 @@ public sealed class BadInputTests : BackendTest
         foreach (var (name, refusal, kept) in cases)
         {
             var answer = player.TryRun(CloudScripts.UpdateHeroName, new { HeroId = 1, Name = name });
-            var limit = answer.Error?.ErrorDetails?.GetValueOrDefault("MAX") is [var max] ? $" {max}" : "";
-            Assert.Equal((refusal, kept), (answer.Error is { } error ? error.Error + limit : null, HeroName(player)));
+            var limits = string.Concat(ReasonParameters.Read(answer.Error?.ErrorDetails).Values.Select(value => $" {value}"));
+            Assert.Equal((refusal, kept), (answer.Error is { } error ? error.Error + limits : null, HeroName(player)));
         }
     }
 
@@ -113,6 +119,7 @@ public sealed class BadInputTests : BackendTest
             ("   ", NameBlank),
             ("<b>", NameMarkup),
             ("Ab", NameTooShort),
+            ("Ad" + new string('\u0301', 5) + "a", NameTooManyMarks),
             (string.Concat(Enumerable.Repeat("👨‍👩‍👧", 21)), NameTooLong),
             (string.Concat(Enumerable.Repeat("👨‍👩‍👧", 20)), null),
             ("Žarko 👍🏽", null),

@@ -90,7 +90,7 @@ public static partial class Helper_PlayerData
                 var text = CloudScript.FailureText(CloudScripts.UpgradeCard, error);
                 Log.Error(text);
                 Helper_Bridge.PlayFabErrorCallback(error);
-                DialogCanvasController.Instance.RequestError(text);
+                DialogCanvasController.Instance.RequestError(text, reason: Reason.Of(error));
                 Guard.Run(onAnswered);
             });
     }

@@ -75,7 +75,7 @@ public static partial class Helper_Shop
         {
             Log.Info(text);
             Helper_PlayerData.PlayerPrefsRemoveReceipt(receipt);
-            Helper_Bridge.RaiseCallbackError(text, PlayFabAPIMethods.Generic);
+            Helper_Bridge.RaiseCallbackError(text, PlayFabAPIMethods.Generic, reason: Reason.Of(error));
             return;
         }
 

@@ -169,7 +169,7 @@ public sealed partial class Matchmaker : Singleton<Matchmaker>
     {
         RaiseStatus(MatchmakerStatus.NoGameFound);
         Log.Info($"MatchmakeRequest error/denied: {error.ErrorMessage}");
-        Helper_Bridge.RaiseCallbackError(error.ErrorMessage, PlayFabAPIMethods.Generic, MessageDisplayStyle.error);
+        Helper_Bridge.RaiseCallbackError(error.ErrorMessage, PlayFabAPIMethods.Generic, MessageDisplayStyle.error, Reason.Of(error));
         LeaveMatchmaking();
     }
 

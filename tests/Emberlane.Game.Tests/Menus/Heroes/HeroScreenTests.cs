@@ -145,6 +145,8 @@ public sealed class HeroScreenTests : GameTest
             ("<b>Ada", "cannot hold angle brackets"),
             (new string('a', 21), "at most 20 characters"),
             (string.Concat(Enumerable.Repeat("👍🏽", 21)), "at most 20 characters"),
+            ("Ada\u200D\u200Dx", "cannot hold invisible or control characters"),
+            ("Ada" + new string('\u0301', 40), "can carry at most 4 accents or marks"),
         ];
 
         foreach (var (typed, reason) in refused)
@@ -176,6 +178,8 @@ public sealed class HeroScreenTests : GameTest
             ("\u202EAda", "reasons/NameInvisible"),
             ("<b>Ada", "reasons/NameMarkup"),
             (new string('a', 21), "reasons/NameTooLong"),
+            ("a" + new string('\u0301', 1000), "reasons/NameTooManyMarks"),
+            ("👨" + string.Concat(Enumerable.Repeat("\u200D👨", 60)), "reasons/NameTooLarge"),
         ];
 
         foreach (var language in Translations.Languages)
@@ -184,7 +188,8 @@ public sealed class HeroScreenTests : GameTest
             foreach (var (name, term) in refused)
             {
                 Helper_PlayerData.UpdateHeroName(Tamsin, name);
-                var text = Localization.Translate(term)!.Replace("{MAX}", "20", StringComparison.Ordinal);
+                var text = Localization.Translate(term)!.Replace("{MAX}", "20", StringComparison.Ordinal)
+                    .Replace("{MARKS}", "4", StringComparison.Ordinal);
                 Game.RunUntil(() => Game.Shows(Locator.Text(text)));
                 Game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
             }
