@@ -212,6 +212,27 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("Lane", field.Text);
     }
 
+    [Theory]
+    [InlineData("", "W y X BackSpace Q", "WyQ")]
+    [InlineData("Tamsin", "BackSpace BackSpace BackSpace N e d", "TamNed")]
+    [InlineData("", "ctrl+v x", "nex")]
+    public void KeysPressedWithinOneFrameTakeEffectInTheOrderPressed(string before, string keys, string after)
+    {
+        using var done = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var field = new TextInput { Display = new Label(), Text = before };
+        field.Submitted += done.Cancel;
+        Show(Widget(field, new Vector2(200)).With(new Image()).Holding(Widget(field.Display, new Vector2(200))));
+        TextInput.Focused = field;
+        Raylib_cs.Raylib.SetClipboardText("ne");
+        var window = GameProcess.Shell("xdotool", "search", "--onlyvisible", "--pid", $"{Environment.ProcessId}");
+
+        // Sent before the window reads its first frame's events, so that all of them fall into that one frame.
+        GameProcess.Shell("xdotool", $"windowfocus --sync {window} key --delay 0 {keys} Return".Split(' '));
+        _window.Run(done.Token);
+
+        Assert.Equal(after, field.Text);
+    }
+
     /// <summary>A red figure on green ground, seen from above and lit from the left.</summary>
     private static (Camera Camera, MeshRenderer Figure) ShowFigure()
     {

@@ -8,6 +8,7 @@ namespace Emberlane.Desktop.Hosting;
 internal sealed class InputReader
 {
     private readonly bool _hearsEveryClick = X11Buttons.TryListen();
+    private readonly bool _hearsEveryKey = X11Keys.TryListen();
 
     public void Read(Viewport viewport)
     {
@@ -49,27 +50,58 @@ internal sealed class InputReader
         }
     }
 
-    private static void ReadKeyboard()
+    private void ReadKeyboard()
     {
+        List<string> typed = [];
         for (int character; (character = Raylib.GetCharPressed()) != 0;)
         {
-            Input.Type(char.ConvertFromUtf32(character));
+            typed.Add(char.ConvertFromUtf32(character));
         }
+
+        List<KeyboardKey> keys = [];
+        for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            keys.Add(key);
+        }
+
+        if (_hearsEveryKey && KeyOrder.Merge(X11Keys.TakePresses(), typed) is { } strokes)
+        {
+            strokes.ForEach(Give);
+        }
+        else
+        {
+            GiveApart(typed, keys);
+        }
+    }
+
+    private static void Give(Stroke stroke)
+    {
+        if (stroke.Text is { } text)
+        {
+            Input.Type(text);
+        }
+        else if (stroke.Key is { } key)
+        {
+            Input.PressKey(key);
+        }
+        else if (stroke.Paste)
+        {
+            Input.Type(Raylib.GetClipboardText_() ?? "");
+        }
+    }
+
+    // Without the order of the presses, the characters go first and the keys after them.
+    private static void GiveApart(List<string> typed, List<KeyboardKey> keys)
+    {
+        typed.ForEach(Input.Type);
 
         // A quick shortcut can be over within one frame, so a modifier pressed in this frame counts too.
         var command = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
             || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
-        for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        foreach (var key in keys)
         {
             command |= key is KeyboardKey.LeftControl or KeyboardKey.RightControl;
-            if (key == KeyboardKey.V && command)
-            {
-                Input.Type(Raylib.GetClipboardText_() ?? "");
-            }
-            else if (Meaning(key) is { } meaning)
-            {
-                Input.PressKey(meaning);
-            }
+            Give(key == KeyboardKey.V && command ? new Stroke(Paste: true) : new Stroke(Key: Meaning(key)));
         }
 
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
