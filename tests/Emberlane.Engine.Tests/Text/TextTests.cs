@@ -49,7 +49,8 @@ public sealed class TextTests : CanvasTest
         var coloured = Enumerable.Range(0, pixels.Width * pixels.Height)
             .Count(i => pixels.Rgba[i * 4 + 3] > 200 && Math.Abs(pixels.Rgba[i * 4] - pixels.Rgba[i * 4 + 2]) > 60);
 
-        Assert.InRange(picture.TextSize.X, 0.8f * Set("😀").TextSize.X, 1.25f * Set("😀").TextSize.X);
+        // One picture is about as wide as its line is high; a sequence drawn in pieces is two or more times as wide.
+        Assert.InRange(picture.TextSize.X, 0.8f * picture.TextSize.Y, 1.25f * picture.TextSize.Y);
         Assert.True(coloured > pixels.Width * pixels.Height / 10, $"{coloured} pixels of colour");
     }
 

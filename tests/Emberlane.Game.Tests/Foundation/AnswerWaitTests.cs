@@ -19,9 +19,7 @@ public sealed class AnswerWaitTests : WalletTest
     private static readonly Locator FacebookRow = Locator.Named(nameof(AccountStatusController)).Inside("¡Facebook");
 
     /// <summary>How often the game has put a message in the info prompt before the player.</summary>
-    private static int Announcements =>
-        (int)typeof(Notice).GetField("_timesShown", BindingFlags.NonPublic | BindingFlags.Instance)!
-            .GetValue(DialogCanvasController.Instance.InfoPrompt)!;
+    private static int Announcements => DialogCanvasController.Instance.InfoPrompt.TimesShown;
 
     [Fact]
     public void EveryHubHasAsManyListenersAfterEachKindOfRequestAsBefore()

@@ -4,16 +4,18 @@ namespace Emberlane.Game.Foundation.Ui;
 public abstract class Notice : Component
 {
     private Action? _callback;
-    private int _timesShown;
+
+    /// <summary>How many messages have been put here, each replacing the one before.</summary>
+    public int TimesShown { get; private set; }
 
     public void Close()
     {
-        var (callback, timesShown) = (_callback, _timesShown);
+        var (callback, timesShown) = (_callback, TimesShown);
         _callback = null;
         Guard.Run(callback);
 
         // The callback may have put a new message here, which the player has yet to read.
-        if (_timesShown == timesShown)
+        if (TimesShown == timesShown)
         {
             this.CloseDialog();
         }
@@ -22,7 +24,7 @@ public abstract class Notice : Component
     protected void Open(Action? callback)
     {
         _callback = callback;
-        _timesShown++;
+        TimesShown++;
         this.OpenDialog();
     }
 }
