@@ -5,6 +5,7 @@ install_missing "${game_packages[@]}" "${window_test_packages[@]}"
 cd "$root"
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+check_line_width src tests tools
 dotnet build -c Release -v quiet
 
 results=artifacts/test-results

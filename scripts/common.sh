@@ -52,3 +52,15 @@ build_native() {
 with_virtual_display() {
   xvfb-run -a -s "-noreset -screen 0 1280x2048x24" "$@"
 }
+
+# check_line_width src tests: fails on a line of code past column 140, which the formatter leaves alone.
+check_line_width() {
+  local long
+  long=$(LC_ALL=C.UTF-8 grep -rnP --include='*.cs' --include='*.glsl' --include='*.vert' --include='*.frag' \
+    --exclude-dir=obj --exclude-dir=bin '^.{141,}' "$@" || true)
+  if [[ -n $long ]]; then
+    echo "Lines of code end by column 140:" >&2
+    echo "$long" | cut -c1-160 >&2
+    return 1
+  fi
+}
