@@ -45,6 +45,10 @@ internal sealed class CollectionChapter : Chapter
         game.Click(prompt.AcceptButton);
         Shoot(game, "hero-name-refused");
         game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
+        game.Type(prompt.UserInput, "Ta" + new string('\u0301', 12) + "msin");
+        game.Click(prompt.AcceptButton);
+        Shoot(game, "hero-name-marks-refused");
+        game.Click(Locator.Of<ErrorPromptController>().Inside("misc/ok"));
         game.Type(prompt.UserInput, RenamedHero);
         Shoot(game, "hero-rename");
         game.Click(prompt.AcceptButton);
