@@ -141,6 +141,7 @@ public sealed class CombatServer : IDisposable
     private void Step()
     {
         _host.Poll();
+        _turnAways.CountUnproved(_host.TakeUnproved());
         TurnAwayStrangers();
         _turnAways.ReportDue();
         _served.Clear();

@@ -14,4 +14,7 @@ internal enum TurnAwayCause
 
     /// <summary>The address had made as many accounts as it may for now.</summary>
     NewAccounts,
+
+    /// <summary>A request to connect came from an address that did not prove it was there, or had the wrong key.</summary>
+    Unproved,
 }

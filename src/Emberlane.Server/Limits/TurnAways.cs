@@ -26,16 +26,27 @@ internal sealed class TurnAways(TimeProvider clock, Action<string> log)
     {
         lock (_lock)
         {
-            if (!_tallies.TryGetValue(cause, out var tally))
-            {
-                _tallies[cause] = tally = new Tally(clock.GetUtcNow());
-                _nextReport = Min(_nextReport, tally.Since + Period);
-            }
-
-            tally.Add(address);
+            TallyOf(cause).Add(address);
         }
 
         ReportDue();
+    }
+
+    /// <summary>
+    /// Counts requests from sources that never proved themselves, less those that came back proved. A source is only a claim until it
+    /// has answered, so none is named: naming it could name somebody else.
+    /// </summary>
+    public void CountUnproved(int requests)
+    {
+        if (requests == 0)
+        {
+            return;
+        }
+
+        lock (_lock)
+        {
+            TallyOf(TurnAwayCause.Unproved).AddUnnamed(requests);
+        }
     }
 
     /// <summary>Tells of each cause whose minute has passed.</summary>
@@ -61,7 +72,10 @@ internal sealed class TurnAways(TimeProvider clock, Action<string> log)
                 if (now - tally.Since >= Period)
                 {
                     _tallies.Remove(cause);
-                    (reports ??= []).Add(tally.Describe(Name(cause)));
+                    if (tally.Total > 0)
+                    {
+                        (reports ??= []).Add(tally.Describe(Name(cause)));
+                    }
                 }
                 else
                 {
@@ -73,6 +87,18 @@ internal sealed class TurnAways(TimeProvider clock, Action<string> log)
         reports?.ForEach(log);
     }
 
+    // Inside the lock.
+    private Tally TallyOf(TurnAwayCause cause)
+    {
+        if (!_tallies.TryGetValue(cause, out var tally))
+        {
+            _tallies[cause] = tally = new Tally(clock.GetUtcNow());
+            _nextReport = Min(_nextReport, tally.Since + Period);
+        }
+
+        return tally;
+    }
+
     private static DateTimeOffset Min(DateTimeOffset one, DateTimeOffset other) => one < other ? one : other;
 
     private static string Name(TurnAwayCause cause) => cause switch
@@ -80,6 +106,7 @@ internal sealed class TurnAways(TimeProvider clock, Action<string> log)
         TurnAwayCause.PlacesFull => "places full",
         TurnAwayCause.PerAddress => "per address",
         TurnAwayCause.Strangers => "strangers",
+        TurnAwayCause.Unproved => "unproved",
         _ => "new accounts",
     };
 
@@ -89,6 +116,10 @@ internal sealed class TurnAways(TimeProvider clock, Action<string> log)
         private int _total;
 
         public DateTimeOffset Since => since;
+
+        public int Total => _total;
+
+        public void AddUnnamed(int count) => _total += count;
 
         public void Add(IPAddress address)
         {
@@ -101,6 +132,11 @@ internal sealed class TurnAways(TimeProvider clock, Action<string> log)
 
         public string Describe(string cause)
         {
+            if (_byAddress.Count == 0)
+            {
+                return $"Turned away {_total} since {since:HH:mm:ss} UTC, {cause}: requests from sources that did not answer, none named";
+            }
+
             var named = _byAddress.OrderByDescending(entry => entry.Value).Take(NamedAddresses).ToList();
             var rest = _total - named.Sum(entry => entry.Value);
             var others = rest > 0 ? $" and {rest} from other addresses" : "";

@@ -37,6 +37,12 @@ internal sealed class BarePeer : IDisposable
     /// <summary>Why the server closed the connection, when it said so.</summary>
     public ServerReason? ClosedFor => _connection.ClosedFor;
 
+    /// <summary>The local port, which the server sees unless the peer is behind a line.</summary>
+    public int Port => _host.Port;
+
+    /// <summary>The server has confirmed every message sent.</summary>
+    public bool IsConfirmed => _connection.Unconfirmed == 0;
+
     /// <summary>The server has refused or closed the connection.</summary>
     public bool IsClosed { get; private set; }
 

@@ -4,11 +4,17 @@ using Emberlane.Protocol.Combat.Transport;
 
 namespace Emberlane.Server.Tests.Combat;
 
-/// <summary>New connections at a steady rate, spread over some addresses, that never say a word. It runs on a thread of its own.</summary>
+/// <summary>
+/// New connections at a steady rate, spread over some addresses, that answer the handshake and then never say a word. It runs on a
+/// thread of its own.
+/// </summary>
 internal sealed class Flood : IDisposable
 {
     // Long enough to be a stranger until the server gives up on it, short enough to keep the sockets few.
     private static readonly TimeSpan Life = TimeSpan.FromSeconds(2);
+
+    // Long enough for the server's cookie to come back on loopback.
+    private static readonly TimeSpan Handshake = TimeSpan.FromMilliseconds(200);
 
     private readonly EmberlaneServer _server;
     private readonly IReadOnlyList<IPAddress> _addresses;
@@ -23,9 +29,6 @@ internal sealed class Flood : IDisposable
         _thread.Start();
     }
 
-    /// <summary>How many connections it has started.</summary>
-    public int Started { get; private set; }
-
     public void Dispose()
     {
         _isStopping = true;
@@ -38,15 +41,29 @@ internal sealed class Flood : IDisposable
         var config = _server.Title.Tables.GameConstants.ConnectionConfigCustom;
         var target = new IPEndPoint(IPAddress.Loopback, _server.GamePort);
         Queue<(UdpHost Host, TimeSpan Born)> live = [];
+        Queue<(UdpHost Host, TimeSpan Born)> shaking = [];
+        var started = 0;
         while (!_isStopping)
         {
-            for (var due = (int)(clock.Elapsed.TotalSeconds * _perSecond); Started < due; Started++)
+            for (var due = (int)(clock.Elapsed.TotalSeconds * _perSecond); started < due; started++)
             {
                 var host = new UdpHost(config, acceptedConnections: 0);
-                host.Open(_addresses[Started % _addresses.Count], 0);
+                host.Open(_addresses[started % _addresses.Count], 0);
                 host.Connect(target);
                 host.Flush();
                 live.Enqueue((host, clock.Elapsed));
+                shaking.Enqueue((host, clock.Elapsed));
+            }
+
+            while (shaking.TryPeek(out var oldest) && clock.Elapsed - oldest.Born > Handshake)
+            {
+                shaking.Dequeue();
+            }
+
+            foreach (var (host, _) in shaking)
+            {
+                host.Poll();
+                host.Flush();
             }
 
             while (live.TryPeek(out var oldest) && clock.Elapsed - oldest.Born > Life)

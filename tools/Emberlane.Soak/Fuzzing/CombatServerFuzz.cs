@@ -123,11 +123,16 @@ internal sealed class CombatServerFuzz(Trial trial)
         return [.. tap.Sent];
     }
 
-    // The first datagram opens a connection, so that the others reach the transport's inner workings.
+    // The first datagram asks to connect, and sent again with the cookie that it is answered with, it opens a connection, so that the
+    // others reach the transport's inner workings.
     private void Replay(List<byte[]> datagrams, Mutator mutator)
     {
         using var socket = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        socket.Client.ReceiveTimeout = 5000;
         socket.Send(datagrams[0], _target.GameAddress);
+        var server = _target.GameAddress;
+        var cookie = socket.Receive(ref server)[1..];
+        socket.Send([.. datagrams[0][..^cookie.Length], .. cookie], _target.GameAddress);
         foreach (var datagram in datagrams.TakeWhile(_ => Mutants.AreDue(trial)))
         {
             var bytes = mutator.Bytes(datagram);

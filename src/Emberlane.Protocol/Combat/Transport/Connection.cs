@@ -7,13 +7,27 @@ namespace Emberlane.Protocol.Combat.Transport;
 /// <summary>One end of a reliable, ordered stream of messages.</summary>
 public sealed class Connection
 {
-    private readonly LiteNetPeer _peer;
+    private LiteNetPeer _peer;
 
     internal Connection(LiteNetPeer peer)
     {
         _peer = peer;
         peer.Tag = this;
     }
+
+    /// <summary>The library's peer; a client's changes once, when its request goes again with a cookie.</summary>
+    internal LiteNetPeer Peer
+    {
+        get => _peer;
+        set
+        {
+            _peer = value;
+            value.Tag = this;
+        }
+    }
+
+    /// <summary>The cookies that the server has sent while this connection was being made.</summary>
+    internal List<byte[]> Cookies { get; } = [];
 
     public IPAddress Address => _peer.Address;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Emberlane.Model.Connection;
 using Emberlane.Protocol.Combat.Messages;
 using LiteNetLib;
@@ -10,13 +11,27 @@ namespace Emberlane.Protocol.Combat.Transport;
 /// <summary>A UDP socket and its connections. It runs no thread: every event is raised inside <see cref="Poll"/>.</summary>
 public sealed class UdpHost : IDisposable
 {
-    private const string ConnectionKey = "emberlane-combat-1";
+    // It names the version of the handshake, so that a client of another build is not let in.
+    private static readonly byte[] ConnectionKey = Encoding.UTF8.GetBytes("emberlane-combat-2");
 
     // Room for a full byte field at the smallest packet size, and a bound on what a peer can make us reassemble.
     private const ushort MaxFragments = 160;
 
+    // Reads the socket dry on each flush, so that a flood does not crowd players out of its buffer, yet ends a flush in time.
+    private const int MaxDatagramsPerFlush = 65_536;
+
+    // A cookie that arrives late may be stale; past a few, the server is not answering and the library's attempts run out.
+    private const int MaxCookiesPerConnection = 3;
+
+    // The mark of an attempt given up for one with a cookie.
+    private static readonly object Superseded = new();
+
     private readonly LiteNetManager _manager;
+    private readonly ConnectionGate? _gate;
     private readonly List<Connection> _connections = [];
+
+    // Keyed by address and port, since the library's own end points compare unlike a plain one.
+    private readonly Dictionary<(IPAddress, int), Connection> _dialing = [];
     private readonly Queue<Action> _events = [];
     private long _lastFlush = Stopwatch.GetTimestamp();
 
@@ -28,21 +43,30 @@ public sealed class UdpHost : IDisposable
     public UdpHost(ConnectionConfigCustom config, int acceptedConnections)
     {
         var listener = new EventBasedLiteNetListener();
-        _manager = new LiteNetManager(listener)
+        _gate = acceptedConnections > 0 ? new ConnectionGate(new AddressCookies(), ConnectionKey) : null;
+        _manager = new LiteNetManager(listener, _gate)
         {
             AutoRecycle = true,
             IPv6Enabled = false,
+            UnconnectedMessagesEnabled = _gate is null,
+            MaxPacketPerManualReceive = MaxDatagramsPerFlush,
             MaxFragmentsCount = MaxFragments,
             MaxConnectAttempts = config.MaxConnectionAttempt,
             ReconnectDelay = config.ConnectTimeout,
             DisconnectTimeout = config.DisconnectTimeout,
             PingInterval = config.PingTimeout,
         };
+        if (_gate is not null)
+        {
+            _gate.Manager = _manager;
+        }
+
+        // Only a request with the key and a cookie that proves its source gets this far.
         listener.ConnectionRequestEvent += request =>
         {
             if (_connections.Count < acceptedConnections && Admits?.Invoke(request.RemoteEndPoint.Address) != false)
             {
-                request.AcceptIfKey(ConnectionKey);
+                request.Accept();
             }
             else
             {
@@ -50,15 +74,22 @@ public sealed class UdpHost : IDisposable
             }
         };
         listener.PeerConnectedEvent += OnConnected;
-        listener.PeerDisconnectedEvent += (peer, info) => OnDisconnected(ConnectionOf(peer), info);
+        listener.PeerDisconnectedEvent += (peer, info) =>
+        {
+            if (!IsSuperseded(peer))
+            {
+                OnDisconnected(ConnectionOf(peer), info);
+            }
+        };
         listener.NetworkReceiveEvent += (peer, reader, _) => OnReceived(ConnectionOf(peer), reader.GetRemainingBytes());
         listener.DeliveryEvent += (peer, _) => ConnectionOf(peer).Unconfirmed--;
+        listener.NetworkReceiveUnconnectedEvent += (source, reader, _) => OnCookie(source, reader.GetRemainingBytes());
         listener.NetworkErrorEvent += (_, error) => _events.Enqueue(() => Failed?.Invoke(error));
     }
 
     public event Action<Connection>? Connected;
 
-    /// <summary>Asked of each peer that would connect while there is room; false turns the peer away.</summary>
+    /// <summary>Asked of each peer that would connect while there is room, once it has proved its address; false turns it away.</summary>
     public Func<IPAddress, bool>? Admits { get; set; }
 
     /// <summary>A connection ended, or an attempt to make one failed.</summary>
@@ -72,6 +103,14 @@ public sealed class UdpHost : IDisposable
 
     public IReadOnlyList<Connection> Connections => _connections;
 
+    /// <summary>Requests to connect turned back since the last call, for want of a cookie or the key, less those proved.</summary>
+    public int TakeUnproved()
+    {
+        var unproved = _gate?.Unproved ?? 0;
+        _gate?.Unproved = 0;
+        return unproved;
+    }
+
     /// <param name="address">The local address.</param>
     /// <param name="port">The local port; 0 lets the system pick one.</param>
     /// <exception cref="IOException">The port cannot be opened.</exception>
@@ -83,7 +122,13 @@ public sealed class UdpHost : IDisposable
         }
     }
 
-    public Connection Connect(IPEndPoint server) => ConnectionOf(_manager.Connect(server, ConnectionKey));
+    /// <summary>Asks the server to connect; it answers with a cookie, and the request goes again with it.</summary>
+    public Connection Connect(IPEndPoint server)
+    {
+        var connection = ConnectionOf(_manager.Connect(server, Request(new byte[AddressCookies.Length])));
+        _dialing[(server.Address, server.Port)] = connection;
+        return connection;
+    }
 
     /// <summary>Raises the events of all that has arrived. Nothing is confirmed or answered until <see cref="Flush"/>.</summary>
     public void Poll()
@@ -126,13 +171,38 @@ public sealed class UdpHost : IDisposable
         _manager.Stop(sendDisconnectMessages: true);
         _events.Clear();
         _connections.Clear();
+        _dialing.Clear();
     }
 
     private static Connection ConnectionOf(LiteNetPeer peer) => peer.Tag as Connection ?? new Connection(peer);
 
+    // A peer whose attempt was given up for one with a cookie: its end is not the connection's.
+    private static bool IsSuperseded(LiteNetPeer peer) => peer.Tag == Superseded;
+
+    private static byte[] Request(ReadOnlySpan<byte> cookie) => [.. ConnectionKey, .. cookie];
+
+    private void OnCookie(IPEndPoint source, byte[] cookie)
+    {
+        // The answers to repeats of one request bring the same cookie.
+        if (cookie.Length != AddressCookies.Length || !_dialing.TryGetValue((source.Address, source.Port), out var connection) ||
+            connection.Peer.ConnectionState != ConnectionState.Outgoing || connection.Cookies.Count >= MaxCookiesPerConnection ||
+            connection.Cookies.Exists(cookie.SequenceEqual))
+        {
+            return;
+        }
+
+        // The library's request cannot change its data, so the attempt starts again with the cookie, once the old one is gone.
+        var attempt = connection.Peer;
+        attempt.Tag = Superseded;
+        _manager.DisconnectPeerForce(attempt);
+        connection.Peer = _manager.Connect(source, Request(cookie));
+        connection.Cookies.Add(cookie);
+    }
+
     private void OnConnected(LiteNetPeer peer)
     {
         var connection = ConnectionOf(peer);
+        _dialing.Remove((peer.Address, peer.Port));
         _connections.Add(connection);
         _events.Enqueue(() => Connected?.Invoke(connection));
     }
@@ -145,6 +215,7 @@ public sealed class UdpHost : IDisposable
             connection.ClosedFor = Enum.IsDefined((ServerReason)data.PeekByte()) ? (ServerReason)data.PeekByte() : null;
         }
 
+        _dialing.Remove((connection.Peer.Address, connection.Peer.Port));
         _connections.Remove(connection);
         _events.Enqueue(() => Disconnected?.Invoke(connection));
     }
