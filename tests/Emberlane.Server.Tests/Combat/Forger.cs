@@ -12,9 +12,6 @@ namespace Emberlane.Server.Tests.Combat;
 /// </summary>
 internal sealed class Forger : IDisposable
 {
-    // Forged sources use this port, so that one socket on any address hears what the server sends them.
-    public const int ReturnPort = 47_111;
-
     private readonly Socket _raw;
     private readonly Socket _returns;
     private readonly IPEndPoint _server;
@@ -29,7 +26,8 @@ internal sealed class Forger : IDisposable
         _server = new IPEndPoint(IPAddress.Loopback, server.GamePort);
         _raw = new Socket(AddressFamily.InterNetwork, SocketType.Raw, ProtocolType.Raw);
         _returns = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = 100 };
-        _returns.Bind(new IPEndPoint(IPAddress.Any, ReturnPort));
+        _returns.Bind(new IPEndPoint(IPAddress.Any, 0));
+        ReturnPort = ((IPEndPoint)_returns.LocalEndPoint!).Port;
         Request = CaptureRequest(server);
         _listener = new Thread(CountReturns) { Name = "Forger's returns", IsBackground = true };
         _listener.Start();
@@ -37,6 +35,9 @@ internal sealed class Forger : IDisposable
 
     /// <summary>A genuine first request to connect, as a client of this build sends it, later than any connection made before.</summary>
     public byte[] Request { get; private set; }
+
+    /// <summary>The port of the new sources, where one socket on any address hears what the server sends them.</summary>
+    public int ReturnPort { get; }
 
     public long BytesSent => Interlocked.Read(ref _bytesSent);
 
@@ -108,7 +109,7 @@ internal sealed class Forger : IDisposable
     public void Renew(EmberlaneServer server) => Request = CaptureRequest(server);
 
     /// <summary>New sources, one address each, all of them in 127.200/13, where no test has a host.</summary>
-    public static IEnumerable<IPEndPoint> NewSources() =>
+    public IEnumerable<IPEndPoint> NewSources() =>
         Enumerable.Range(0, 1 << 19).Select(host =>
             new IPEndPoint(new IPAddress([127, (byte)(200 + (host >> 16)), (byte)(host >> 8), (byte)host]), ReturnPort));
 

@@ -121,7 +121,7 @@ public sealed class PublicServerTests : CombatServerTest
         var nearby = new LinkConditions(TimeSpan.FromMilliseconds(40), LossPercent: 0);
         var players = Addresses(1, NewPlayers, subnet: 5).Select(address => SignUp(address, nearby)!).ToList();
         var forged = 0;
-        var flood = new Thread(() => forged = forger.Flood(Forger.NewSources(), ForgedRate, Patience * 2, stop.Token));
+        var flood = new Thread(() => forged = forger.Flood(forger.NewSources(), ForgedRate, Patience * 2, stop.Token));
         flood.Start();
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
@@ -149,7 +149,7 @@ public sealed class PublicServerTests : CombatServerTest
     {
         var crowd = FillEveryPlace();
         using var forger = new Forger(Server);
-        var forged = forger.Flood(Forger.NewSources(), ForgedRate, FloodLength);
+        var forged = forger.Flood(forger.NewSources(), ForgedRate, FloodLength);
 
         // Nor does an address that answers, with the key of another build.
         Assert.True(forger.AskWithAnotherKey(IPAddress.Parse("127.0.8.1")));
@@ -172,7 +172,7 @@ public sealed class PublicServerTests : CombatServerTest
 
         using var forger = new Forger(Server);
         var forged = 0;
-        var flood = new Thread(() => forged = forger.Flood(Forger.NewSources(), ForgedRate, FloodLength));
+        var flood = new Thread(() => forged = forger.Flood(forger.NewSources(), ForgedRate, FloodLength));
         flood.Start();
         List<double> answers = [];
         while (flood.IsAlive)
