@@ -18,14 +18,16 @@ public sealed class KeyOrderTests
         var backspace = Press(0xFF08);
 
         // Shift+A, a dead accent and e, Control+A, Backspace, Cyrillic a by its Unicode symbol.
-        var strokes = KeyOrder.Merge(
+        List<Stroke> strokes = [];
+        Assert.True(KeyOrder.Merge(
             [shift, Press('a', 1), deadAcute, Press('e'), Press('a', Control), backspace, Press(0x01000430)],
-            ["A", "é", "а"]);
+            ["A", "é", "а"],
+            strokes));
         Assert.Equal(
             [new Stroke("A"), new Stroke("é"), new Stroke(Key: Key.Backspace), new Stroke("а")],
             strokes);
 
         // A compose key types one character for three presses: they cannot be paired.
-        Assert.Null(KeyOrder.Merge([compose, Press('\''), Press('e')], ["é"]));
+        Assert.False(KeyOrder.Merge([compose, Press('\''), Press('e')], ["é"], strokes));
     }
 }

@@ -10,6 +10,12 @@ internal sealed class InputReader
     private readonly bool _hearsEveryClick = X11Buttons.TryListen();
     private readonly bool _hearsEveryKey = X11Keys.TryListen();
 
+    // Kept from frame to frame, so that reading the keyboard allocates nothing.
+    private readonly List<string> _typed = [];
+    private readonly List<KeyboardKey> _keys = [];
+    private readonly List<KeyPress> _presses = [];
+    private readonly List<Stroke> _strokes = [];
+
     public void Read(Viewport viewport)
     {
         while (X11Buttons.Changes.TryDequeue(out var change))
@@ -52,25 +58,30 @@ internal sealed class InputReader
 
     private void ReadKeyboard()
     {
-        List<string> typed = [];
+        _typed.Clear();
         for (int character; (character = Raylib.GetCharPressed()) != 0;)
         {
-            typed.Add(char.ConvertFromUtf32(character));
+            _typed.Add(char.ConvertFromUtf32(character));
         }
 
-        List<KeyboardKey> keys = [];
+        _keys.Clear();
         for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
-            keys.Add(key);
+            _keys.Add(key);
         }
 
-        if (_hearsEveryKey && KeyOrder.Merge(X11Keys.TakePresses(), typed) is { } strokes)
+        if (_hearsEveryKey)
         {
-            strokes.ForEach(Give);
+            X11Keys.TakePresses(_presses);
+        }
+
+        if (_hearsEveryKey && KeyOrder.Merge(_presses, _typed, _strokes))
+        {
+            _strokes.ForEach(Give);
         }
         else
         {
-            GiveApart(typed, keys);
+            GiveApart(_typed, _keys);
         }
     }
 

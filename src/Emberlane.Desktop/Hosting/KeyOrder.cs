@@ -18,18 +18,24 @@ internal static class KeyOrder
     private const int UnicodeSymbols = 0x01000000;
 
     /// <summary>
-    /// The strokes in the order of the presses, or null when the characters cannot be told to their presses: an input method or a
-    /// compose key may type one character for several presses, or for none of this frame.
+    /// Puts the strokes in the order of the presses, or answers false when the characters cannot be told to their presses: an input
+    /// method or a compose key may type one character for several presses, or for none of this frame.
     /// </summary>
-    public static List<Stroke>? Merge(IReadOnlyList<KeyPress> presses, IReadOnlyList<string> typed)
+    public static bool Merge(List<KeyPress> presses, List<string> typed, List<Stroke> strokes)
     {
-        if (presses.Count(TypesACharacter) != typed.Count)
+        strokes.Clear();
+        var characters = 0;
+        foreach (var press in presses)
         {
-            return null;
+            characters += TypesACharacter(press) ? 1 : 0;
+        }
+
+        if (characters != typed.Count)
+        {
+            return false;
         }
 
         var next = 0;
-        List<Stroke> strokes = [];
         foreach (var press in presses)
         {
             if (TypesACharacter(press))
@@ -47,7 +53,7 @@ internal static class KeyOrder
             }
         }
 
-        return strokes;
+        return true;
     }
 
     public static Key? Meaning(int symbol) => symbol switch

@@ -38,15 +38,13 @@ internal static unsafe class X11Keys
     }
 
     /// <summary>The presses since the last call. Their symbols are looked up here, as the decoder must not call the server.</summary>
-    public static List<KeyPress> TakePresses()
+    public static void TakePresses(List<KeyPress> presses)
     {
-        List<KeyPress> presses = [];
+        presses.Clear();
         while (Presses.TryDequeue(out var press))
         {
             presses.Add(new KeyPress((int)_symbolOf(_display, press.Code, 0, 0), press.State));
         }
-
-        return presses;
     }
 
     [UnmanagedCallersOnly]
