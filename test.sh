@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Checks the format, builds with warnings as errors and runs every test. Arguments go to 'dotnet test'.
 source "$(dirname "$0")/scripts/common.sh"
-install_missing "${game_packages[@]}" "${window_test_packages[@]}"
+install_missing "${game_packages[@]}" "${window_test_packages[@]}" "${server_test_packages[@]}"
 cd "$root"
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes

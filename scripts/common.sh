@@ -6,6 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages=(fonts-lato fonts-noto-core fonts-noto-color-emoji libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 window_test_packages=(xvfb xauth xdotool)
+# The server's tests run some callers in a network of their own.
+server_test_packages=(iproute2 util-linux)
 
 if ! command -v dotnet >/dev/null; then
   echo "Emberlane needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2

@@ -25,6 +25,7 @@ public sealed class EmberlaneServer : IAsyncDisposable
     private readonly MatchTickets _matchTickets;
     private readonly TitleGate _titles;
     private readonly TurnAways _turnAways;
+    private readonly PasswordChecks _passwordChecks;
     private readonly HttpHost _http = new();
 
     private EmberlaneServer(ServerOptions options, GameTitle title, Database database)
@@ -36,6 +37,7 @@ public sealed class EmberlaneServer : IAsyncDisposable
         _matchTickets = new MatchTickets(options.Time);
         _titles = new TitleGate(options.Deployment, options.ServesDevTitle);
         _turnAways = new TurnAways(options.Time, options.LogNotice);
+        _passwordChecks = new PasswordChecks(_turnAways);
         Title = title;
         Players = new PlayerStore(database, _energy, options.Time);
         var accounts = new CombatAccounts(title, Players, _sessions, _matchTickets, _titles);
@@ -78,6 +80,7 @@ public sealed class EmberlaneServer : IAsyncDisposable
     {
         await _http.DisposeAsync().ConfigureAwait(false);
         Combat.Dispose();
+        _passwordChecks.Dispose();
         _database.Dispose();
     }
 
@@ -109,9 +112,21 @@ public sealed class EmberlaneServer : IAsyncDisposable
         // Scripts draw only inside a transaction, so one at a time.
         var random = _options.Combat.Seed is { } seed ? new Random(seed) : Random.Shared;
 
-        var quota = new NewAccountQuota(_options.NewAccounts, _options.Time);
-        new SignInOperations(_database, Players, _sessions, reports, quota, _turnAways, _options.AllowStandIns).MapTo(router);
-        new LinkOperations(_database, _options.AllowStandIns).MapTo(router);
+        var newAccounts = new Quota<Household>(_options.NewAccounts, _options.Time);
+        var wrongPasswords = new WrongPasswords(Allowance.WrongPasswordsPerAddress, Allowance.WrongPasswordsPerAccount, _options.Time);
+        var signIns = new SignInOperations(
+            _database,
+            Players,
+            _sessions,
+            reports,
+            newAccounts,
+            wrongPasswords,
+            _passwordChecks,
+            _turnAways);
+        var links = new LinkOperations(_database, _passwordChecks);
+        signIns.MapTo(router);
+        links.MapTo(router);
+        SignInWays.MapTo(router, _options.AllowStandIns, signIns.SignIn, links.Link);
         new PlayerOperations(Players, reports).MapTo(router);
         new ShopOperations(shop, Players).MapTo(router);
         new ReceiptOperations(_database, shop, Players, _options.AllowStandIns).MapTo(router);

@@ -18,7 +18,7 @@ public sealed record ServerOptions(string DataDirectory)
     public bool ServesDevTitle { get; init; }
 
     /// <summary>How many new accounts one address may make.</summary>
-    public AccountAllowance NewAccounts { get; init; } = AccountAllowance.Default;
+    public Allowance NewAccounts { get; init; } = Allowance.NewAccounts;
 
     public DeploymentSettings Deployment { get; init; } = DeploymentSettings.Shipped;
 

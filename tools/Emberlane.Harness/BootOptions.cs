@@ -23,7 +23,7 @@ public sealed record BootOptions
     public CombatOptions Combat { get; init; } = new() { ThinkingTime = TimeSpan.Zero, OpponentWait = TimeSpan.Zero, Seed = 1 };
 
     /// <summary>How many accounts the server makes for the game's address; by default, as many as a lone server does.</summary>
-    public AccountAllowance NewAccounts { get; init; } = AccountAllowance.Default;
+    public Allowance NewAccounts { get; init; } = Allowance.NewAccounts;
 
     /// <summary>Without the wait, runs differ a little, but every message is handled inside a frame, as in play.</summary>
     public bool WaitsForNetwork { get; init; } = true;

@@ -7,6 +7,7 @@ public enum PlayFabErrorCode
     ConnectionError = 1,
     UnreadableAnswer = 2,
     ServerError = 3,
+    ServerBusy = 4,
 
     InvalidRequest = 100,
     InvalidParams = 101,
@@ -24,6 +25,7 @@ public enum PlayFabErrorCode
     InvalidToken = 206,
     AccountNotLinked = 207,
     TooManyNewAccounts = 208,
+    TooManyWrongPasswords = 209,
 
     UnknownCatalog = 300,
     UnknownStore = 301,

@@ -7,30 +7,20 @@ using Emberlane.Server.Storage;
 namespace Emberlane.Server.Accounts;
 
 /// <summary>Adds and removes ways of signing in to the caller's account.</summary>
-internal sealed class LinkOperations(Database database, bool allowStandIns)
+internal sealed class LinkOperations(Database database, PasswordChecks checks)
 {
     private readonly IdentityStore _identities = new(database);
     private readonly PasswordStore _passwords = new(database);
 
     public void MapTo(OperationRouter router)
     {
-        router.Map((Caller caller, LinkCustomIDRequest request) =>
-            Link(caller, request, Identity.OfDevice(IdentityKind.Custom, request.CustomId)));
-        router.Map((Caller caller, LinkAndroidDeviceIDRequest request) =>
-            Link(caller, request, Identity.OfDevice(IdentityKind.AndroidDevice, request.AndroidDeviceId)));
-        router.Map((Caller caller, LinkIOSDeviceIDRequest request) =>
-            Link(caller, request, Identity.OfDevice(IdentityKind.IosDevice, request.DeviceId)));
-        router.Map((Caller caller, LinkFacebookAccountRequest request) =>
-            Link(caller, request, Identity.OfToken(IdentityKind.Facebook, request.AccessToken, allowStandIns)));
-        router.Map((Caller caller, LinkGoogleAccountRequest request) =>
-            Link(caller, request, Identity.OfToken(IdentityKind.Google, request.ServerAuthCode, allowStandIns)));
         router.Map((Caller caller, UnlinkFacebookAccountRequest _) => Unlink(caller, IdentityKind.Facebook));
         router.Map((Caller caller, UnlinkGoogleAccountRequest _) => Unlink(caller, IdentityKind.Google));
-        router.Map<AddUsernamePasswordRequest, AddUsernamePasswordResult>(AddPassword);
+        router.MapAsync<AddUsernamePasswordRequest, AddUsernamePasswordResult>(AddPasswordAsync);
     }
 
     // An account may have many devices, but only one user of each social network.
-    private EmptyResult Link(Caller caller, LinkRequest request, Identity identity) =>
+    public EmptyResult Link(Caller caller, LinkRequest request, Identity identity) =>
         database.Transact(() =>
         {
             var holder = _identities.FindPlayer(caller.TitleId, identity);
@@ -63,9 +53,11 @@ internal sealed class LinkOperations(Database database, bool allowStandIns)
             ? new EmptyResult()
             : throw new BackendException(PlayFabErrorCode.AccountNotLinked, $"This account is not linked to {kind}.");
 
-    private AddUsernamePasswordResult AddPassword(Caller caller, AddUsernamePasswordRequest request)
+    private async Task<AddUsernamePasswordResult> AddPasswordAsync(Caller caller, AddUsernamePasswordRequest request)
     {
-        _passwords.Add(caller.TitleId, caller.PlayerId, PasswordLogin.Create(request.Username, request.Email, request.Password));
+        PasswordLogin.Check(request.Username, request.Email, request.Password);
+        var hash = await checks.RunAsync(caller.Address, () => Secrets.HashPassword(request.Password));
+        _passwords.Add(caller.TitleId, caller.PlayerId, new PasswordLogin(request.Username, request.Email, hash));
         return new AddUsernamePasswordResult { Username = request.Username };
     }
 }

@@ -12,8 +12,9 @@ internal sealed record PasswordLogin(string Username, string Email, string Hash)
     private const int MaxPasswordLength = 100;
     private const int MaxEmailLength = 254;
 
-    /// <summary>Checks what the player typed. Hashing is slow on purpose, so call this outside a transaction.</summary>
-    public static PasswordLogin Create(string username, string email, string password)
+    /// <summary>Checks what the player typed, before the slow hash of the password is worth making.</summary>
+    /// <exception cref="BackendException">A field is not as it must be.</exception>
+    public static void Check(string username, string email, string password)
     {
         if (username.Length is < MinUsernameLength or > MaxUsernameLength || !username.All(char.IsLetterOrDigit))
         {
@@ -31,7 +32,5 @@ internal sealed record PasswordLogin(string Username, string Email, string Hash)
         {
             throw BackendException.InvalidField("Password", $"A password has {MinPasswordLength} to {MaxPasswordLength} characters.");
         }
-
-        return new PasswordLogin(username, email, Secrets.HashPassword(password));
     }
 }

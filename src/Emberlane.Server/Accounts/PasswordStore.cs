@@ -19,6 +19,20 @@ internal sealed class PasswordStore(Database database)
     public string? FindPlayerByEmail(string titleId, string email) =>
         database.Text("SELECT player_id FROM passwords WHERE title_id = $0 AND email = $1", titleId, email);
 
+    /// <exception cref="BackendException">Another player of the title holds the name or the address.</exception>
+    public void CheckFree(string titleId, string username, string email)
+    {
+        if (FindPlayerByUsername(titleId, username) is not null)
+        {
+            throw new BackendException(PlayFabErrorCode.UsernameTaken, "That user name is taken.");
+        }
+
+        if (FindPlayerByEmail(titleId, email) is not null)
+        {
+            throw new BackendException(PlayFabErrorCode.EmailTaken, "That e-mail address belongs to another account.");
+        }
+    }
+
     public void Add(string titleId, string playerId, PasswordLogin login) =>
         database.Transact(() =>
         {
@@ -27,16 +41,7 @@ internal sealed class PasswordStore(Database database)
                 throw new BackendException(PlayFabErrorCode.AccountAlreadyLinked, "This account already has a user name and a password.");
             }
 
-            if (FindPlayerByUsername(titleId, login.Username) is not null)
-            {
-                throw new BackendException(PlayFabErrorCode.UsernameTaken, "That user name is taken.");
-            }
-
-            if (FindPlayerByEmail(titleId, login.Email) is not null)
-            {
-                throw new BackendException(PlayFabErrorCode.EmailTaken, "That e-mail address belongs to another account.");
-            }
-
+            CheckFree(titleId, login.Username, login.Email);
             return database.Execute(
                 "INSERT INTO passwords (player_id, title_id, username, email, hash) VALUES ($0, $1, $2, $3, $4)",
                 playerId,

@@ -54,14 +54,14 @@ internal sealed class BackendApplication(OperationRouter router, Action<string> 
 
         var ticket = request.Headers[BackendWire.TicketHeader].ToString();
         var call = new IncomingCall(path[OperationPrefix.Length..], body, ticket, ServerAddressOf(context), ClientAddressOf(context));
-        return Run(call);
+        return await RunAsync(call);
     }
 
-    private object Run(IncomingCall call)
+    private async Task<object> RunAsync(IncomingCall call)
     {
         try
         {
-            return new SuccessEnvelope<object> { Data = router.Run(call) };
+            return new SuccessEnvelope<object> { Data = await router.RunAsync(call) };
         }
         catch (BackendException refusal)
         {

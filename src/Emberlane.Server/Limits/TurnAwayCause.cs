@@ -17,4 +17,10 @@ internal enum TurnAwayCause
 
     /// <summary>A request to connect came from an address that did not prove it was there, or had the wrong key.</summary>
     Unproved,
+
+    /// <summary>The address, or the account from an address that it does not know, had tried too many wrong passwords.</summary>
+    WrongPasswords,
+
+    /// <summary>So many passwords waited to be checked that one more would have waited too long.</summary>
+    PasswordChecksBusy,
 }

@@ -4,7 +4,7 @@ namespace Emberlane.Server.Limits;
 
 /// <summary>
 /// Counts those turned away, by cause and address, and tells the operator: a minute after the first of them, and then at most once
-/// a minute for each cause, however many there are. Safe to use from any thread.
+/// a minute for each cause, however many there are. Addresses are counted by household. Safe to use from any thread.
 /// </summary>
 internal sealed class TurnAways(TimeProvider clock, Action<string> log)
 {
@@ -26,7 +26,7 @@ internal sealed class TurnAways(TimeProvider clock, Action<string> log)
     {
         lock (_lock)
         {
-            TallyOf(cause).Add(address);
+            TallyOf(cause).Add(Household.Of(address));
         }
 
         ReportDue();
@@ -107,12 +107,14 @@ internal sealed class TurnAways(TimeProvider clock, Action<string> log)
         TurnAwayCause.PerAddress => "per address",
         TurnAwayCause.Strangers => "strangers",
         TurnAwayCause.Unproved => "unproved",
-        _ => "new accounts",
+        TurnAwayCause.NewAccounts => "new accounts",
+        TurnAwayCause.WrongPasswords => "wrong passwords",
+        _ => "password checks busy",
     };
 
     private sealed class Tally(DateTimeOffset since)
     {
-        private readonly Dictionary<IPAddress, int> _byAddress = [];
+        private readonly Dictionary<Household, int> _byAddress = [];
         private int _total;
 
         public DateTimeOffset Since => since;
@@ -121,7 +123,7 @@ internal sealed class TurnAways(TimeProvider clock, Action<string> log)
 
         public void AddUnnamed(int count) => _total += count;
 
-        public void Add(IPAddress address)
+        public void Add(Household address)
         {
             _total++;
             if (_byAddress.Count < CountedAddresses || _byAddress.ContainsKey(address))

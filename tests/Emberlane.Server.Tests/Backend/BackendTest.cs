@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Server.Combat;
 using Emberlane.Server.Players;
@@ -9,7 +10,7 @@ namespace Emberlane.Server.Tests.Backend;
 public abstract class BackendTest : IAsyncLifetime
 {
     private readonly ConcurrentQueue<string> _faults = new();
-    private readonly List<TestPlayer> _players = [];
+    private readonly List<IDisposable> _callers = [];
 
     protected string DataDirectory { get; } = Directory.CreateTempSubdirectory("emberlane-").FullName;
 
@@ -26,7 +27,7 @@ public abstract class BackendTest : IAsyncLifetime
 
     public virtual async Task DisposeAsync()
     {
-        _players.ForEach(player => player.Dispose());
+        _callers.ForEach(caller => caller.Dispose());
         await Server.DisposeAsync();
         Directory.Delete(DataDirectory, recursive: true);
         Assert.Empty(_faults);
@@ -38,11 +39,10 @@ public abstract class BackendTest : IAsyncLifetime
         await StartAsync(allowStandIns);
     }
 
-    protected TestPlayer Stranger(string titleId = TestPlayer.Live)
-    {
-        _players.Add(new TestPlayer(Server.Address, titleId));
-        return _players[^1];
-    }
+    protected TestPlayer Stranger(string titleId = TestPlayer.Live) => Own(new TestPlayer(Server.Address, titleId));
+
+    /// <summary>Calls from an address of its own, as another host would.</summary>
+    protected RemoteCaller From(string address) => Own(new RemoteCaller(Server.Address, IPAddress.Parse(address)));
 
     protected TestPlayer SignIn(string deviceId = "device", string titleId = TestPlayer.Live) => Stranger(titleId).SignIn(deviceId);
 
@@ -51,6 +51,13 @@ public abstract class BackendTest : IAsyncLifetime
     protected void Arrange(TestPlayer player, Action<PlayerState> change) => Server.Players.Update(player.Id, change);
 
     protected PurchaseItemRequest FirstOffer(string storeId) => TestPlayer.Purchase(storeId, Server.Title.Stores[storeId][0]);
+
+    private T Own<T>(T caller)
+        where T : IDisposable
+    {
+        _callers.Add(caller);
+        return caller;
+    }
 
     private async Task StartAsync(bool allowStandIns) =>
         Server = await EmberlaneServer.StartAsync(

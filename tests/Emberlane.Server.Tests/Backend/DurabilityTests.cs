@@ -1,6 +1,8 @@
+using System.Net;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Server.Storage;
+using Microsoft.Data.Sqlite;
 using static Emberlane.Model.GlobalStrings;
 
 namespace Emberlane.Server.Tests.Backend;
@@ -43,7 +45,7 @@ public sealed class DurabilityTests : IDisposable
     {
         using (var database = Database.Open(_directory))
         {
-            database.Execute($"PRAGMA user_version = {(flaw == "newer" ? 2 : 1)}");
+            database.Execute($"PRAGMA user_version = {(flaw == "newer" ? 99 : 2)}");
         }
 
         var sound = await File.ReadAllBytesAsync(DatabasePath);
@@ -75,5 +77,46 @@ public sealed class DurabilityTests : IDisposable
         ];
 
         await Assert.AllAsync(unusable, taken => Assert.ThrowsAsync<ServerStartException>(() => EmberlaneServer.StartAsync(taken)));
+    }
+
+    [Fact]
+    public async Task AFileOfTheFirstFormatIsBroughtUpToDateWithEveryRow()
+    {
+        const string playerId = "B27ACA21DD0D67DA";
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Backend", "Fixtures", "format-1.db"), DatabasePath);
+        var before = Counts();
+
+        await using (var server = await EmberlaneServer.StartAsync(new ServerOptions(_directory)))
+        {
+            // A session of the old file still serves, and each way of signing in still finds the player.
+            var caller = new RemoteCaller(server.Address, IPAddress.Parse("127.0.0.2"))
+            {
+                Ticket = "F573A8DA9A3A7C27CFAD1C709A05227FD8151DB7323C16D825B3C47A36D2063B",
+            };
+            using (caller)
+            {
+                Assert.Null(caller.Try(new GetPlayerCombinedInfoRequest()).Error);
+                Assert.Equal(before, Counts());
+                var password = new LoginWithPlayFabRequest { Username = "Oldtimer", Password = "correct horse" };
+                Assert.Equal(playerId, caller.Call(password).PlayFabId);
+                Assert.Equal(playerId, caller.Call(new LoginWithCustomIDRequest { CustomId = "device of format one" }).PlayFabId);
+            }
+        }
+
+        using var database = Database.Open(_directory);
+        Assert.Equal("2", database.Text("SELECT CAST(user_version AS TEXT) FROM pragma_user_version"));
+        var sweep = database.Row("EXPLAIN QUERY PLAN DELETE FROM sessions WHERE expires_at <= 0", row => row.GetString(3));
+        Assert.Contains("USING COVERING INDEX sessions_by_expiry", sweep);
+    }
+
+    private string Counts()
+    {
+        using var database = new SqliteConnection($"Data Source={DatabasePath};Mode=ReadOnly;Pooling=False");
+        database.Open();
+        using var count = new SqliteCommand(
+            "SELECT (SELECT count(*) FROM players) || ' ' || (SELECT count(*) FROM identities) || ' ' || (SELECT count(*) FROM passwords)" +
+            " || ' ' || (SELECT count(*) FROM sessions) || ' ' || (SELECT group_concat(state) FROM players)",
+            database);
+        return (string)count.ExecuteScalar()!;
     }
 }

@@ -1,4 +1,3 @@
-using System.Net;
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Requests;
 using Emberlane.Server.Limits;
@@ -8,12 +7,12 @@ namespace Emberlane.Server.Tests.Backend;
 /// <summary>New accounts cost an address something; signing in does not. Every address is another host, 127.0.0.1 included.</summary>
 public sealed class NewAccountTests : BackendTest
 {
-    private static readonly AccountAllowance Allowance = AccountAllowance.Default;
+    private static readonly Allowance Allowance = Allowance.NewAccounts;
 
     [Fact]
     public void AnAddressMakesAHouseholdsAccountsButNotAFlood()
     {
-        using var school = new RemoteCaller(Server.Address, IPAddress.Parse("127.0.0.2"));
+        var school = From("127.0.0.2");
         var made = 0;
         PlayFabError? refusal = null;
         while (refusal is null && made <= 1000)
@@ -36,7 +35,7 @@ public sealed class NewAccountTests : BackendTest
 
         // Those made sign in again at will, here and elsewhere, and another address makes its own.
         var device = new LoginWithCustomIDRequest { CustomId = "pupil's device", CreateAccount = true };
-        using var home = new RemoteCaller(Server.Address, IPAddress.Loopback);
+        var home = From("127.0.0.1");
         var pupil = home.Call(device).PlayFabId;
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(pupil, school.Call(device).PlayFabId));
 
@@ -46,5 +45,45 @@ public sealed class NewAccountTests : BackendTest
         Assert.Equal([null, null, null, PlayFabErrorCode.TooManyNewAccounts], refusals);
         Time.Advance(TimeSpan.FromHours(1));
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Null(school.TryNewAccount()));
+    }
+
+    [Fact]
+    public async Task ARefusedRegistrationSpendsNoneOfTheAllowanceAndARefusalByItComputesNoHash()
+    {
+        var school = From("127.0.0.2");
+        Assert.Null(school.Try(Registration("Taken", "taken@example.org")).Error);
+
+        // Refused for what it holds, one at a time and all at once with the same new name: nothing is spent but the one account.
+        var refused = Enumerable.Range(0, Allowance.AtOnce).SelectMany<int, (PlayFabErrorCode, RegisterPlayFabUserRequest)>(index =>
+        [
+            (PlayFabErrorCode.UsernameTaken, Registration("Taken", $"other{index}@example.org")),
+            (PlayFabErrorCode.EmailTaken, Registration($"Other{index}", "taken@example.org")),
+            (PlayFabErrorCode.InvalidParams, Registration($"Other{index}", $"other{index}@example.org", "short")),
+        ]);
+        Assert.All(refused, refusal => Assert.Equal(refusal.Item1, school.Try(refusal.Item2).Error?.Error));
+        var twins = Enumerable.Range(0, 10).Select(index => school.TryAsync(Registration("Twin", $"twin{index}@example.org")));
+        var race = await Task.WhenAll(twins);
+        Assert.Single(race, answer => answer.Error is null);
+        Assert.All(Enumerable.Range(0, Allowance.AtOnce - 2), _ => Assert.Null(school.TryNewAccount()));
+        Assert.Equal(PlayFabErrorCode.TooManyNewAccounts, school.TryNewAccount()?.Error);
+
+        // A hash takes a noticeable time; a refusal by the allowance does not.
+        var made = Timed(() => From("127.0.0.3").Try(Registration("Fresh", "fresh@example.org")).Error);
+        var refusedByAllowance = Enumerable.Range(0, 10)
+            .Select(index => Timed(() => school.Try(Registration($"Late{index}", $"late{index}@example.org")).Error))
+            .ToList();
+        Assert.Null(made.Error);
+        Assert.All(refusedByAllowance, late => Assert.Equal(PlayFabErrorCode.TooManyNewAccounts, late.Error?.Error));
+        var quickest = refusedByAllowance.Min(late => late.Took);
+        Assert.True(quickest * 10 < made.Took, $"refused in {quickest}, made in {made.Took}");
+    }
+
+    private static RegisterPlayFabUserRequest Registration(string username, string email, string password = "a long password") =>
+        new() { Username = username, Email = email, Password = password };
+
+    private static (T Error, TimeSpan Took) Timed<T>(Func<T> call)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        return (call(), watch.Elapsed);
     }
 }

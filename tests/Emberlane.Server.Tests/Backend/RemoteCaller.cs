@@ -13,13 +13,14 @@ public sealed class RemoteCaller : IDisposable
     private readonly Uri _server;
     private readonly HttpClient _http;
 
-    public RemoteCaller(Uri server, IPAddress from)
+    /// <summary>The sockets are made by <paramref name="network"/> where given, and otherwise in the test's own network.</summary>
+    public RemoteCaller(Uri server, IPAddress from, NetworkOf? network = null)
     {
         _server = server;
         _http = new HttpClient(new SocketsHttpHandler
         {
             UseProxy = false,
-            ConnectCallback = (context, cancel) => Dial(from, context, cancel),
+            ConnectCallback = (context, cancel) => Dial(from, network, context, cancel),
         });
     }
 
@@ -28,7 +29,11 @@ public sealed class RemoteCaller : IDisposable
 
     public string? PlayerId { get; private set; }
 
-    public (TResult? Result, PlayFabError? Error) Try<TResult>(IRequest<TResult> request, string titleId = TestPlayer.Live)
+    public (TResult? Result, PlayFabError? Error) Try<TResult>(IRequest<TResult> request, string titleId = TestPlayer.Live) =>
+        TryAsync(request, titleId).GetAwaiter().GetResult();
+
+    /// <summary>As <see cref="Try{TResult}"/>, holding no thread while it waits: for a crowd of callers.</summary>
+    public async Task<(TResult? Result, PlayFabError? Error)> TryAsync<TResult>(IRequest<TResult> request, string titleId = TestPlayer.Live)
     {
         if (request is TitleRequest titled)
         {
@@ -45,8 +50,8 @@ public sealed class RemoteCaller : IDisposable
             message.Headers.Add(BackendWire.TicketHeader, Ticket);
         }
 
-        using var response = _http.Send(message);
-        var body = response.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+        using var response = await _http.SendAsync(message);
+        var body = await response.Content.ReadAsStringAsync();
         if (response.StatusCode != HttpStatusCode.OK)
         {
             return (default, BackendWire.Read<PlayFabError>(body));
@@ -74,11 +79,16 @@ public sealed class RemoteCaller : IDisposable
 
     public void Dispose() => _http.Dispose();
 
-    private static async ValueTask<Stream> Dial(IPAddress from, SocketsHttpConnectionContext context, CancellationToken cancel)
+    private static async ValueTask<Stream> Dial(
+        IPAddress from,
+        NetworkOf? network,
+        SocketsHttpConnectionContext context,
+        CancellationToken cancel)
     {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        var socket = network?.NewSocket(from.AddressFamily) ?? new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
         try
         {
+            socket.NoDelay = true;
             socket.Bind(new IPEndPoint(from, 0));
             await socket.ConnectAsync(context.DnsEndPoint, cancel);
             return new NetworkStream(socket, ownsSocket: true);

@@ -1,6 +1,7 @@
 using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Records;
 using Emberlane.Protocol.Backend.Requests;
+using Emberlane.Server.Accounts;
 using static Emberlane.Model.GlobalStrings;
 using static Emberlane.Protocol.Backend.PlayFabErrorCode;
 
@@ -38,7 +39,13 @@ public sealed class ShopTests : BackendTest
     [Fact]
     public void ParallelPurchasesNeverOverspend()
     {
-        var buyers = Enumerable.Range(0, 12).Select(_ => SignIn()).ToList();
+        // One player on as many devices as may be signed in at once.
+        var first = SignIn("device 0");
+        var buyers = Enumerable.Range(1, SessionStore.PerPlayer - 1).Select(index =>
+        {
+            first.Call(new LinkCustomIDRequest { CustomId = $"device {index}" });
+            return SignIn($"device {index}");
+        }).Prepend(first).ToList();
         var offer = FirstOffer(STORE_SC);
         var before = StateOf(buyers[0]).Wallet;
         var affordable = before.Gems / offer.Price;

@@ -23,7 +23,7 @@ internal sealed class FuzzedServer : IDisposable
             Combat = new BootOptions().Combat with { Seed = trial.Random.Next() },
 
             // A new sender every few hundred requests, all from this machine's one address.
-            NewAccounts = new AccountAllowance(AtOnce: int.MaxValue, TimeSpan.FromSeconds(1)),
+            NewAccounts = new Allowance(AtOnce: int.MaxValue, TimeSpan.FromSeconds(1)),
 
             // The server logs only faults of its own. Whom it turns away is the fuzz's to count.
             LogError = error => trial.Fail(error),

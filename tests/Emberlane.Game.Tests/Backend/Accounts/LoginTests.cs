@@ -84,7 +84,7 @@ public sealed class LoginTests : GameTest
     [Fact]
     public void AServerThatMakesNoMoreAccountsForTheAddressSaysSoInThePlayersLanguageAtEachTry()
     {
-        Boot(new BootOptions { NewAccounts = new AccountAllowance(0, TimeSpan.FromMinutes(2)) });
+        Boot(new BootOptions { NewAccounts = new Allowance(0, TimeSpan.FromMinutes(2)) });
         foreach (var language in Translations.Languages)
         {
             Localization.Language = language;
