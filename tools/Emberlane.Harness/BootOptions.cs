@@ -25,6 +25,9 @@ public sealed record BootOptions
     /// <summary>How many accounts the server makes for the game's address; by default, as many as a lone server does.</summary>
     public Allowance NewAccounts { get; init; } = Allowance.NewAccounts;
 
+    /// <summary>Whether the server serves the development title, as the game's own does, or keeps it closed, as a lone one does.</summary>
+    public bool ServesDevTitle { get; init; } = true;
+
     /// <summary>Without the wait, runs differ a little, but every message is handled inside a frame, as in play.</summary>
     public bool WaitsForNetwork { get; init; } = true;
 

@@ -136,7 +136,13 @@ public sealed partial class GameHarness : IDisposable
             Platform = _options.Platform,
             DevMode = _options.DevMode,
             BackendTimeout = NetworkPatience,
-            AdjustServer = server => server with { Time = Calendar, Combat = _options.Combat, NewAccounts = _options.NewAccounts },
+            AdjustServer = server => server with
+            {
+                Time = Calendar,
+                Combat = _options.Combat,
+                NewAccounts = _options.NewAccounts,
+                ServesDevTitle = _options.ServesDevTitle,
+            },
         });
         _session.Start();
         Server = _session.Server!.GetAwaiter().GetResult();

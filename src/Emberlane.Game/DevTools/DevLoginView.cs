@@ -15,6 +15,8 @@ public sealed class DevLoginView : Component
     public SceneObject DefaultArea = null!;
     public SceneObject AdvancedArea = null!;
 
+    private bool _loginBegun;
+
     public enum Backend
     {
         Live,
@@ -45,7 +47,16 @@ public sealed class DevLoginView : Component
             Preferences.SetString(PreviousChoiceKey, backend.ToString());
         }
 
-        GameController.Instance.Login();
+        if (!_loginBegun)
+        {
+            _loginBegun = true;
+            GameController.Instance.Login();
+        }
+        else
+        {
+            // A choice again, after the server refused the last: the login under way signs in anew, as Play would.
+            LoginController.Instance.LoginView?.LoginUndefined();
+        }
     }
 
     protected override void OnEnable() => OpenDefault();

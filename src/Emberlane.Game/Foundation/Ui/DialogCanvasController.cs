@@ -4,6 +4,7 @@ using Emberlane.Game.Foundation.App;
 using Emberlane.Game.Foundation.Bridge;
 using Emberlane.Game.Foundation.Ui.Prompts;
 using Emberlane.Game.Menus.Shop;
+using Emberlane.Protocol.Backend;
 using Emberlane.Protocol.Backend.Records;
 using Kestrune;
 
@@ -124,8 +125,17 @@ public sealed class DialogCanvasController : Singleton<DialogCanvasController>
     private void HandleOnLoginSuccess(GetPlayerCombinedInfoResultPayload? info, string message, MessageDisplayStyle style) =>
         CloseLoadingPrompt(PlayFabAPIMethods.GenericLogin);
 
-    private void HandleOnLoginFail(string message, MessageDisplayStyle style, Reason? reason) =>
+    private void HandleOnLoginFail(string message, MessageDisplayStyle style, Reason? reason)
+    {
+        // The server does not serve the title chosen; without the choice again, Play would only ask for it once more.
+        if (GameController.Instance.DevMode && reason?.Name == nameof(PlayFabErrorCode.UnknownTitle))
+        {
+            RequestError($"CALLBACK ERROR: {PlayFabAPIMethods.GenericLogin}: {message}", DevLogin.Open, reason);
+            return;
+        }
+
         HandleCallbackError(message, PlayFabAPIMethods.GenericLogin, style, reason);
+    }
 
     private void HandleCallbackError(string details, PlayFabAPIMethods method, MessageDisplayStyle style, Reason? reason)
     {
