@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Emberlane.Protocol.Backend;
+using Newtonsoft.Json;
 
 namespace Emberlane.Harness;
 
@@ -47,8 +48,24 @@ public sealed class LyingProxy : IDisposable
             request.Headers.Add(BackendWire.TicketHeader, call.Request.Headers[BackendWire.TicketHeader]);
             using var response = await _backend.SendAsync(request);
             var truth = await response.Content.ReadAsStringAsync();
-            call.Response.StatusCode = (int)response.StatusCode;
-            call.Response.Close(_lie(call.Request.Url!.Segments[^1], truth) ?? Encoding.UTF8.GetBytes(truth), willBlock: true);
+            var told = _lie(call.Request.Url!.Segments[^1], truth);
+            call.Response.StatusCode = told is null ? (int)response.StatusCode : StatusOf(told, response.StatusCode);
+            call.Response.Close(told ?? Encoding.UTF8.GetBytes(truth), willBlock: true);
+        }
+    }
+
+    // A refusal put in the server's mouth goes with its own status, as the server would send it; other words keep the true one.
+    private static int StatusOf(byte[] told, HttpStatusCode truth)
+    {
+        try
+        {
+            return BackendWire.Read<PlayFabError>(Encoding.UTF8.GetString(told)) is { Error: not PlayFabErrorCode.Unknown } refusal
+                ? refusal.HttpCode
+                : (int)truth;
+        }
+        catch (JsonException)
+        {
+            return (int)truth;
         }
     }
 }
