@@ -11,9 +11,6 @@ namespace Emberlane.Protocol.Combat.Transport;
 /// <summary>A UDP socket and its connections. It runs no thread: every event is raised inside <see cref="Poll"/>.</summary>
 public sealed class UdpHost : IDisposable
 {
-    // It names the version of the handshake, so that a client of another build is not let in.
-    private static readonly byte[] ConnectionKey = Encoding.UTF8.GetBytes("emberlane-combat-2");
-
     // Room for a full byte field at the smallest packet size, and a bound on what a peer can make us reassemble.
     private const ushort MaxFragments = 160;
 
@@ -22,6 +19,9 @@ public sealed class UdpHost : IDisposable
 
     // A cookie that arrives late may be stale; past a few, the server is not answering and the library's attempts run out.
     private const int MaxCookiesPerConnection = 3;
+
+    // It names the version of the handshake, so that a client of another build is not let in.
+    private static readonly byte[] ConnectionKey = Encoding.UTF8.GetBytes("emberlane-combat-2");
 
     // The mark of an attempt given up for one with a cookie.
     private static readonly object Superseded = new();
