@@ -37,16 +37,16 @@ public sealed class HouseholdTests : IDisposable
 
         var (host, neighbour, otherNetwork, ipv4) = (From("fd00:1::2"), From("fd00:1::3"), From("fd00:2::1"), From("127.0.0.2"));
 
-        var made = 0;
-        while (made <= 100 && host.TryNewAccount() is null)
-        {
-            made++;
-        }
+        static int MadeUntilRefused(RemoteCaller caller) =>
+            Enumerable.Range(0, 100).Select(_ => caller.TryNewAccount()).TakeWhile(refusal => refusal is null).Count();
 
-        Assert.InRange(made, 30, 31);
+        Assert.InRange(MadeUntilRefused(host), 30, 31);
         Assert.Equal(TooManyNewAccounts, neighbour.TryNewAccount()?.Error);
         Assert.Null(otherNetwork.TryNewAccount());
-        Assert.Null(ipv4.TryNewAccount());
+
+        // IPv4 callers reach the dual-stack socket as mapped addresses, and each stays a household of its own.
+        Assert.InRange(MadeUntilRefused(ipv4), 30, 31);
+        Assert.Null(From("127.0.0.3").TryNewAccount());
 
         // Names that nobody holds cost the household alone.
         PlayFabError? Guess(RemoteCaller caller, int guess) =>
@@ -67,7 +67,7 @@ public sealed class HouseholdTests : IDisposable
             }
         }
 
-        Assert.Equal([", new accounts: fd00:1::/64 2", ", wrong passwords: fd00:1::/64 2"], notices.Order());
+        Assert.Equal([", new accounts: fd00:1::/64 2, 127.0.0.2 1", ", wrong passwords: fd00:1::/64 2"], notices.Order());
     }
 
     private T Own<T>(T owned)
