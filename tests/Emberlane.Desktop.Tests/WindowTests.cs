@@ -138,6 +138,12 @@ public sealed class WindowTests : IDisposable
     [InlineData(Gl.FragmentStage, true)]
     public unsafe void AShaderThatTheDriverRefusesIsReportedWithItsReason(int faultyStage, bool alone)
     {
+        // A stage of its own is built only where the driver offers it; elsewhere the renderer never asks for one.
+        if (alone && !Gl.CanPairStages)
+        {
+            return;
+        }
+
         using var vertex = Source(faultyStage == Gl.VertexStage, "void main() { gl_Position = vec4(SHADE); }");
         using var fragment = Source(faultyStage == Gl.FragmentStage, "out vec4 result;\nvoid main() { result = vec4(SHADE); }");
 
