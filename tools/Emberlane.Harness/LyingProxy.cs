@@ -59,9 +59,9 @@ public sealed class LyingProxy : IDisposable
     {
         try
         {
-            return BackendWire.Read<PlayFabError>(Encoding.UTF8.GetString(told)) is { Error: not PlayFabErrorCode.Unknown } refusal
-                ? refusal.HttpCode
-                : (int)truth;
+            // A mutant may claim any number; only a status that a refusal can have is sent, since the listener takes no other.
+            var refusal = BackendWire.Read<PlayFabError>(Encoding.UTF8.GetString(told));
+            return refusal is { Error: not PlayFabErrorCode.Unknown, HttpCode: >= 400 and < 600 } ? refusal.HttpCode : (int)truth;
         }
         catch (JsonException)
         {
