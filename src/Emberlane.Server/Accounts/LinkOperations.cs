@@ -56,6 +56,7 @@ internal sealed class LinkOperations(Database database, PasswordChecks checks)
     private async Task<AddUsernamePasswordResult> AddPasswordAsync(Caller caller, AddUsernamePasswordRequest request)
     {
         PasswordLogin.Check(request.Username, request.Email, request.Password);
+        _passwords.CheckAddable(caller.TitleId, caller.PlayerId, request.Username, request.Email);
         var hash = await checks.RunAsync(caller.Address, () => Secrets.HashPassword(request.Password));
         _passwords.Add(caller.TitleId, caller.PlayerId, new PasswordLogin(request.Username, request.Email, hash));
         return new AddUsernamePasswordResult { Username = request.Username };

@@ -33,15 +33,22 @@ internal sealed class PasswordStore(Database database)
         }
     }
 
+    /// <summary>Whether the player may take the name and the address: asked before the slow hash, and again as it is stored.</summary>
+    /// <exception cref="BackendException">The player has a password already, or another holds the name or the address.</exception>
+    public void CheckAddable(string titleId, string playerId, string username, string email)
+    {
+        if (Find(playerId) is not null)
+        {
+            throw new BackendException(PlayFabErrorCode.AccountAlreadyLinked, "This account already has a user name and a password.");
+        }
+
+        CheckFree(titleId, username, email);
+    }
+
     public void Add(string titleId, string playerId, PasswordLogin login) =>
         database.Transact(() =>
         {
-            if (Find(playerId) is not null)
-            {
-                throw new BackendException(PlayFabErrorCode.AccountAlreadyLinked, "This account already has a user name and a password.");
-            }
-
-            CheckFree(titleId, login.Username, login.Email);
+            CheckAddable(titleId, playerId, login.Username, login.Email);
             return database.Execute(
                 "INSERT INTO passwords (player_id, title_id, username, email, hash) VALUES ($0, $1, $2, $3, $4)",
                 playerId,

@@ -78,6 +78,35 @@ public sealed class NewAccountTests : BackendTest
         Assert.True(quickest * 10 < made.Took, $"refused in {quickest}, made in {made.Took}");
     }
 
+    [Fact]
+    public void AddingAPasswordThatIsRefusedComputesNoHash()
+    {
+        var ada = From("127.0.0.2");
+        ada.Call(new LoginWithCustomIDRequest { CustomId = "ada's phone", CreateAccount = true });
+        var first = Timed(() => ada.Try(Password("Ada", "ada@example.org")).Error);
+        Assert.Null(first.Error);
+
+        // Another account asks for the taken name or address, and this one for a second password: each is refused at a glance.
+        var bob = From("127.0.0.3");
+        bob.Call(new LoginWithCustomIDRequest { CustomId = "bob's phone", CreateAccount = true });
+        var asked = new (RemoteCaller Caller, AddUsernamePasswordRequest Request)[]
+        {
+            (bob, Password("Ada", "bob@example.org")),
+            (bob, Password("Bob", "ada@example.org")),
+            (ada, Password("Ada2", "ada2@example.org")),
+        };
+        var refused = asked.SelectMany(ask => Enumerable.Range(0, 5).Select(_ => Timed(() => ask.Caller.Try(ask.Request).Error?.Error)))
+            .ToList();
+        Assert.Equal(
+            [PlayFabErrorCode.UsernameTaken, PlayFabErrorCode.EmailTaken, PlayFabErrorCode.AccountAlreadyLinked],
+            refused.Select(refusal => refusal.Error).Distinct());
+        var slowest = refused.Max(refusal => refusal.Took);
+        Assert.True(slowest * 5 < first.Took, $"refused in up to {slowest}, added in {first.Took}");
+
+        static AddUsernamePasswordRequest Password(string username, string email) =>
+            new() { Username = username, Email = email, Password = "a long password" };
+    }
+
     private static RegisterPlayFabUserRequest Registration(string username, string email, string password = "a long password") =>
         new() { Username = username, Email = email, Password = password };
 
