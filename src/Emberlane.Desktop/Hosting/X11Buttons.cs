@@ -23,17 +23,14 @@ internal static unsafe class X11Buttons
     /// <summary>False where the window is not an X window.</summary>
     public static bool TryListen()
     {
-        var currentDisplay = (delegate* unmanaged<nint>)LinuxLibrary.Export("libGL.so.1", "glXGetCurrentDisplay");
-        var setDecoder = (delegate* unmanaged<nint, int, void*, void*>)LinuxLibrary.Export("libX11.so.6", "XESetWireToEvent");
-        var display = currentDisplay is null || setDecoder is null ? 0 : currentDisplay();
+        var display = X11Display.Current();
         if (display == 0)
         {
             return false;
         }
 
-        delegate* unmanaged<nint, nint, byte*, int> listener = &Decode;
-        setDecoder(display, ButtonRelease, listener);
-        _decode = (delegate* unmanaged<nint, nint, byte*, int>)setDecoder(display, ButtonPress, listener);
+        X11Display.Listen(display, ButtonRelease, &Decode);
+        _decode = X11Display.Listen(display, ButtonPress, &Decode);
         return true;
     }
 

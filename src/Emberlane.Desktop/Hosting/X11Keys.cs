@@ -23,17 +23,14 @@ internal static unsafe class X11Keys
     /// <summary>False where the window is not an X window.</summary>
     public static bool TryListen()
     {
-        var currentDisplay = (delegate* unmanaged<nint>)LinuxLibrary.Export("libGL.so.1", "glXGetCurrentDisplay");
-        var setDecoder = (delegate* unmanaged<nint, int, void*, void*>)LinuxLibrary.Export("libX11.so.6", "XESetWireToEvent");
         _symbolOf = (delegate* unmanaged<nint, byte, int, int, nuint>)LinuxLibrary.Export("libX11.so.6", "XkbKeycodeToKeysym");
-        _display = currentDisplay is null || setDecoder is null || _symbolOf is null ? 0 : currentDisplay();
+        _display = _symbolOf is null ? 0 : X11Display.Current();
         if (_display == 0)
         {
             return false;
         }
 
-        delegate* unmanaged<nint, nint, byte*, int> listener = &Decode;
-        _decode = (delegate* unmanaged<nint, nint, byte*, int>)setDecoder(_display, KeyPressType, listener);
+        _decode = X11Display.Listen(_display, KeyPressType, &Decode);
         return true;
     }
 
